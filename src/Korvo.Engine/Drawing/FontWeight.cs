@@ -1,0 +1,3 @@
+namespace Korvo.Engine;
+
+public enum FontWeight { Regular, SemiBold, Bold, ExtraBold }

@@ -1,0 +1,27 @@
+namespace Korvo.Engine.Hosting;
+
+/// <summary>Textures and triangles. Every colour here, in textures and in vertices, has its alpha multiplied in.</summary>
+public interface IGraphics
+{
+    /// <summary>Decodes picture files, side by side where it can. An entry is null when its file cannot be read as a picture.</summary>
+    ITexture?[] Load(IReadOnlyList<string> files);
+
+    /// <summary>A transparent texture to be filled with <see cref="ITexture.Write"/>.</summary>
+    ITexture Create(PixelSize size);
+
+    /// <summary>Clears the window to black, draws the list and shows it.</summary>
+    void Draw(DrawList list);
+
+    /// <summary>The picture file as a PNG, each colour channel multiplied by <paramref name="brightness"/>; null when unreadable.</summary>
+    byte[]? ToPng(string file, float brightness);
+}
+
+public interface ITexture : IDisposable
+{
+    PixelSize Size { get; }
+
+    /// <summary>Replaces an area with rows of red, green, blue and alpha bytes.</summary>
+    void Write(PixelRect area, ReadOnlySpan<byte> rgba);
+}
+
+public readonly record struct PixelRect(int X, int Y, int Width, int Height);

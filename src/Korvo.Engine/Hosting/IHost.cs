@@ -1,0 +1,64 @@
+namespace Korvo.Engine.Hosting;
+
+/// <summary>Everything the engine takes from the outside world. The host owns the loop and calls the stage once a frame.</summary>
+public interface IHost
+{
+    string DataFolder { get; }
+
+    string SaveFolder { get; }
+
+    string TempFolder { get; }
+
+    DateTime Now { get; }
+
+    Random Random { get; }
+
+    /// <summary>The two-letter code of the user's language, in lower case.</summary>
+    string SystemLanguage { get; }
+
+    IWindow Window { get; }
+
+    /// <summary>None when nothing is ever drawn.</summary>
+    IGraphics? Graphics { get; }
+
+    IFonts Fonts { get; }
+
+    /// <summary>None without a sound device.</summary>
+    IAudioSink? Audio { get; }
+
+    void OpenPage(Uri page);
+
+    void Write(LogLevel level, string message);
+}
+
+public interface IWindow
+{
+    /// <summary>The drawable area in real pixels. Pointer events use the same pixels.</summary>
+    PixelSize Size { get; }
+
+    /// <summary>The size of the display, in the units of <see cref="SetWindowed"/>.</summary>
+    PixelSize DisplaySize { get; }
+
+    void SetFullScreen();
+
+    void SetWindowed(PixelSize size);
+
+    /// <summary>Shows a picture file as the cursor, or the system's cursor for none.</summary>
+    void SetCursor(string? file, int hotX, int hotY);
+
+    /// <summary>Switches the delivery of typed text on or off.</summary>
+    void SetTextInput(bool isOn);
+}
+
+public readonly record struct PixelSize(int Width, int Height);
+
+/// <summary>Takes interleaved stereo samples at <see cref="SampleRate"/>.</summary>
+public interface IAudioSink
+{
+    const int SampleRate = 44100;
+
+    /// <summary>How many sample frames it needs now to play on without a gap.</summary>
+    int FramesWanted { get; }
+
+    void Write(ReadOnlySpan<float> samples);
+}
