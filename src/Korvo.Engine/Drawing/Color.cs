@@ -1,0 +1,21 @@
+namespace Korvo.Engine;
+
+/// <summary>Red, green, blue and opacity, each from 0 to 1.</summary>
+public readonly record struct Color(float R, float G, float B, float A = 1)
+{
+    public static Color White => new(1, 1, 1);
+
+    public static Color Black => new(0, 0, 0);
+
+    /// <summary>From 0xRRGGBB.</summary>
+    public static Color Hex(int rgb, float alpha = 1) => new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
+
+    public static Color Grey(float level, float alpha = 1) => new(level, level, level, alpha);
+
+    public static Color Lerp(Color from, Color to, float p) =>
+        new(float.Lerp(from.R, to.R, p), float.Lerp(from.G, to.G, p), float.Lerp(from.B, to.B, p), float.Lerp(from.A, to.A, p));
+
+    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
+    public Color WithAlpha(float alpha) => this with { A = alpha };
+}

@@ -1,0 +1,21 @@
+namespace Korvo.Engine;
+
+/// <summary>Anything that is seen.</summary>
+public abstract class Drawable : Element
+{
+    /// <summary>Multiplies its colours.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
+
+    /// <summary>It adds light instead of covering.</summary>
+    public bool IsAdditive { get; set; }
+
+    /// <summary>What it draws with, so that the picture can be loaded with the scene.</summary>
+    public Picture? Picture { get; set; }
+
+    /// <summary>The part of the world that it may cover.</summary>
+    public virtual Rect WorldBounds => WorldBox.Bounds;
+
+    protected internal abstract void Draw(Painter painter);
+}

@@ -1,0 +1,68 @@
+namespace Korvo.Engine.Hosting;
+
+/// <summary>A host with no window: seeded random numbers, a clock that follows game time, and a record of what the game asked for.</summary>
+public sealed class HeadlessHost(int seed = 1) : IHost, IWindow
+{
+    public string DataFolder { get; init; } = Packaged.DefaultRoot;
+
+    public required string SaveFolder { get; init; }
+
+    public string TempFolder { get => field ?? SaveFolder; init; }
+
+    /// <summary>The date and time at game time 0. Move it to let days pass.</summary>
+    public DateTime StartTime { get; set; } = new(2030, 6, 1, 12, 0, 0, DateTimeKind.Local);
+
+    public DateTime Now => StartTime.AddSeconds(Frame.Time);
+
+    public Random Random { get; } = new(seed);
+
+    public string SystemLanguage { get; init; } = "en";
+
+    public IWindow Window => this;
+
+    public IGraphics? Graphics { get; init; }
+
+    public IFonts Fonts { get; init; } = new EvenFonts();
+
+    public IAudioSink? Audio { get; init; }
+
+    public PixelSize Size { get; set; } = new(1280, 720);
+
+    public PixelSize DisplaySize => Size;
+
+    public bool IsFullScreen { get; private set; }
+
+    public string? Cursor { get; private set; }
+
+    public bool TakesText { get; private set; }
+
+    public List<Uri> OpenedPages { get; } = [];
+
+    public List<string> Errors { get; } = [];
+
+    public List<string> Warnings { get; } = [];
+
+    public void OpenPage(Uri page) => OpenedPages.Add(page);
+
+    public void Write(LogLevel level, string message)
+    {
+        if (level != LogLevel.Info)
+            (level == LogLevel.Error ? Errors : Warnings).Add(message);
+    }
+
+    public void SetFullScreen() => IsFullScreen = true;
+
+    public void SetWindowed(PixelSize size) => IsFullScreen = false;
+
+    public void SetCursor(string? file, int hotX, int hotY) => Cursor = file;
+
+    public void SetTextInput(bool isOn) => TakesText = isOn;
+
+    /// <summary>Blank characters, each half as wide as high.</summary>
+    sealed class EvenFonts : IFonts
+    {
+        public float Advance(int codePoint, FontWeight weight) => 0.5f;
+
+        public GlyphBitmap Rasterize(int codePoint, FontWeight weight, float pixelSize, float outline) => default;
+    }
+}
