@@ -16,7 +16,7 @@ public sealed class SoundPredictor
     /// <summary>How many low bits of the next error are stored plainly; the rest is counted out in zeros.</summary>
     public int RiceBits => BitOperations.Log2((uint)(meanError + 4) >> 4);
 
-    /// <summary>Raises the order of a predictor by one. <paramref name="taps"/> ends with the new tap; its first is for the latest sample.</summary>
+    /// <summary>Raises a predictor's order by one. The taps run from the latest sample back, and end with the new one.</summary>
     public static void Extend(Span<double> taps, double reflection)
     {
         for (int i = 0, j = taps.Length - 2; i <= j; i++, j--)

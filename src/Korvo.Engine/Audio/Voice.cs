@@ -5,7 +5,7 @@ namespace Korvo.Engine;
 /// <summary>Plays one sound at a time on a <see cref="Mixer"/>. At the sound's end it stops and its position returns to 0.</summary>
 public sealed class Voice
 {
-    /// <summary>The share of the way to the wanted volume that is made in each sample frame: most of it in a hundredth of a second.</summary>
+    /// <summary>The share of the way to the wanted volume made in each sample frame: most of it within 10 ms.</summary>
     const float Glide = 1f / 256;
 
     SoundReader? reader;

@@ -1,0 +1,134 @@
+using Korvo.Engine.Hosting;
+using Korvo.Tools.Audio;
+
+namespace Korvo.Tests.Audio;
+
+public sealed class MixerTests : IDisposable
+{
+    const float Tick = 1f / 60;
+
+    readonly string root = Packaged.Root;
+    readonly Action<LogLevel, string> log = Log.Sink;
+    readonly List<string> logged = [];
+    readonly Tape tape = new();
+
+    public MixerTests()
+    {
+        Packaged.Root = Directory.CreateTempSubdirectory().FullName;
+        Directory.CreateDirectory(Packaged.PathOf("Audio"));
+        Log.Sink = (_, message) => logged.Add(message);
+    }
+
+    public void Dispose()
+    {
+        Directory.Delete(Packaged.Root, recursive: true);
+        (Packaged.Root, Log.Sink) = (root, log);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AVoiceKeepsTimeWithOrWithoutADevice(bool hasDevice)
+    {
+        var mixer = new Mixer(hasDevice ? tape : null);
+        var voice = Start(mixer, Hum());
+        Run(mixer, 30);
+        voice.Pause();
+        Run(mixer, 30);
+        Assert.Equal(0.5, voice.Position, 0.001);
+
+        voice.Resume();
+        Run(mixer, 29);
+        Assert.True(voice.IsPlaying);
+
+        Run(mixer, 2);
+        voice.Resume();
+        Assert.Equal((false, 0f, 1f), (voice.IsPlaying, voice.Position, voice.Sound!.Length));
+    }
+
+    [Fact]
+    public void NothingDoneToAVoiceClicks()
+    {
+        var mixer = new Mixer(tape);
+        var voice = Start(mixer, Hum());
+        Action[] changes = [() => voice.Volume = 0.1f, () => voice.Volume = 1, voice.Pause, voice.Resume, voice.Play, voice.Stop];
+        foreach (var change in changes)
+        {
+            Run(mixer, 4);
+            change();
+        }
+
+        Run(mixer, 6);
+        Assert.InRange(tape.Samples.Max(), 0.49, 0.51);
+        Assert.InRange(tape.Samples.Zip(tape.Samples.Skip(2), (a, b) => Math.Abs(a - b)).Max(), 0, 0.015);
+        Assert.Equal(0, tape.Samples[^1]);
+    }
+
+    [Fact]
+    public void ManyVoicesNeitherClipNorAllocate()
+    {
+        var mixer = new Mixer(tape);
+        var hum = Hum();
+        for (int i = 0; i < 6; i++)
+            Start(mixer, hum);
+
+        Run(mixer, 2);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Run(mixer, 40);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.InRange(tape.Samples.Max(Math.Abs), 0.95, 1);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(3)]
+    [InlineData(3000)]
+    public void AMissingOrDamagedSoundIsLoggedOnceAndStops(int? bytesLeft)
+    {
+        var sound = Hum();
+        string file = Packaged.PathOf(SoundFormat.PathOf(sound.Name));
+        if (bytesLeft is { } count)
+            File.WriteAllBytes(file, File.ReadAllBytes(file)[..count]);
+        else
+            File.Delete(file);
+
+        var mixer = new Mixer(tape);
+        var voice = Start(mixer, sound);
+        voice.Play();
+        Run(mixer, 30);
+        Assert.False(voice.IsPlaying);
+        Assert.Contains(sound.Name, Assert.Single(logged));
+    }
+
+    /// <summary>One second of a low tone at half of full scale.</summary>
+    static Sound Hum()
+    {
+        string name = Guid.NewGuid().ToString();
+        float[] wave = [.. Enumerable.Range(0, Signal.Rate).Select(i => MathF.Sin(MathF.Tau * 97 * i / Signal.Rate) / 2)];
+        File.WriteAllBytes(Packaged.PathOf(SoundFormat.PathOf(name)), SoundWriter.Encode(new Stereo(wave, wave)));
+        return name;
+    }
+
+    static Voice Start(Mixer mixer, Sound sound)
+    {
+        var voice = mixer.CreateVoice();
+        voice.Sound = sound;
+        voice.Play();
+        return voice;
+    }
+
+    static void Run(Mixer mixer, int ticks)
+    {
+        for (int i = 0; i < ticks; i++)
+            mixer.Advance(Tick);
+    }
+
+    sealed class Tape : IAudioSink
+    {
+        public List<float> Samples { get; } = new(4 * IAudioSink.SampleRate);
+
+        public int FramesWanted => IAudioSink.SampleRate / 60;
+
+        public void Write(ReadOnlySpan<float> samples) => Samples.AddRange(samples);
+    }
+}
