@@ -17,7 +17,8 @@ public sealed class AudioSourceTests
     public void AScoreSoundsItsNotesInTuneAndInTime()
     {
         var sound = Parse(Duet).Render();
-        foreach (var (channel, second, key) in new[] { (sound.Right, 0, 69), (sound.Right, 1, 82), (sound.Left, 0, 50), (sound.Left, 1, 58) })
+        (float[], int, int)[] notes = [(sound.Right, 0, 69), (sound.Right, 1, 82), (sound.Left, 0, 50), (sound.Left, 1, 58)];
+        foreach (var (channel, second, key) in notes)
         {
             float[] bar = channel[Signal.Frames(second + 0.1)..Signal.Frames(second + 0.7)];
             Assert.Equal(0, Enumerable.Range(-10, 21).MaxBy(tenths => Strength(bar, Signal.Hertz(key + tenths / 10.0))));
@@ -57,7 +58,7 @@ public sealed class AudioSourceTests
         var sound = source.Render();
         Assert.Empty(AudioCheck.Faults(source, sound));
 
-        var spoilt = sound with { Left = [.. sound.Left.Select(sample => sample + 1)] };
+        var spoilt = sound with { Left = [.. sound.Left.Select(sample => 4 * sample + 1)] };
         Assert.Equal(4, AudioCheck.Faults(source, spoilt).Count());
     }
 

@@ -1,6 +1,6 @@
 namespace Korvo.Tools.Audio;
 
-/// <summary>Sounds with no fixed pitch. Each glides through the frequencies of a path and swells to a crest, a share of its length.</summary>
+/// <summary>Sounds with no fixed pitch. Each glides along a path of frequencies and swells to a crest, a share of its length.</summary>
 public static class Textures
 {
     /// <summary>A band of noise: air and water when smooth; paper, leaves and gravel with more <paramref name="grain"/> (0 to 1).</summary>
