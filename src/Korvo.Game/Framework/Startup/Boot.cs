@@ -1,0 +1,23 @@
+namespace GameFramework;
+
+public sealed record BootOptions
+{
+    public string FirstScene { get; init; } = "PrivacyPrompt";
+
+    /// <summary>The window was given its size on the command line, so the stored full-screen setting does not change it at start.</summary>
+    public bool KeepsWindowSize { get; init; }
+
+    /// <summary>Switches on the desktop branches of the game.</summary>
+    public bool IsDesktopBranch { get; init; }
+}
+
+public static class Boot
+{
+    /// <summary>Starts the game's services on a new stage. The first scene loads with the first frame.</summary>
+    public static void Start(BootOptions options)
+    {
+        Scene.Lasting.Add(new Node("Global", new Global { options = options }));
+        if (options.FirstScene != "")
+            SceneList.Load(options.FirstScene);
+    }
+}
