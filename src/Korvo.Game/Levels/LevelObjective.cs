@@ -1,3 +1,4 @@
+using GameFramework;
 using Korvo.Storage;
 
 namespace KorvoSolitaire.Levels;
@@ -27,6 +28,15 @@ public sealed class LevelObjective
     /// <summary>The ranks of a sequence objective, from 0 for the Ace to 12 for the King.</summary>
     public int[] sequence = [];
     public bool isDone;
+
+    public string GetObjectiveString() =>
+        TextManager.GetText($"Objective{(int)type + 1}").Replace("#C#", $"{value1}").Replace("#SEQ#", SequenceToString());
+
+    public string SequenceToString()
+    {
+        string[] ranks = TextManager.GetText("CardsSequence").Split(' ');
+        return string.Join(' ', (sequence ?? []).Select(index => ranks[index])).Trim();
+    }
 
     public string DebugString() => type == ObjectiveType.Play_Sequence
         ? $"OBJECTIVE: {type}  Sequence: {Libs.Misc.IntArrayToString(sequence)}"
