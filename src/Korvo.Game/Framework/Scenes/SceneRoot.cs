@@ -40,7 +40,7 @@ public class SceneRoot : SceneStatics
             .With(root.topLeftDim, root.topDim, root.topRightDim, root.leftDim, root.rightDim)
             .With(root.bottomLeftDim, root.bottomDim, root.bottomRightDim)
             .With(parts)
-            .With(PopUpsManager.Build());
+            .With(new InfoPopUp(), new QuitPopUp(), PopUpsManager.Build());
 
     public override bool isCurrentlyLocked() => isLocked;
 

@@ -54,6 +54,7 @@ public sealed class Global : Component
 
         instance = this;
         Node.AddAll(soundManager, new CustomCursor(), new Node("Changer", sceneChanger, new Node("Fade", new FadeInFadeOut())));
+        QuitPreventer.RunOnStart();
         Settings.Init();
         if (!options.KeepsWindowSize)
             SetResolution.Set();
