@@ -1,0 +1,36 @@
+namespace FrontEnd;
+
+/// <summary>A tip's arrow, which hops once a second over the spot it points at.</summary>
+public sealed class UniversalArrow : Component
+{
+    const float power = 0.3f;
+
+    readonly Sprite image = new("ui/arrow") { Pivot = new(0.5f, 0), Alpha = 0 };
+    readonly Node handle;
+    float alpha;
+    float per;
+
+    public UniversalArrow() => this.With(handle = new Node("Handle", image));
+
+    public float dAlpha { get; set; }
+
+    public void StartArrow(Node target, float rot)
+    {
+        dAlpha = 1;
+        Node.WorldXY = target.WorldXY;
+        Node.WorldRotation = target.WorldRotation + rot;
+    }
+
+    public void SetAlpha(float a) => image.Alpha = a;
+
+    protected override void Tick()
+    {
+        if (Motion.MoveToward(ref alpha, dAlpha, UniversalTutorial.FadeRate))
+            SetAlpha(alpha);
+
+        per += Frame.Delta;
+        if (per > 1)
+            per = 0;
+        handle.Y = power * float.SinPi(per);
+    }
+}
