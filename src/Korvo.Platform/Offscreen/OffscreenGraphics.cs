@@ -1,0 +1,78 @@
+using Korvo.Engine.Hosting;
+using SkiaSharp;
+
+namespace Korvo.Platform;
+
+/// <summary>Draws in memory, with no display, what a window would show.</summary>
+public sealed class OffscreenGraphics(PixelSize size) : IGraphics, IDisposable
+{
+    SKBitmap frame = Blank(size, SKAlphaType.Opaque);
+
+    /// <summary>Set it to follow a window that is resized.</summary>
+    public PixelSize Size
+    {
+        get => new(frame.Width, frame.Height);
+        set
+        {
+            frame.Dispose();
+            frame = Blank(value, SKAlphaType.Opaque);
+        }
+    }
+
+    /// <summary>A pixel of the last frame.</summary>
+    public (byte Red, byte Green, byte Blue) this[int x, int y] => frame.GetPixel(x, y) is var c ? (c.Red, c.Green, c.Blue) : default;
+
+    public ITexture?[] Load(IReadOnlyList<string> files) =>
+        Array.ConvertAll(PictureFiles.DecodeAll(files), ITexture? (bitmap) => bitmap is null ? null : new OffscreenTexture(bitmap));
+
+    public ITexture Create(PixelSize size) => new OffscreenTexture(Blank(size, SKAlphaType.Premul));
+
+    public byte[]? ToPng(string file, float brightness) => PictureFiles.ToPng(file, brightness);
+
+    public void Draw(DrawList list)
+    {
+        using var canvas = new SKCanvas(frame);
+        canvas.Clear(SKColors.Black);
+        foreach (var batch in list.Batches)
+        {
+            using var saved = new SKAutoCanvasRestore(canvas);
+            if (batch.Clip is var (x, y, width, height))
+                canvas.ClipRect(SKRect.Create(x, y, width, height));
+
+            using var paint = new SKPaint { Color = SKColors.White, Shader = ((OffscreenTexture?)batch.Texture)?.Shader };
+            for (int quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+                DrawQuad(canvas, paint, list.Vertices.Slice(quad * 4, 4).ToArray());
+        }
+    }
+
+    /// <summary>Writes the last frame.</summary>
+    public void SavePng(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, PictureFiles.ToPng(frame));
+    }
+
+    public void Dispose() => frame.Dispose();
+
+    // Skia takes vertex colours without their alpha multiplied in, so light with no alpha needs a blend mode of its own.
+    static void DrawQuad(SKCanvas canvas, SKPaint paint, Vertex[] corners)
+    {
+        bool isAdditive = corners.All(corner => corner.Color.W == 0);
+        paint.BlendMode = isAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        using var vertices = SKVertices.CreateCopy(
+            SKVertexMode.TriangleFan,
+            Array.ConvertAll(corners, corner => (SKPoint)corner.Position),
+            Array.ConvertAll(corners, corner => (SKPoint)corner.TexturePoint),
+            Array.ConvertAll(corners, corner => Straight(isAdditive ? corner.Color with { W = 1 } : corner.Color)));
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+    }
+
+    static SKColor Straight(Vector4 c) => c.W == 0 ? SKColors.Empty : (SKColor)new SKColorF(c.X / c.W, c.Y / c.W, c.Z / c.W, c.W);
+
+    static SKBitmap Blank(PixelSize size, SKAlphaType alpha)
+    {
+        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, alpha);
+        bitmap.Erase(alpha == SKAlphaType.Opaque ? SKColors.Black : SKColors.Empty);
+        return bitmap;
+    }
+}
