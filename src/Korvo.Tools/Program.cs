@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Korvo.Tools.Art;
+using Korvo.Tools.Audio;
 using Korvo.Tools.Build;
 using Korvo.Tools.Checks;
 
@@ -8,6 +9,7 @@ var root = new RootCommand("The developers' tools of Korvo Solitaire.")
     new BuildCommand(),
     new CheckCommand(),
     new PreviewCommand(),
+    new WaveCommand(),
 };
 
 return root.Parse(args).Invoke();

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Korvo.Tools.Art;
+using Korvo.Tools.Audio;
 using Korvo.Tools.Texts;
 
 namespace Korvo.Tools.Build;
@@ -8,7 +9,9 @@ sealed class BuildCommand : Command
 {
     static readonly Step[] Steps =
     [
+        AudioStep.Jobs,
         PictureStep.Jobs,
+        PictureFileStep.Jobs,
         CopyStep.Fonts,
         CopyStep.Config,
         TextStep.Jobs,

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Korvo.Tools.Audio;
 
 namespace Korvo.Tools.Checks;
 
@@ -7,6 +8,7 @@ sealed class CheckCommand : Command
     /// <summary>Each lists what it finds wrong, a line for every problem.</summary>
     static readonly Func<Workspace, IEnumerable<string>>[] Checks =
     [
+        workspace => AudioContent.Check(workspace.Content, workspace.Data),
     ];
 
     public CheckCommand() : base("check", "Lists everything that is wrong with the content.") => SetAction(_ =>

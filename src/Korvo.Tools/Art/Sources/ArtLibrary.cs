@@ -32,7 +32,7 @@ public sealed class ArtLibrary(Workspace workspace)
     {
         var scope = new SvgScope(root, LibrariesOf(folder).Select(file => libraries.GetOrAdd(file, _ => new(() => Load(file))).Value));
         string prefix = folder == "." ? "" : folder + "/";
-        var sheet = root.Elements(Svg + "svg").Where(child => child.Attribute("id") is not null).ToList();
+        var sheet = root.Elements(Ns + "svg").Where(child => child.Attribute("id") is not null).ToList();
         return sheet.Count == 0
             ? [SvgPicture.From(prefix + name, root, scope)]
             : sheet.ConvertAll(child => SvgPicture.From(prefix + child.Attribute("id")!.Value, child, scope));

@@ -14,7 +14,7 @@ public sealed partial class SvgScope
     public SvgScope(XElement root, IEnumerable<XElement> libraries)
     {
         this.root = root;
-        shared = [.. root.Elements(Svg + "defs").Concat(libraries).SelectMany(holder => holder.Descendants())];
+        shared = [.. root.Elements(Ns + "defs").Concat(libraries).SelectMany(holder => holder.Descendants())];
         foreach (var element in shared.Concat(root.Descendants()))
             if (element.Attribute("id") is { } id)
                 byId.TryAdd(id.Value, element);
@@ -23,13 +23,13 @@ public sealed partial class SvgScope
     /// <summary>An SVG document that needs no other: the drawing, and only those definitions that it uses.</summary>
     public string Compose(XElement drawing)
     {
-        var document = new XElement(Svg + "svg", drawing.Nodes().Where(node => drawing != root || !IsDefs(node)));
+        var document = new XElement(Ns + "svg", drawing.Nodes().Where(node => drawing != root || !IsDefs(node)));
         foreach (var attribute in root.Attributes().Where(a => drawing == root || a.Name != "viewBox").Concat(drawing.Attributes()))
             if (attribute.Name.LocalName is not ("id" or "x" or "y"))
                 document.SetAttributeValue(attribute.Name, attribute.Value);
 
-        var styles = shared.Concat(root.Elements()).Where(element => element.Name == Svg + "style").ToList();
-        document.AddFirst(new XElement(Svg + "defs", styles, Needed(drawing, styles)));
+        var styles = shared.Concat(root.Elements()).Where(element => element.Name == Ns + "style").ToList();
+        document.AddFirst(new XElement(Ns + "defs", styles, Needed(drawing, styles)));
         AvoidRendererFaults(document);
         return document.ToString(SaveOptions.DisableFormatting);
     }
@@ -61,7 +61,7 @@ public sealed partial class SvgScope
         if (element.Attribute("href")?.Value is ['#', .. var target])
             yield return target;
 
-        var texts = element.Name == Svg + "style" ? [element.Value] : element.Attributes().Select(attribute => attribute.Value);
+        var texts = element.Name == Ns + "style" ? [element.Value] : element.Attributes().Select(attribute => attribute.Value);
         foreach (var match in texts.Where(text => text.Contains("url(")).SelectMany(text => Url().Matches(text)))
             yield return match.Groups[1].Value;
     }
@@ -69,20 +69,20 @@ public sealed partial class SvgScope
     // The renderer draws nothing for a <use> of a <use>, and the same thing for two elements that share a filter and their bounds.
     static void AvoidRendererFaults(XElement document)
     {
-        foreach (var use in document.Descendants(Svg + "use").Where(use => use.Attribute("id") is not null).ToList())
+        foreach (var use in document.Descendants(Ns + "use").Where(use => use.Attribute("id") is not null).ToList())
         {
-            var group = new XElement(Svg + "g", use.Attribute("id"));
+            var group = new XElement(Ns + "g", use.Attribute("id"));
             use.SetAttributeValue("id", null);
             use.ReplaceWith(group);
             group.Add(use);
         }
 
-        var filters = document.Descendants(Svg + "filter").ToLookup(filter => $"url(#{filter.Attribute("id")?.Value})");
+        var filters = document.Descendants(Ns + "filter").ToLookup(filter => $"url(#{filter.Attribute("id")?.Value})");
         foreach (var (i, reference) in document.Descendants().Attributes("filter").Where(a => filters.Contains(a.Value)).Index().ToList())
         {
             var twin = new XElement(filters[reference.Value].First());
             twin.SetAttributeValue("id", $"filter.{i}");
-            document.Element(Svg + "defs")!.Add(twin);
+            document.Element(Ns + "defs")!.Add(twin);
             reference.Value = $"url(#filter.{i})";
         }
     }

@@ -7,7 +7,7 @@ namespace Korvo.Tools.Art;
 /// <summary>Reads SVG text, writing out every <c>data-each</c>. Each element remembers the file and line that it came from.</summary>
 public static partial class SvgSource
 {
-    public static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+    public static readonly XNamespace Ns = "http://www.w3.org/2000/svg";
 
     public static XElement Load(string file) => Parse(file, File.ReadAllText(file));
 
@@ -16,9 +16,9 @@ public static partial class SvgSource
         try
         {
             var root = XElement.Parse(text, LoadOptions.SetLineInfo);
-            return root.Name == Svg + "svg" && root.Attribute("data-each") is null
+            return root.Name == Ns + "svg" && root.Attribute("data-each") is null
                 ? Copy(root, file, [])
-                : throw new InvalidDataException($"{file}(1): the root must be one <svg xmlns=\"{Svg}\">");
+                : throw new InvalidDataException($"{file}(1): the root must be one <svg xmlns=\"{Ns}\">");
         }
         catch (XmlException e)
         {
