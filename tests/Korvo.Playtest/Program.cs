@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Korvo.Playtest;
+
+var root = new RootCommand("Plays Korvo Solitaire without a player.")
+{
+    new ShotsCommand(),
+};
+return root.Parse(args).Invoke();

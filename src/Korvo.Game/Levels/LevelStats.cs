@@ -54,6 +54,9 @@ public sealed partial class LevelStats
     public void CalculateGoldEarnedFromCards() =>
         goldEarnedFromCards = multiFirst >= JumpMulti ? cardsPlayed * MaxMulti : (int)(GetMultiFloat() * cardsPlayed);
 
+    /// <summary>One undo, and one more for each undo item bought.</summary>
+    public void InitUndo() => undosLeft = 1 + new[] { 8, 22, 23 }.Count(Profiles.Profile.current.powerUps.isPowerUp);
+
     public void Free() => resourcesCollected?.Clear();
 
     public void CheckNewFields()

@@ -1,8 +1,12 @@
+using Korvo.Storage;
+
 namespace GameFramework;
 
 /// <summary>The user settings, shared by every player. A change stays in memory until <see cref="Save"/>.</summary>
 public static class Settings
 {
+    const string FileName = "/settings.dat";
+
     public static SerialSettings settings { get; private set; } = new();
 
     public static bool isFullscreen { get => settings.isFullscreen; set => settings.isFullscreen = value; }
@@ -50,12 +54,13 @@ public static class Settings
     public static void Switch_MissedHint() => isMissedHint = !isMissedHint;
     public static void Switch_MissedHintSound() => isMissedHintSound = !isMissedHintSound;
 
-    public static void Init() => settings = new();
+    public static void Init() => Load();
 
-    public static void Save()
-    {
-    }
+    public static void Load() => settings = SaveFile.Load<SerialSettings>(FileName) ?? new();
 
+    public static void Save() => SaveFile.Save(FileName, settings);
+
+    [Stored]
     public sealed class SerialSettings
     {
         public bool isFullscreen = true;

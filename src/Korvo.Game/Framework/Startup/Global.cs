@@ -34,6 +34,8 @@ public sealed class Global : Component
 
     public static void SaveAll()
     {
+        if (instance?.doNotSaveProfiles != true)
+            ProfileManager.Save();
         Settings.Save();
     }
 
@@ -53,6 +55,7 @@ public sealed class Global : Component
         }
 
         instance = this;
+        GameVars.Init();
         Node.AddAll(soundManager, new CustomCursor(), new Node("Changer", sceneChanger, new Node("Fade", new FadeInFadeOut())));
         QuitPreventer.RunOnStart();
         Settings.Init();
@@ -60,6 +63,7 @@ public sealed class Global : Component
             SetResolution.Set();
         InitGiveTime();
         soundManager.Init();
+        ProfileManager.Init();
         sceneChanger.Init();
         Language.Init();
         TextManager.Init();
