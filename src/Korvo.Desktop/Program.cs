@@ -1,1 +1,3 @@
-return 0;
+using Korvo.Desktop;
+
+return new PlayCommand().Parse(args).Invoke();

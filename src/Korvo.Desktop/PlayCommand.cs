@@ -1,0 +1,74 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using GameFramework;
+using Korvo.Engine;
+using Korvo.Engine.Hosting;
+using Korvo.Platform;
+
+namespace Korvo.Desktop;
+
+sealed class PlayCommand : RootCommand
+{
+    public const string Title = "Korvo Solitaire";
+
+    readonly Option<DirectoryInfo> saveDir = new("--save-dir")
+    {
+        Description = "Keep players and settings in this folder instead of the user's own.",
+        HelpName = "DIR",
+    };
+
+    readonly Option<PixelSize?> size = new("--size")
+    {
+        Description = "Play in a window of this size, whatever the full-screen setting.",
+        HelpName = "WxH",
+        CustomParser = ParseSize,
+    };
+
+    readonly Option<bool> editor = new("--editor") { Description = "Open the level editor." };
+
+    public PlayCommand() : base($"{Title}: clear the cards, sail the islands, rebuild their castles.")
+    {
+        Add(saveDir);
+        Add(size);
+        Add(editor);
+        SetAction(Run);
+    }
+
+    int Run(ParseResult parsed)
+    {
+        var options = new BootOptions { KeepsWindowSize = parsed.GetValue(size) is not null };
+        string? saveFolder = null;
+        try
+        {
+            saveFolder = Directory.CreateDirectory(parsed.GetValue(saveDir)?.FullName ?? SdlHost.UserFolder(Title)).FullName;
+            Play(saveFolder, parsed.GetValue(size), parsed.GetValue(editor) ? options with { FirstScene = "LevelEditor" } : options);
+            return 0;
+        }
+        catch (Exception e)
+        {
+            CrashReport.Tell(e, saveFolder);
+            return 1;
+        }
+    }
+
+    static void Play(string saveFolder, PixelSize? size, BootOptions options)
+    {
+        using var host = new SdlHost(Title, saveFolder, size);
+        var stage = new Stage(host);
+        Boot.Start(options);
+        host.Run(stage);
+
+        // Not after an exception: destroy hooks might then save a game that is half way through a move.
+        stage.Dispose();
+    }
+
+    static PixelSize? ParseSize(ArgumentResult argument)
+    {
+        if (argument.Tokens[0].Value.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height)
+            && width is >= 320 and <= 8192 && height is >= 180 and <= 8192)
+            return new PixelSize(width, height);
+
+        argument.AddError("--size needs a width and a height such as 1280x720, from 320x180 to 8192x8192.");
+        return null;
+    }
+}

@@ -1,0 +1,42 @@
+using Korvo.Engine;
+using Korvo.Engine.Hosting;
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Korvo.Platform;
+
+/// <summary>Reads the event queue rather than the devices' state, so that a click shorter than a frame is still seen.</summary>
+static unsafe class SdlEvents
+{
+    /// <summary>The next thing that the player did, or none when the queue is empty.</summary>
+    public static InputEvent? Next(SdlWindow window)
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+            if (Translate(e, window) is { } input)
+                return input;
+        return null;
+    }
+
+    static InputEvent? Translate(in SDL_Event e, SdlWindow window) => e.Type switch
+    {
+        SDL_EVENT_QUIT => new(InputKind.QuitRequested),
+        SDL_EVENT_MOUSE_MOTION => new(InputKind.PointerMoved, window.ToPixels(e.motion.x, e.motion.y)),
+        SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button.Button) is { } button =>
+            new(e.button.down ? InputKind.ButtonDown : InputKind.ButtonUp, window.ToPixels(e.button.x, e.button.y), button),
+        SDL_EVENT_MOUSE_WHEEL => new(InputKind.Wheel, Wheel: e.wheel.y),
+        SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when SdlKeys.Of(e.key.key) is var key and not Key.None =>
+            new(e.key.repeat ? InputKind.KeyRepeat : e.key.down ? InputKind.KeyDown : InputKind.KeyUp, Key: key),
+        SDL_EVENT_TEXT_INPUT => new(InputKind.Text, Text: e.text.GetText()),
+        _ => null,
+    };
+
+    static PointerButton? ButtonOf(SDLButton button) => button switch
+    {
+        SDLButton.SDL_BUTTON_LEFT => PointerButton.Primary,
+        SDLButton.SDL_BUTTON_RIGHT => PointerButton.Secondary,
+        SDLButton.SDL_BUTTON_MIDDLE => PointerButton.Middle,
+        _ => null,
+    };
+}

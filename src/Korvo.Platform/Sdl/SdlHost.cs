@@ -1,0 +1,114 @@
+using Korvo.Engine;
+using Korvo.Engine.Hosting;
+using SDL;
+using static SDL.SDL3;
+
+namespace Korvo.Platform;
+
+/// <summary>The real computer: a window, a sound device if there is one, the user's folders and language.</summary>
+public sealed unsafe class SdlHost : IHost, IDisposable
+{
+    readonly SdlWindow window;
+    readonly SdlGraphics graphics;
+    readonly SdlAudio? audio;
+
+    /// <exception cref="PlatformException">There is no display to open a window on.</exception>
+    public SdlHost(string title, string saveFolder, PixelSize? size)
+    {
+        SaveFolder = saveFolder;
+        StartVideo(title);
+        window = new SdlWindow(title, Packaged.Require("icon.png"), size);
+        graphics = new SdlGraphics(window);
+        audio = SdlAudio.Open();
+        Fonts = new SkiaFonts(DataFolder);
+    }
+
+    public string DataFolder => Packaged.DefaultRoot;
+
+    public string SaveFolder { get; }
+
+    public string TempFolder => Path.GetTempPath();
+
+    public DateTime Now => DateTime.Now;
+
+    public Random Random { get; } = new();
+
+    public string SystemLanguage => field ??= PreferredLanguage();
+
+    public IWindow Window => window;
+
+    public IGraphics Graphics => graphics;
+
+    public IFonts Fonts { get; }
+
+    public IAudioSink? Audio => audio;
+
+    /// <summary>Where this system keeps a program's files for the user.</summary>
+    public static string UserFolder(string title) =>
+        Path.TrimEndingDirectorySeparator(SDL_GetPrefPath("", title) ?? throw PlatformException.FromSdl("There is no folder to save in"));
+
+    /// <summary>Shows a message and waits until it is dismissed; does nothing without a display.</summary>
+    public static void Alert(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+
+    /// <summary>Runs the stage until it has quit.</summary>
+    public void Run(Stage stage)
+    {
+        var pacer = new FramePacer();
+
+        // The first frame applies the stored screen mode, so the window is shown only then.
+        stage.Step(0);
+        window.Show();
+        while (!stage.HasQuit)
+        {
+            if (window.IsSeen)
+                stage.Draw();
+
+            float seconds = pacer.WaitForNextFrame();
+            while (SdlEvents.Next(window) is { } input)
+                stage.Post(input);
+            stage.Step(seconds);
+        }
+    }
+
+    public void OpenPage(Uri page)
+    {
+        if (!SDL_OpenURL(page.AbsoluteUri))
+            Log.Warning($"Cannot open {page}: {SDL_GetError()}");
+    }
+
+    public void Write(LogLevel level, string message)
+    {
+        if (level != LogLevel.Info)
+            Console.Error.WriteLine($"{level}: {message}");
+    }
+
+    public void Dispose()
+    {
+        audio?.Dispose();
+        graphics.Dispose();
+        window.Dispose();
+        SDL_Quit();
+    }
+
+    static void StartVideo(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // With no display SDL settles for a driver that shows nothing, and the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+            throw new PlatformException($"{title} needs a display, and none was found.");
+    }
+
+    static string PreferredLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        string? language = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+        SDL_free(locales);
+        return language?.ToLowerInvariant() ?? "en";
+    }
+}
