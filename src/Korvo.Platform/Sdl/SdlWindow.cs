@@ -3,12 +3,14 @@ using Korvo.Engine.Hosting;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
-using static SDL.SDL_WindowFlags;
 
 namespace Korvo.Platform;
 
 sealed unsafe class SdlWindow : IWindow, IDisposable
 {
+    const SDL_WindowFlags Opening = (SDL_WindowFlags)(SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN);
+    const SDL_WindowFlags Unseen = (SDL_WindowFlags)(SDL_WINDOW_MINIMIZED | SDL_WINDOW_HIDDEN | SDL_WINDOW_OCCLUDED);
+
     static readonly PixelSize Smallest = new(640, 360);
 
     SDL_Cursor* cursor;
@@ -18,7 +20,7 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
     {
         int usual = SizeOf(SDL_GetPrimaryDisplay()).Height * 3 / 4;
         var (width, height) = size ?? new(usual * 16 / 9, usual);
-        Handle = SDL_CreateWindow(title, width, height, SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN);
+        Handle = SDL_CreateWindow(title, width, height, Opening);
         if (Handle is null)
             throw PlatformException.FromSdl("The window cannot be opened");
 
@@ -42,7 +44,7 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
 
     public PixelSize DisplaySize => SizeOf(SDL_GetDisplayForWindow(Handle));
 
-    public bool IsSeen => (SDL_GetWindowFlags(Handle) & (SDL_WINDOW_MINIMIZED | SDL_WINDOW_HIDDEN | SDL_WINDOW_OCCLUDED)) == 0;
+    public bool IsSeen => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
 
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle);
 
