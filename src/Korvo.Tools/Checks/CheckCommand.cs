@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Korvo.Tools.Audio;
+using Korvo.Tools.Texts;
 
 namespace Korvo.Tools.Checks;
 
@@ -8,6 +9,8 @@ sealed class CheckCommand : Command
     /// <summary>Each lists what it finds wrong, a line for every problem.</summary>
     static readonly Func<Workspace, IEnumerable<string>>[] Checks =
     [
+        TextCheck.Run,
+        NameCheck.Run,
         workspace => AudioContent.Check(workspace.Content, workspace.Data),
     ];
 
