@@ -2,32 +2,52 @@ using Profiles;
 
 namespace Awards;
 
-/// <summary>An achievement. This base has no condition: it is only ever given directly.</summary>
+/// <summary>
+/// An achievement. Once earned it waits in the profile until a watcher shows it, which also pays its price.
+/// A plain award has no condition, and is only ever given directly.
+/// </summary>
 public class Award
 {
     public required int awardId { get; init; }
 
-    /// <summary>The gold that it pays.</summary>
+    /// <summary>The gold it pays.</summary>
     public required int price { get; init; }
 
-    /// <summary>It can be earned only once the collectors content is open.</summary>
+    /// <summary>It cannot be earned before the collectors content is open.</summary>
     public bool isCE { get; init; }
 
-    public bool isAchieved => !Profile.current.awards.isAward(awardId) && (!isCE || Profile.current.isCEUnlocked) && isConditionMet;
+    public string title => TextManager.GetText($"Award{awardId}Title");
 
-    protected virtual bool isConditionMet => false;
+    public string description => TextManager.GetText($"Award{awardId}Descr");
 
+    public string picture => $"awards/award-{awardId}";
+
+    /// <summary>The current player has it, whether or not it was shown yet.</summary>
+    public bool isHeld => player.awards.isAward(awardId);
+
+    /// <summary>The current player has earned it but does not hold it yet.</summary>
+    public bool isAchieved => !isHeld && (!isCE || player.isCEUnlocked) && isConditionMet;
+
+    public virtual bool isConditionMet => false;
+
+    protected static Profile player => Profile.current;
+
+    protected static ProfileStats stats => player.stats;
+
+    /// <summary>Gives it when it is achieved, and tells whether it was.</summary>
     public bool CheckAward()
     {
-        bool achieved = isAchieved;
-        if (achieved)
-            GiveAwardToPlayer();
-        return achieved;
+        if (!isAchieved)
+            return false;
+
+        GiveAwardToPlayer();
+        return true;
     }
 
+    /// <summary>Gives it whatever its condition, unless it is held.</summary>
     public void GiveAwardToPlayer()
     {
-        if (ProfileManager.currProfile?.awards is { } awards && !awards.isAward(awardId))
-            awards.UnlockAward(awardId);
+        if (!isHeld)
+            player.awards.UnlockAward(awardId);
     }
 }
