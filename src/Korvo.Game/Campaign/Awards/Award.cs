@@ -23,7 +23,7 @@ public class Award
     public string picture => $"awards/award-{awardId}";
 
     /// <summary>The current player has it, whether or not it was shown yet.</summary>
-    public bool isHeld => player.awards.isAward(awardId);
+    public bool isHeld => ProfileManager.currProfile?.awards.isAward(awardId) == true;
 
     /// <summary>The current player has earned it but does not hold it yet.</summary>
     public bool isAchieved => !isHeld && (!isCE || player.isCEUnlocked) && isConditionMet;
@@ -48,6 +48,6 @@ public class Award
     public void GiveAwardToPlayer()
     {
         if (!isHeld)
-            player.awards.UnlockAward(awardId);
+            ProfileManager.currProfile?.awards.UnlockAward(awardId);
     }
 }

@@ -67,6 +67,7 @@ public sealed class Global : Component
         sceneChanger.Init();
         Language.Init();
         TextManager.Init();
+        Highscores.Highscore.Init();
         Stage.Current.SceneLoaded = OnSceneLoaded;
     }
 

@@ -15,9 +15,6 @@ public sealed class ProfileResources : ProfileElementAbstract
     public int gold;
     public int allGoldCollected;
 
-    /// <summary>Set by the main game's award watcher while it exists.</summary>
-    public static Action? onCashEarned { get; set; }
-
     public int cash => gold;
 
     public int cumulativeGold => allGoldCollected;
@@ -35,7 +32,7 @@ public sealed class ProfileResources : ProfileElementAbstract
     {
         gold += addGold;
         allGoldCollected += addGold;
-        onCashEarned?.Invoke();
+        Awards.AwardsMainGame.instance?.OnCashEarned();
     }
 
     public bool CanAfford(int price) => gold >= price;

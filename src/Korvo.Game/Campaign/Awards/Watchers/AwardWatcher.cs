@@ -1,5 +1,3 @@
-using Profiles;
-
 namespace Awards;
 
 /// <summary>
@@ -13,8 +11,6 @@ public abstract class AwardWatcher : Component
     public GiveAwardPopUp awardPopUp { get; } = new();
 
     protected virtual bool isCalm => !PopUpsManager.isAnyPopUpShowedNow;
-
-    protected static Award Find(int awardId) => AwardsData.GetAward(awardId) ?? throw new ArgumentOutOfRangeException(nameof(awardId));
 
     protected static void Check(params ReadOnlySpan<Award> awards)
     {

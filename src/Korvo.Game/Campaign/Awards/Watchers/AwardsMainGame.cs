@@ -1,15 +1,18 @@
+using static GameVars;
+
 namespace Awards;
 
 public sealed class AwardsMainGame : AwardWatcher
 {
-    readonly Award ribbonsAward = Find(3), clearChainsAward = Find(18), ClearSealsAward = Find(19);
-    readonly Award makeComboAward = Find(4), make6Combos100Times = Find(23), make6Combos200Times = Find(24);
-    readonly Award makeXCombosInOneLevel = Find(29), play5CardsOfTheSuitAward = Find(9), play5CardsIn5Seconds = Find(12);
-    readonly Award goldInBankAward = Find(6), goldInBankAward2 = Find(28), goldInBankAward3 = Find(26), goldCumulativeAward = Find(7);
-    readonly Award win50LevelsWith3Stars = Find(10), win180LevelsWith3Stars = Find(11);
-    readonly Award win70ChallengeLevels = Find(27), win80SupersizeLevels = Find(31);
-    readonly Award buy5ItemsInShop = Find(17), buy15ItemsInShop = Find(30);
-    readonly Award playQueensAward = Find(21), playKingsAward = Find(22), playAcesAward = Find(25);
+    readonly Award ribbonsAward = GetAward(3), clearChainsAward = GetAward(18), ClearSealsAward = GetAward(19);
+    readonly Award makeComboAward = GetAward(4), make6Combos100Times = GetAward(23), make6Combos200Times = GetAward(24);
+    readonly Award makeXCombosInOneLevel = GetAward(29), play5CardsOfTheSuitAward = GetAward(9), play5CardsIn5Seconds = GetAward(12);
+    readonly Award goldInBankAward = GetAward(6), goldInBankAward2 = GetAward(28), goldInBankAward3 = GetAward(26);
+    readonly Award goldCumulativeAward = GetAward(7);
+    readonly Award win50LevelsWith3Stars = GetAward(10), win180LevelsWith3Stars = GetAward(11);
+    readonly Award win70ChallengeLevels = GetAward(27), win80SupersizeLevels = GetAward(31);
+    readonly Award buy5ItemsInShop = GetAward(17), buy15ItemsInShop = GetAward(30);
+    readonly Award playQueensAward = GetAward(21), playKingsAward = GetAward(22), playAcesAward = GetAward(25);
 
     /// <summary>None outside the main game.</summary>
     public static AwardsMainGame? instance => Sole<AwardsMainGame>.OrNull;

@@ -1,8 +1,11 @@
+using static GameVars;
+
 namespace Awards;
 
 public sealed class BonusSolitaireAwards : AwardWatcher
 {
-    readonly Award win7KlondikeAward = Find(8), win3BonusGamesAward = Find(13), win10BonusGames = Find(14), win20BonusGames = Find(27);
+    readonly Award win7KlondikeAward = GetAward(8), win3BonusGamesAward = GetAward(13);
+    readonly Award win10BonusGames = GetAward(14), win20BonusGames = GetAward(27);
 
     public required PopUp miniSummaryPopUp { get; init; }
 

@@ -1,10 +1,11 @@
 using Profiles;
+using static GameVars;
 
 namespace Awards;
 
 public sealed class MahjongAwards : AwardWatcher
 {
-    readonly Award win90MahjongLevels = Find(26);
+    readonly Award win90MahjongLevels = GetAward(26);
 
     public required PopUp miniSummaryPopUp { get; init; }
 

@@ -1,15 +1,16 @@
 using Awards;
 using Profiles;
+using static GameVars;
 
 namespace Maps;
 
 public sealed class MapAwards : AwardWatcher
 {
-    readonly Award stars1 = Find(1), stars2 = Find(2);
-    readonly Award win50LevelsWith3Stars = Find(10), win180LevelsWith3Stars = Find(11);
-    readonly Award win270LevelsWith3Stars = Find(31), win400LevelsWith3Stars = Find(32);
+    readonly Award stars1 = GetAward(1), stars2 = GetAward(2);
+    readonly Award win50LevelsWith3Stars = GetAward(10), win180LevelsWith3Stars = GetAward(11);
+    readonly Award win270LevelsWith3Stars = GetAward(31), win400LevelsWith3Stars = GetAward(32);
 
-    public Award winQuests { get; } = Find(30);
+    public Award winQuests { get; } = GetAward(30);
 
     public void OnQuestPassed() => Check(winQuests);
 

@@ -37,7 +37,7 @@ public sealed class AwardPanel : Component
     public void OnShow()
     {
         (title.Text, description.Text) = (award.title, award.description);
-        bool isHeld = ProfileManager.currProfile is not null && award.isHeld;
+        bool isHeld = award.isHeld;
         imageOn.Active = isHeld;
         imageOff.Active = price.Node.Active = !isHeld;
         title.Alpha = isHeld ? 1 : 0.4f;

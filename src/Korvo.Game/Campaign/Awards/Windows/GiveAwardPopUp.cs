@@ -44,7 +44,7 @@ public sealed class GiveAwardPopUp : Component
         Run(Motion.Animate(rate: 1.4f, p => medal.Node.SetScale(1.25f * Overshoot(p))));
     }
 
-    public void AddPrice() => Profile.current.res.AddCash(award!.price, Profile.current);
+    public void AddPrice() => Profile.current.res.AddCash(award!.price);
 
     public void Click_Continue()
     {
