@@ -12,6 +12,7 @@ sealed class CheckCommand : Command
         TextCheck.Run,
         NameCheck.Run,
         workspace => AudioContent.Check(workspace.Content, workspace.Data),
+        _ => CampaignCheck.Problems(),
     ];
 
     public CheckCommand() : base("check", "Lists everything that is wrong with the content.") => SetAction(_ =>

@@ -1,0 +1,135 @@
+using GameFramework;
+using Highscores;
+using Korvo.Playtest;
+using Korvo.Storage;
+using Profiles;
+
+namespace Korvo.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    readonly Playthrough game = Playthrough.Prepare(new() { AllowsErrors = true });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AFirstStartHasDefaultsAndWritesNothing()
+    {
+        Assert.Equal((0.75f, -1, true), (Settings.soundVolume, Settings.lastGiveTimeTicks, Settings.isTutorial));
+        Assert.Null(ProfileManager.currProfile);
+        Assert.Empty(Directory.GetFiles(game.SaveFolder));
+    }
+
+    [Fact]
+    public void SettingsAreFoundAsTheyWereSaved()
+    {
+        (Settings.musicVolume, Settings.currCardset, Settings.lastGiveTimeTicks) = (0.2f, 2, 640_000_000_000_000_000);
+        Settings.Switch_MissedHint();
+        var saved = Settings.settings;
+        Settings.Save();
+
+        Restart();
+
+        Assert.NotSame(saved, Settings.settings);
+        Assert.Equivalent(saved, Settings.settings);
+    }
+
+    [Theory]
+    [InlineData("settings.dat")]
+    [InlineData("players.dat")]
+    [InlineData("highscores.dat")]
+    public void AnUnreadableFileIsKeptAsideAndNeverOverwritten(string name)
+    {
+        byte[][] damaged = [[], [1, 2, 3], ObjectGraph.Write(new ProfileQuest(1))];
+        foreach (byte[] bytes in damaged)
+        {
+            File.WriteAllBytes(PathOf(name), bytes);
+            Restart();
+            Assert.Contains(name, Assert.Single(game.Host.Errors));
+            SaveEverything();
+        }
+
+        Assert.Equal(damaged, Directory.GetFiles(game.SaveFolder, name + ".*").Order().Select(File.ReadAllBytes));
+        Restart();
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
+    public void AFileThatLacksWhatTheGameNeedsCountsAsUnreadable()
+    {
+        ProfileManager.AddProfile(new Profile("Ada") { standardFlow = null! });
+        Highscore.highscores.highFlow[1].questMahjongs = [];
+        Highscore.Save();
+
+        Restart();
+
+        Assert.Empty(ProfileManager.profilesList);
+        Assert.Empty(Highscore.GetMahjongPart(FlowType.Collectors, 20, isQuest: true).records);
+        Assert.Equal(2, game.Host.Errors.Count);
+    }
+
+    [Fact]
+    public void RecordsThatOlderFilesLackAreMadeAnew()
+    {
+        var old = new Profile("Ada") { res = null!, tutorial = null! };
+        (old.stats.playedSeq, old.powerUps.wildCards, Settings.languagePrefix) = (null!, null!, null!);
+        ProfileManager.AddProfile(old);
+        Settings.Save();
+
+        Restart();
+
+        Assert.Equivalent(new Profile("Ada").res, Profile.current.res);
+        Assert.False(Profile.current.tutorial.isLessonViewed(1));
+        Assert.Equal((16, 0), (Profile.current.stats.playedSeq.Length, Profile.current.powerUps.CountWildCards()));
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedAndKeepsTheOldFile()
+    {
+        ProfileManager.AddProfile(new Profile("Ada"));
+        Directory.CreateDirectory(PathOf("players.dat.new"));
+
+        ProfileManager.AddProfile(new Profile("Bo"));
+
+        Assert.Contains("players.dat", Assert.Single(game.Host.Errors));
+        Restart();
+        Assert.Equal("Ada", Assert.Single(ProfileManager.profilesList).name);
+    }
+
+    [Fact]
+    public void TheLeavingsOfAnInterruptedSaveDoNoHarm()
+    {
+        ProfileManager.AddProfile(new Profile("Ada"));
+        File.WriteAllBytes(PathOf("players.dat.new"), new byte[100_000]);
+
+        Restart();
+        ProfileManager.AddProfile(new Profile("Bo"));
+        Restart();
+
+        Assert.Equal(["Ada", "Bo"], ProfileManager.profilesList.Select(profile => profile.name));
+        Assert.Equal([PathOf("players.dat")], Directory.GetFiles(game.SaveFolder));
+    }
+
+    [Fact]
+    public void ADumpReplacesALongerOne()
+    {
+        File.WriteAllText(PathOf("Profile-1.txt"), new string('#', 100_000));
+
+        new Profile("Ada").DropAsFile(1);
+
+        string dump = File.ReadAllText(PathOf("Profile-1.txt"));
+        Assert.StartsWith("Player name: Ada\n", dump);
+        Assert.DoesNotContain('#', dump);
+    }
+
+    static void SaveEverything()
+    {
+        Global.SaveAll();
+        Highscore.Save();
+    }
+
+    void Restart() => game.Restart(new() { FirstScene = "" });
+
+    string PathOf(string name) => Path.Combine(game.SaveFolder, name);
+}
