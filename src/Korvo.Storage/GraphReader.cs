@@ -38,7 +38,8 @@ sealed class GraphReader(Assembly assembly)
 
     object BuildObject(ClassRecord record, int depth)
     {
-        var type = Find(assembly, record.TypeName.FullName) ?? throw new UnreadableGraphException($"{record.TypeName.FullName} is no stored class");
+        var type = Find(assembly, record.TypeName.FullName)
+            ?? throw new UnreadableGraphException($"{record.TypeName.FullName} is no stored class");
         object value = built[record] = RuntimeHelpers.GetUninitializedObject(type);
         foreach (var field in FieldsOf(type))
         {
@@ -53,7 +54,8 @@ sealed class GraphReader(Assembly assembly)
     {
         var list = (IList)(built[record] = Activator.CreateInstance(type)!);
         int count = record.GetInt32(ListCount);
-        if (Build(record.GetRawValue(ListItems), type.GenericTypeArguments[0].MakeArrayType(), depth) is not Array items || (uint)count > items.Length)
+        var bufferType = type.GenericTypeArguments[0].MakeArrayType();
+        if (Build(record.GetRawValue(ListItems), bufferType, depth) is not Array items || (uint)count > items.Length)
             throw new UnreadableGraphException("a list is longer than its items");
 
         Spend(count);
@@ -72,7 +74,9 @@ sealed class GraphReader(Assembly assembly)
         if (item.IsPrimitive || item == typeof(string))
             return (Array)(built[record] = record.GetArray(type));
 
-        var records = ((SZArrayRecord<SerializationRecord>)record).GetArray();
+        var records = item.IsArray
+            ? (SerializationRecord?[])record.GetArray(type)
+            : ((SZArrayRecord<SerializationRecord>)record).GetArray();
         var array = (Array)(built[record] = Array.CreateInstance(item, records.Length));
         for (int i = 0; i < records.Length; i++)
             array.SetValue(Build(records[i], item, depth), i);

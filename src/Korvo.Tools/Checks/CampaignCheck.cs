@@ -27,7 +27,8 @@ public static class CampaignCheck
 
         foreach (var quest in quests)
         {
-            if (quest.levels.Length is < 4 or > 8 || quest.levels.Any(level => level.levelType is LevelType.Normal or LevelType.BonusSolitaire))
+            bool hasStrayType = quest.levels.Any(level => level.levelType is LevelType.Normal or LevelType.BonusSolitaire);
+            if (quest.levels.Length is < 4 or > 8 || hasStrayType)
                 yield return $"{flow} quest {quest.questId} needs 4 to 8 levels, none of them a map level or a bonus solitaire.";
             if (quest.fishIndex != quest.questId + (flow == FlowType.Standard ? 7 : 19))
                 yield return $"{flow} quest {quest.questId} promises a creature that it does not unlock.";

@@ -4,6 +4,7 @@ using GameFramework;
 using KorvoSolitaire.Cards;
 using KorvoSolitaire.Levels;
 using Maps;
+using Profiles;
 using Widgets;
 
 namespace Korvo.Tests;
@@ -20,7 +21,7 @@ public sealed class AwardTests : PlayerFixture
         ([8], n => player.stats.classicSolitairesWon[0] = n),
         ([10, 11, 32], n => player.stats.stars3 = n),
         ([13, 14], n => player.stats.bonusSolitairesWon = n),
-        ([15, 16], n => player.currCastle!.objectsBuild = [.. Enumerable.Range(1001, n).Select(id => new Profiles.ProfileCastleObject(id))]),
+        ([15, 16], n => player.currCastle!.objectsBuild = [.. Enumerable.Range(1001, n).Select(id => new ProfileCastleObject(id))]),
         ([17], n => player.powerUps.powerUpsBought = [.. Enumerable.Range(1, n)]),
         ([18], n => player.stats.playedChains = n),
         ([19], n => player.stats.playedSeals = n),
@@ -31,7 +32,7 @@ public sealed class AwardTests : PlayerFixture
         ([26], n => player.stats.wonMahjongs = n),
         ([27], n => player.stats.wonChallenges = n),
         ([29], n => RunningLevel.combosDone = n),
-        ([30], n => player.standardFlow.quests = [.. Enumerable.Range(1, n).Select(id => new Profiles.ProfileQuest(id) { isPassed = true })]),
+        ([30], n => player.standardFlow.quests = [.. Enumerable.Range(1, n).Select(id => new ProfileQuest(id) { isPassed = true })]),
         ([31], n => player.stats.wonSupersize = n),
     ];
 

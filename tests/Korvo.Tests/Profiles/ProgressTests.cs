@@ -33,7 +33,8 @@ public sealed class ProgressTests : PlayerFixture
 
         flow.PutWonLevelData(player, isPassed: true);
 
-        Assert.Equal((type == FlowType.Standard, type == FlowType.Collectors), (player.flags.endingUnlocked, player.flags.ceEndingUnlocked));
+        Assert.Equal(type == FlowType.Standard, player.flags.endingUnlocked);
+        Assert.Equal(type == FlowType.Collectors, player.flags.ceEndingUnlocked);
         Assert.Equal((castleCount, lastLevel), (castles.currCastle!.castleId, flow.currLevel));
     }
 

@@ -43,7 +43,8 @@ public sealed class ObjectGraphTests
         Assert.Equal(
             ["mode", "emeraldsCollected", "cash", "stars", "levelType", "levelNumber", "isLevelPassed", "isLevelUnlocked"],
             record.MemberNames);
-        Assert.Equal(("GameMode", 3), (record.GetClassRecord("mode")!.TypeName.FullName, record.GetClassRecord("mode")!.GetInt32("value__")));
+        var mode = record.GetClassRecord("mode")!;
+        Assert.Equal(("GameMode", 3), (mode.TypeName.FullName, mode.GetInt32("value__")));
         Assert.Equal("GameFramework.Settings+SerialSettings", Decode(new Settings.SerialSettings()).TypeName.FullName);
     }
 

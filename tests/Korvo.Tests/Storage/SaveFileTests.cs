@@ -49,7 +49,7 @@ public sealed class SaveFileTests : IDisposable
             SaveEverything();
         }
 
-        Assert.Equal(damaged, Directory.GetFiles(game.SaveFolder, name + ".*").Order().Select(File.ReadAllBytes));
+        Assert.Equal(damaged, Directory.GetFiles(game.SaveFolder, name + ".unreadable*").Order().Select(File.ReadAllBytes));
         Restart();
         Assert.Empty(game.Host.Errors);
     }

@@ -8,6 +8,9 @@ public sealed class AwardPanel : Component
     public const float Width = 5.6f;
     public const float Height = 1.6f;
 
+    // Dark, so that it can still be read when faded.
+    static readonly TextStyle TitleStyle = Styles.Strong with { FontSize = 28, Weight = FontWeight.ExtraBold };
+
     public readonly Award award;
     public readonly Node imageOn;
     public readonly Node imageOff;
@@ -29,7 +32,7 @@ public sealed class AwardPanel : Component
         this.Named($"Award {award.awardId}").With(
             imageOn,
             imageOff,
-            Labels.Plain("", Styles.Heading with { FontSize = 28 }, 2.85f, 0.4f, TextAlign.Left).At(0.225f, 0.4f).As(out title),
+            Labels.Plain("", TitleStyle, 2.85f, 0.4f, TextAlign.Left).At(0.225f, 0.4f).As(out title),
             Labels.Plain("", Styles.Body with { FontSize = 24 }, 3.8f, 0.7f, TextAlign.Left).At(0.7f, -0.22f).As(out description),
             price.At(1.92f, 0.4f));
     }
