@@ -53,7 +53,8 @@ public static class Buttons
     public static Button GreyRound(string icon, float size = 1) => Greyed(Round(icon, null, size));
 
     /// <summary>Shows either a button or its grey twin.</summary>
-    public static void Offer(Button button, Button twin, bool isOffered) => (button.Node.Active, twin.Node.Active) = (isOffered, !isOffered);
+    public static void Offer(Button button, Button twin, bool isOffered) =>
+        (button.Node.Active, twin.Node.Active) = (isOffered, !isOffered);
 
     internal static Button Create(
         ButtonLooks? looks, Action? clicked, float width, float height, float borderScale, params IEnumerable<INodePart?> content)

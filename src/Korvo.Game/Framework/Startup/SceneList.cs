@@ -1,3 +1,6 @@
+using FrontEnd;
+using Splash;
+
 namespace GameFramework;
 
 /// <summary>Every scene's builder, by the name with which it is entered.</summary>
@@ -5,6 +8,12 @@ public static class SceneList
 {
     public static IReadOnlyDictionary<string, Func<Node>> Builders { get; } = new Dictionary<string, Func<Node>>
     {
+        ["PrivacyPrompt"] = PrivacyPrompt.Build,
+        ["Splash"] = SplashScreen.Build,
+        ["Language"] = LanguageScene.Build,
+        ["TitleScreen"] = TitleScene.Build,
+        ["EndingSE"] = () => EndingScreen.Build(FlowType.Standard),
+        ["EndingCE"] = () => EndingScreen.Build(FlowType.Collectors),
     };
 
     public static void Load(string name) => Scene.Load(name, Builders[name]);

@@ -1,16 +1,15 @@
 namespace GameFramework;
 
-/// <summary>The configuration of the maker's web pages. A link whose address is empty is not shown.</summary>
+/// <summary>The maker's web pages, from the packaged configuration. A link whose address is empty is not shown.</summary>
 public static class WebAddresses
 {
-    /// <summary>The web site's address, without a slash at its end.</summary>
-    public static string Site { get; set; } = "";
+    public static string Privacy => Read("privacy");
 
-    public static string Social { get; set; } = "";
+    public static string Terms => Read("terms");
 
-    public static string Privacy => PageOfSite("/static/privacy-policy.html");
+    public static string Social => Read("social");
 
-    public static string Terms => PageOfSite("/static/terms-of-service.html");
-
-    static string PageOfSite(string path) => Site == "" ? "" : Site + path;
+    static string Read(string page) => Packaged.ReadText("WebAddresses.txt").Split('\n')
+        .Select(line => line.Split('=', 2, StringSplitOptions.TrimEntries))
+        .FirstOrDefault(fields => fields.Length == 2 && fields[0] == page)?[1] ?? "";
 }

@@ -1,0 +1,55 @@
+using GameFramework;
+using Widgets;
+
+namespace FrontEnd;
+
+/// <summary>The first scene of every run. Once accepted, it passes straight on to the splash.</summary>
+public sealed class PrivacyPrompt : Component
+{
+    readonly Block cover = new Block { Size = new(View.WidestWidth, View.Height), Color = Color.Black }.OnLayer(Layers.Overlay);
+
+    PrivacyPrompt() => this.With(
+        Seascape.Build(),
+        new Sprite("front/logo").At(0, 3.15f).Scaled(0.72f),
+        new Node("Prompt",
+            Panels.Parchment(9.4f, 5.2f),
+            Panels.Ribbon("PrivacyTitle", 6.2f, out _).At(0, 2.5f),
+            Labels.Local("PrivacyHeading", Styles.Heading, 7.8f, 0.6f).At(0, 1.4f),
+            Labels.Local("PrivacyText", Styles.Body, 7.8f, 1.5f).At(0, 0.25f),
+            Grid.Row(3.8f).At(0, -0.8f).With(
+                Link("PrivacyPolicy", WebAddresses.Privacy, Click_PrivacyPolicy),
+                Link("PrivacyTerms", WebAddresses.Terms, Click_TermsOfService)),
+            Buttons.Text("PrivacyAccept", Click_Accept, 3.8f, icon: "ok").At(0, -1.65f)).At(0, -1.7f),
+        cover);
+
+    public static Node Build() => SceneRoot.Build(new PrivacyPrompt());
+
+    public static void Click_PrivacyPolicy() => Open(WebAddresses.Privacy);
+
+    public static void Click_TermsOfService() => Open(WebAddresses.Terms);
+
+    public static void Click_Accept()
+    {
+        SoundManager.Play_Click();
+        Settings.wasPromptShowed = true;
+        Settings.Save();
+        Global.ChangeScene("Splash");
+    }
+
+    protected override void Started()
+    {
+        if (Settings.wasPromptShowed)
+            Global.ChangeScene("Splash");
+        else
+            cover.Node.Active = false;
+    }
+
+    static Button? Link(string tag, string address, Action clicked) =>
+        address == "" ? null : Buttons.Text(tag, clicked, 3.6f, Tone.Secondary, height: 0.66f);
+
+    static void Open(string address)
+    {
+        SoundManager.Play_Click();
+        Machine.OpenPage(address);
+    }
+}

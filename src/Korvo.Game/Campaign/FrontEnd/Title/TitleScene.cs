@@ -1,0 +1,71 @@
+using Awards;
+using GameFramework;
+using GameFramework.GameSettings;
+using GameFramework.Players;
+using Widgets;
+
+namespace FrontEnd;
+
+/// <summary>The layout of the title screen.</summary>
+public static class TitleScene
+{
+    public static Node Build()
+    {
+        var background = new TitleBackground().Named("Background");
+        var mode = new ModeButton();
+        var title = new TitleScreen
+        {
+            playerLabel = Labels.Plain("", Styles.Light, 2.4f, 0.5f),
+            gameModePopUp = new GameModePopUp(),
+            awardsPopUp = new AwardsPopUp(),
+        };
+        var settings = SettingsPopUp.Build(SceneType.TitleScreen);
+        var players = new PlayersPopUp { onProfileChanged = title.PutPlayerName };
+        players.onProfileChanged += mode.ShowCurrentMode;
+
+        return SceneRoot.Build(
+            title.Named("Screen"),
+            background,
+            Seascape.Music(),
+            new FirstProfileChecker(title).Named("FirstProfileChecker"),
+            new TitlePopUpOpener().Named("PopUpOpener"),
+            new Node("Menu",
+                Logo().At(0, 3),
+                ViewAnchor.At(-1, 1, PlayerPlate(title).At(1.95f, -0.7f), Collections(title).At(1, -1.35f)),
+                ViewAnchor.At(1, 1,
+                    Buttons.Round("gear", TitleScreen.Click_Options).At(-1.8f, -0.7f),
+                    Buttons.Round("exit", TitleScreen.Click_Exit, tone: Tone.Danger).At(-0.7f, -0.7f),
+                    new DailyButton().At(-1.2f, -2.2f)),
+                Buttons.Text("Play", title.Click_Play, 4.4f, icon: "play", height: 1.45f).At(0, -1.55f),
+                mode.At(0, -2.65f),
+                OtherGames(title).At(0, -3.85f)).OnLayer(Layers.UI),
+            title.gameModePopUp,
+            title.awardsPopUp,
+            players,
+            new EnterNamePopUp(),
+            new ClaimPopUp(),
+            settings,
+            new TitleAwards { settingsPopUp = settings.Find<SettingsPopUp>()?.popUp });
+    }
+
+    static Node Logo() => new Node("Logo",
+        new Sprite("front/logo"),
+        new Particles("ui/sparkle") { Size = new(6.2f, 1.3f), Rate = 2.5f, Width = (0.25f, 0.55f), Spin = (-40, 40) }.At(0, -0.2f))
+        .Scaled(0.8f);
+
+    static Button PlayerPlate(TitleScreen title)
+    {
+        (title.playerLabel.IsLiteral, title.playerLabel.Wraps) = (true, false);
+        return Buttons.Bare(TitleScreen.Click_Players, 3.5f, 0.9f,
+            Panels.Plate(3.3f).At(0.1f, 0),
+            title.playerLabel.At(0.4f, 0.02f),
+            new Sprite("ui/round-secondary", 1, 1).At(-1.25f, 0).With(Panels.Icon("player"))).Named("Players");
+    }
+
+    /// <summary>The column on the left: what the player has gathered.</summary>
+    static Grid Collections(TitleScreen title) => new Grid(1, 0, 1.55f) { Pivot = new(0.5f, 1) }.With(
+        Buttons.Captioned("trophy", "Awards", title.Click_Additional_Awards));
+
+    /// <summary>The row along the bottom: the games beside the campaign.</summary>
+    static Grid OtherGames(TitleScreen title) => Grid.Row(1.7f).With();
+}

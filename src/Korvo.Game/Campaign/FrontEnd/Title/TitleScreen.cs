@@ -1,0 +1,68 @@
+using Awards;
+using GameFramework;
+using GameFramework.GameSettings;
+using GameFramework.Players;
+using Profiles;
+
+namespace FrontEnd;
+
+/// <summary>The main menu.</summary>
+public sealed class TitleScreen : Component
+{
+    public required Label playerLabel;
+    public required GameModePopUp gameModePopUp;
+    public required AwardsPopUp awardsPopUp;
+
+    /// <summary>The first player is made without asking for a name.</summary>
+    public bool autoCreateFirstProfile = true;
+
+    bool isEscapeMine;
+
+    public static TitleScreen? instance => Sole<TitleScreen>.OrNull;
+
+    public static void Click_Options() => Click(SettingsPopUp.instance.Show);
+
+    public static void Click_Players() => Click(PlayersPopUp.instance.Show);
+
+    public static void Click_Exit() => Click(() => QuitPopUp.instance.Ask("SureToLeave", QuitPreventer.YesExit));
+
+    public void Click_Additional_Awards() => Click(awardsPopUp.Show);
+
+    public void Click_Play()
+    {
+        SoundManager.Play_Click();
+        if (ProfileManager.currProfile is not { } profile)
+            return;
+
+        if (profile.standardFlow.isContinueAllowed)
+            profile.ContinueGame(profile.standardFlow);
+        else
+            gameModePopUp.Show();
+    }
+
+    public void PutPlayerName() => playerLabel.Text = ProfileManager.currProfile is { } profile
+        ? $"{TextManager.GetText("Players").Trim()} {profile.name.Trim()}"
+        : TextManager.GetText("Hello");
+
+    protected override void Started()
+    {
+        PutPlayerName();
+        SettingsPopUp.instance.popUp.events.onHideStart += PutPlayerName;
+    }
+
+    protected override void Tick()
+    {
+        // A key that went down to close a window asks nothing when it comes up.
+        bool isFree = !Global.isScreenChanging && !PopUpsManager.isAnyPopUpShowedNow;
+        if (Keys.WentDown(Key.Escape))
+            isEscapeMine = isFree;
+        if (Keys.WentUp(Key.Escape) && isEscapeMine && isFree)
+            Click_Exit();
+    }
+
+    static void Click(Action action)
+    {
+        SoundManager.Play_Click();
+        action();
+    }
+}

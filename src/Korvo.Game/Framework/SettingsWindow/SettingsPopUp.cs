@@ -1,0 +1,84 @@
+using Widgets;
+
+namespace GameFramework.GameSettings;
+
+/// <summary>The settings window. In the main game it is also the menu, with the ways out of the level.</summary>
+public sealed partial class SettingsPopUp : Component
+{
+    const float ButtonWidth = 2.6f;
+    const float ButtonHeight = 0.86f;
+
+    public readonly PopUp popUp;
+    public readonly PresentationPopUp tutorialPopUp = HelpPages.Build();
+    public readonly Page[] pages = [new PageOptions(), new PageCardSets(), new PageLanguages()];
+
+    readonly SceneType screen;
+    readonly ButtonSelector selector;
+
+    SettingsPopUp(SceneType screen)
+    {
+        this.screen = screen;
+        selector = new ButtonSelector(3, Click_Page, ("gear", "Options"), ("cards", "SettingsCards"), ("language", "SettingsLanguage"));
+        popUp = Windows.Create("SettingsTitle", 12.2f, 8.7f, Click_Exit).With(pages.Select(page => page.At(0, -0.02f))).With(this,
+            selector.At(-0.5f, 3.03f),
+            Buttons.Round("help", Click_Help, 0.86f).At(4.55f, 3.03f),
+            (screen == SceneType.MainGame ? MainGameButtons() : TitleButtons()).At(0, -3.25f));
+    }
+
+    public static SettingsPopUp instance => Sole<SettingsPopUp>.Instance;
+
+    /// <summary>The window as a screen needs it, together with its help window.</summary>
+    public static Node Build(SceneType screen)
+    {
+        var settings = new SettingsPopUp(screen);
+        return new Node("Settings", settings, settings.tutorialPopUp);
+    }
+
+    public void Show()
+    {
+        ShowPage(0);
+        Array.ForEach(pages, page => page.OnShow());
+        popUp.Show(0);
+        selector.OnButtonClicked(0);
+        if (screen == SceneType.MainGame)
+            OfferWaysOut();
+    }
+
+    public void Click_Page(int pageIndex)
+    {
+        SoundManager.Play_Click();
+        ShowPage(pageIndex);
+    }
+
+    public void Click_Help()
+    {
+        SoundManager.Play_Click();
+        tutorialPopUp.Show();
+    }
+
+    public void Click_Social()
+    {
+        SoundManager.Play_Click();
+        Machine.OpenPage(WebAddresses.Social);
+    }
+
+    public void Click_Exit()
+    {
+        SoundManager.Play_Click();
+        Settings.Save();
+        popUp.Hide(0);
+    }
+
+    static Button Footer(string tag, string icon, Action clicked, Tone tone = Tone.Secondary, float width = ButtonWidth) =>
+        Buttons.Text(tag, clicked, width, tone, icon, ButtonHeight);
+
+    Grid TitleButtons() => Grid.Row(ButtonWidth + 0.1f).With(
+        WebAddresses.Social == "" ? null : Footer("SettingsSocial", "language", Click_Social),
+        Footer("OK", "ok", Click_Exit, Tone.Primary));
+
+    void ShowPage(int index)
+    {
+        for (int i = 0; i < pages.Length; i++)
+            pages[i].Node.Active = i == index;
+    }
+}
