@@ -1,0 +1,89 @@
+namespace Korvo.Tools.Levels;
+
+/// <summary>Arranges figures into the bare layout of one level.</summary>
+public sealed class Composer(LevelSlot slot, Random random)
+{
+    const float Gap = 0.3f, StoreyHeight = 0.34f;
+
+    LevelType Type => slot.Pack.Type;
+
+    /// <summary>Boards grow through a pack.</summary>
+    (float Min, float Max) Size => Type switch
+    {
+        LevelType.Supersize => (50 + 8 * slot.Progress, 66 + 10 * slot.Progress),
+        LevelType.Sliding => (42 + 8 * slot.Progress, 54 + 10 * slot.Progress),
+        LevelType.Normal when slot is { Pack.Flow: FlowType.Standard, Number: <= 12 } => (18, 26),
+        LevelType.Normal => (22 + 8 * slot.Progress, 32 + 14 * slot.Progress),
+        _ => (28 + 4 * slot.Progress, 38 + 8 * slot.Progress),
+    };
+
+    public static IReadOnlyList<Figure> FiguresFor(LevelType type) =>
+        type == LevelType.Sliding ? Emblems.All : [.. Panoramas.All, .. Emblems.All];
+
+    /// <summary>One attempt at a layout around a figure; null when it is of the wrong size or would play badly.</summary>
+    public List<Spot>? Try(Figure figure)
+    {
+        var spots = Type switch
+        {
+            LevelType.Sliding => Parade(figure),
+            LevelType.Supersize when random.Odds(0.6f) => TwoStoreys(figure),
+            LevelType.Supersize => Flanked(figure, random.Between(0.24f, 0.4f)),
+            _ => Flanked(figure, random.Between(0.34f, 0.72f)),
+        };
+        if (spots.Count < Size.Min || spots.Count > Size.Max)
+            return null;
+
+        spots = spots.ConvertAll(spot => LevelText.Snap(spot.Moved(0, Table.MiddleY)));
+        CoverMap cover = new(spots.Select(spot => spot.Box));
+
+        // With few open cards a level is all drawing and no choosing.
+        bool isLively = cover.OpenCount >= Math.Max(5, spots.Count / (Type == LevelType.Supersize ? 8 : 5)) && cover.OpenCount < spots.Count / 2;
+        return isLively && !cover.Slivers().Any() ? spots : null;
+    }
+
+    List<Spot> Flanked(Figure figure, float step, float headroom = 0)
+    {
+        var spots = figure.Draw(random, step, headroom);
+        float edge = Figure.BoundsOf(spots).Max.X, room = Table.HalfWidth - Figure.Margin - edge - Gap;
+        if (room < Table.CardSize.X)
+            return spots;
+
+        var ornament = random.Pick(Ornaments.All).Draw(random, step, headroom);
+        float width = Figure.BoundsOf(ornament).Size.X;
+        if (width > room)
+            return Emblems.All.Contains(figure) ? [] : spots;
+
+        float x = edge + Gap + width / 2 + Math.Min(0.6f, (room - width) / 2);
+        return [.. spots, .. ornament.Select(spot => spot.Moved(x, 0)).SelectMany(spot => new[] { spot, spot.Mirrored })];
+    }
+
+    /// <summary>The figure lies on a copy of itself.</summary>
+    List<Spot> TwoStoreys(Figure figure)
+    {
+        var spots = Flanked(figure, random.Between(0.42f, 0.72f), StoreyHeight);
+        return [.. spots.Select(spot => spot.Moved(0, StoreyHeight / 2)), .. spots.Select(spot => spot.Moved(0, -StoreyHeight / 2))];
+    }
+
+    /// <summary>Emblems and ornaments in a row that runs off the right edge of the table.</summary>
+    List<Spot> Parade(Figure first)
+    {
+        List<Spot> spots = [];
+        float x = -Table.HalfWidth + Figure.Margin, step = random.Between(0.5f, 0.72f);
+        var ornament = random.Pick(Ornaments.All).Draw(random, step);
+        Append(first.Draw(random, step));
+        while (spots.Count < Size.Min || x < 2 * Table.HalfWidth)
+        {
+            Append(ornament);
+            Append(random.Pick(Emblems.All).Draw(random, step));
+        }
+
+        return spots;
+
+        void Append(List<Spot> part)
+        {
+            float width = Figure.BoundsOf(part).Size.X;
+            spots.AddRange(part.Select(spot => spot.Moved(x + width / 2, 0)));
+            x += width + Gap;
+        }
+    }
+}

@@ -1,0 +1,27 @@
+using Korvo.Engine;
+
+namespace Korvo.Tools.Levels;
+
+/// <summary>A design for a board, or for part of one. Every drawing of it comes out a little different.</summary>
+public sealed record Figure(string Name, Func<Sketch, Sketch> Strokes, bool IsLopsided = false)
+{
+    /// <summary>Rounding to pixels must not push a card over the table's edge.</summary>
+    public const float Margin = 0.03f;
+
+    /// <summary>Draws the figure about the origin, drawn together where it would not fit the table.</summary>
+    public List<Spot> Draw(Random random, float step, float headroom = 0)
+    {
+        var spots = Strokes(new Sketch(random, step, IsLopsided)).Spots;
+        Vector2 room = new(2 * (Table.HalfWidth - Margin), 2 * (Table.HalfHeight - Margin) - headroom);
+        var bounds = BoundsOf(spots);
+        for (; bounds.Size.X > room.X || bounds.Size.Y > room.Y; bounds = BoundsOf(spots))
+        {
+            Vector2 scale = new(bounds.Size.X > room.X ? 0.99f : 1, bounds.Size.Y > room.Y ? 0.99f : 1);
+            spots = spots.ConvertAll(spot => spot with { X = spot.X * scale.X, Y = spot.Y * scale.Y });
+        }
+
+        return spots.ConvertAll(spot => spot.Moved(-bounds.Center.X, -bounds.Center.Y).Righted());
+    }
+
+    public static Rect BoundsOf(IEnumerable<Spot> spots) => spots.Select(spot => spot.Box.Bounds).Aggregate((all, one) => all.Union(one));
+}
