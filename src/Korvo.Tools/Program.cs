@@ -3,6 +3,7 @@ using Korvo.Tools.Art;
 using Korvo.Tools.Audio;
 using Korvo.Tools.Build;
 using Korvo.Tools.Checks;
+using Korvo.Tools.Levels;
 
 var root = new RootCommand("The developers' tools of Korvo Solitaire.")
 {
@@ -10,6 +11,11 @@ var root = new RootCommand("The developers' tools of Korvo Solitaire.")
     new CheckCommand(),
     new PreviewCommand(),
     new WaveCommand(),
+    new MakeLevelsCommand(),
+    new LevelSheetCommand(),
+    new ConvertLevelsCommand(),
+    new ChangeLevelCommand(),
+    new ListObjectivesCommand(),
 };
 
 return root.Parse(args).Invoke();

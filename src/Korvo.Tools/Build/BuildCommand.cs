@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Korvo.Tools.Art;
 using Korvo.Tools.Audio;
+using Korvo.Tools.Levels;
 using Korvo.Tools.Texts;
 
 namespace Korvo.Tools.Build;
@@ -15,6 +16,7 @@ sealed class BuildCommand : Command
         CopyStep.Fonts,
         CopyStep.Config,
         TextStep.Jobs,
+        LevelStep.Jobs,
     ];
 
     readonly Argument<string> folder = new("folder") { Description = "The data folder to bring up to date." };

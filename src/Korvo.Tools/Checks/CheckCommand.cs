@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Korvo.Tools.Audio;
+using Korvo.Tools.Levels;
 using Korvo.Tools.Texts;
 
 namespace Korvo.Tools.Checks;
@@ -13,6 +14,7 @@ sealed class CheckCommand : Command
         NameCheck.Run,
         workspace => AudioContent.Check(workspace.Content, workspace.Data),
         _ => CampaignCheck.Problems(),
+        LevelCheck.Problems,
     ];
 
     public CheckCommand() : base("check", "Lists everything that is wrong with the content.") => SetAction(_ =>
