@@ -1,3 +1,4 @@
+using GameFramework;
 using Korvo.Storage;
 
 namespace KorvoSolitaire.Levels;
@@ -13,7 +14,20 @@ public sealed partial class Level
     }
 
     /// <summary>Reads a packaged level exactly as it is stored.</summary>
-    public static Level LoadForConversion(string path) => ObjectGraph.Read<Level>(Packaged.ReadBytes(path));
+    /// <exception cref="IOException">The file is missing or holds no level; the message names it.</exception>
+    public static Level LoadForConversion(string path)
+    {
+        string shipped = $"Shipped/{path}";
+        string file = Global.isLevelToBeLoadedFromDataFolder && Packaged.Exists(shipped) ? shipped : path;
+        try
+        {
+            return ObjectGraph.Read<Level>(Packaged.ReadBytes(file));
+        }
+        catch (UnreadableGraphException fault)
+        {
+            throw new UnreadableGraphException($"{Packaged.PathOf(file)} holds no level", fault);
+        }
+    }
 
     public void Save(string path) => SafeFile.Write(path, ObjectGraph.Write(this));
 }

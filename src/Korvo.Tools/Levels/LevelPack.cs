@@ -1,3 +1,5 @@
+using Profiles;
+
 namespace Korvo.Tools.Levels;
 
 /// <summary>One folder of numbered levels.</summary>
@@ -15,7 +17,14 @@ public sealed record LevelPack(FlowType Flow, LevelType Type, bool IsQuest = fal
     public bool IsNormal => Type == LevelType.Normal;
 
     /// <summary>How many levels the game can ask for.</summary>
-    public int Count => IsNormal ? Flow == FlowType.Standard ? 200 : 120 : IsQuest ? 12 : 60;
+    public int Count => (IsNormal, IsQuest, Flow) switch
+    {
+        (true, _, FlowType.Standard) => Profile.maxLevelsOfStandardFlow,
+        (true, _, _) => Profile.maxLevelsOfCollectorsFlow,
+        (_, false, _) => Profile.maxContentPacks * ProfileContent.PackSize,
+        _ => (Flow == FlowType.Standard ? GameVars.questsSE : GameVars.questsCE)
+            .Sum(quest => quest.levels.Count(level => level.levelType == Type)),
+    };
 
     /// <summary>What the converter adds to the deck size of a header.</summary>
     public int ExtraDeckCards => IsNormal ? 0 : 52;

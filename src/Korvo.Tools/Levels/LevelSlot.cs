@@ -1,4 +1,5 @@
 using KorvoSolitaire.Levels;
+using Profiles;
 
 namespace Korvo.Tools.Levels;
 
@@ -13,7 +14,8 @@ public sealed record LevelSlot(LevelPack Pack, int Number)
     public string SourcePath => $"{Name}.txt";
 
     /// <summary>The level file, relative to the packaged data.</summary>
-    public string PackagedPath => $"{Pack.Folder}/Level-{Number.ToString(Pack.IsNormal ? "000" : "00")}.bytes";
+    public string PackagedPath =>
+        new ProfileTarget { flowType = Pack.Flow, levelType = Pack.Type, isThisQuest = Pack.IsQuest, levelNumber = Number }.GetLevelUrl();
 
     /// <summary>The opening levels have fixed deals and are laid out by hand.</summary>
     public bool IsHandMade => FixedDeals.NumberFor(PackagedPath) > 0;

@@ -16,8 +16,7 @@ public static class GameVars
     /// <summary>Reads the two packaged tables.</summary>
     public static void Init()
     {
-        if (Packaged.Exists(FlowResources.FileName))
-            FlowResources.Init();
+        FlowResources.Init();
         if (Packaged.Exists(CastlePrices.FileName))
             CastlePrices.Init();
     }

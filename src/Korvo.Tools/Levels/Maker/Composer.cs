@@ -10,7 +10,7 @@ public sealed class Composer(LevelSlot slot, Random random)
     /// <summary>Boards grow through a pack.</summary>
     (float Min, float Max) Size => Type switch
     {
-        LevelType.Supersize => (50 + 8 * slot.Progress, 66 + 10 * slot.Progress),
+        LevelType.Supersize => (48 + 4 * slot.Progress, 64 + 12 * slot.Progress),
         LevelType.Sliding => (42 + 8 * slot.Progress, 54 + 10 * slot.Progress),
         LevelType.Normal when slot is { Pack.Flow: FlowType.Standard, Number: <= 12 } => (18, 26),
         LevelType.Normal => (22 + 8 * slot.Progress, 32 + 14 * slot.Progress),

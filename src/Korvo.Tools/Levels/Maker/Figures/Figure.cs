@@ -16,7 +16,7 @@ public sealed record Figure(string Name, Func<Sketch, Sketch> Strokes, bool IsLo
         var bounds = BoundsOf(spots);
         for (; bounds.Size.X > room.X || bounds.Size.Y > room.Y; bounds = BoundsOf(spots))
         {
-            Vector2 scale = new(bounds.Size.X > room.X ? 0.99f : 1, bounds.Size.Y > room.Y ? 0.99f : 1);
+            var scale = Vector2.Min(Vector2.One, room * 0.998f / bounds.Size);
             spots = spots.ConvertAll(spot => spot with { X = spot.X * scale.X, Y = spot.Y * scale.Y });
         }
 

@@ -7,7 +7,7 @@ public readonly record struct Spot(float X, float Y, float Lean = 0)
 {
     public Vector2 At => new(X, Y);
 
-    public TurnedBox Box => TurnedBox.Of(At, Table.CardSize, -Lean);
+    public TurnedBox Box => new(At, Side(0) * (Table.CardSize.X / 2), Side(90) * (Table.CardSize.Y / 2));
 
     public Spot Mirrored => new(-X, Y, -Lean);
 
@@ -18,4 +18,6 @@ public readonly record struct Spot(float X, float Y, float Lean = 0)
 
     public bool Coincides(Spot other) =>
         Vector2.Distance(At, other.At) < 0.02f && Math.Abs(MathF.IEEERemainder(Lean - other.Lean, 180)) < 1;
+
+    Vector2 Side(float degrees) => new(float.CosPi((degrees - Lean) / 180), float.SinPi((degrees - Lean) / 180));
 }

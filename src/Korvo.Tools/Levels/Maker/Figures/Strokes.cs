@@ -3,14 +3,15 @@ namespace Korvo.Tools.Levels;
 /// <summary>Turns a path into cards: how many, and which lie on which.</summary>
 static class Strokes
 {
-    const int Samples = 96;
+    const int Samples = 32;
 
     /// <summary>Evenly spaced cards along a path, about <paramref name="step"/> of a card apart.</summary>
     public static List<Spot> Space(Func<float, Spot> path, float step, Random random)
     {
         float[] travelled = new float[Samples + 1];
+        Spot[] samples = [.. Enumerable.Range(0, Samples + 1).Select(i => path((float)i / Samples))];
         for (int i = 1; i <= Samples; i++)
-            travelled[i] = travelled[i - 1] + Distance(path((i - 1f) / Samples), path((float)i / Samples));
+            travelled[i] = travelled[i - 1] + Distance(samples[i - 1], samples[i]);
 
         // A ring, or a stroke across the axis, needs a middle card to be stacked symmetrically.
         bool isRing = path(0).Coincides(path(1));
