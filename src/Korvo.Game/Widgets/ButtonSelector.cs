@@ -24,7 +24,7 @@ public sealed class ButtonSelector : Component
             }
 
             Button Tab(ButtonLooks looks, TextStyle style, Action? clicked) => Buttons.Create(looks, clicked, tabWidth - 0.08f, Height, 1,
-                Panels.Icon(icon, 0.56f).At(0.5f - tabWidth / 2, 0.02f),
+                Panels.Medallion(icon, 0.66f).At(0.42f - tabWidth / 2, 0.02f),
                 Labels.Local(tag, style with { FontSize = 28 }, tabWidth - 1.1f, 0.5f).At(0.26f, 0.02f)).At(x, 0);
         }
 

@@ -15,11 +15,12 @@ public static class Buttons
     public static Button Text(
         string tag, Action? clicked, float width = 3, Tone tone = Tone.Primary, string? icon = null, float height = Height)
     {
-        float scale = height / Height, iconRoom = icon is null ? 0 : 0.6f * scale, room = width - 0.66f * scale - iconRoom;
-        var label = Labels.Local(tag, Styles.Button, room, 0.56f * scale).At(iconRoom / 2, 0.03f * scale);
+        float scale = height / Height, margins = (icon is null ? 0.66f : 1.2f) * scale;
+        var label = Labels.Local(tag, Styles.Button, width - margins, 0.56f * scale);
         label.FontSize *= scale;
-        var picture = icon is null ? null : Panels.Icon(icon, 0.62f * scale).At(-room / 2, 0.03f * scale);
-        return Wide(clicked, width, height, tone, picture, label).Named(tag);
+        var row = new StackLayout { IsHorizontal = true, Gap = 0.06f * scale, Pivot = 0.5f }
+            .With(icon is null ? null : Panels.Icon(icon, 0.58f * scale), label);
+        return Wide(clicked, width, height, tone, row.At(0, 0.03f * scale)).Named(tag);
     }
 
     /// <summary>A wide button that carries whatever it is given, such as a price.</summary>

@@ -31,6 +31,10 @@ public static class Panels
     public static Sprite Icon(string name, float size = 0.6f) =>
         new Sprite(name.Contains('/') ? name : $"ui/icon-{name}", size, size) { KeepsShape = true }.Named("Icon");
 
+    /// <summary>An icon on a blue disc, which stands out on parchment better than the bare icon.</summary>
+    public static Sprite Medallion(string icon, float size) =>
+        new Sprite("ui/round-secondary", size, size).Named("Medallion").With(Icon(icon, size * 0.62f).At(0, size * 0.02f));
+
     /// <summary>A red ribbon with a title. Its tails take 0.6 of the width on each side.</summary>
     public static Node Ribbon(string? tag, float width, out Label title)
     {

@@ -15,7 +15,7 @@ public sealed class PrivacyPrompt : Component
             Panels.Parchment(9.4f, 5.2f),
             Panels.Ribbon("PrivacyTitle", 6.2f, out _).At(0, 2.5f),
             Labels.Local("PrivacyHeading", Styles.Heading, 7.8f, 0.6f).At(0, 1.4f),
-            Labels.Local("PrivacyText", Styles.Body, 7.8f, 1.5f).At(0, 0.25f),
+            Labels.Local("PrivacyText", Styles.Body with { FontSize = 33 }, 7.8f, 1.5f).At(0, 0.2f),
             Grid.Row(3.8f).At(0, -0.8f).With(
                 Link("PrivacyPolicy", WebAddresses.Privacy, Click_PrivacyPolicy),
                 Link("PrivacyTerms", WebAddresses.Terms, Click_TermsOfService)),

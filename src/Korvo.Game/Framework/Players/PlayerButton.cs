@@ -16,7 +16,7 @@ public sealed class PlayerButton : Component
     public PlayerButton(int index, Action<int> clicked) => this.With(
         Panels.Inset(Width - 0.1f, Height - 0.1f),
         Buttons.Tile(() => clicked(index), Width, Height,
-            Panels.Icon("player", 0.66f).At(-1.55f, 0),
+            Panels.Medallion("player", 0.78f).At(-1.55f, 0),
             Labels.Plain("", Styles.Heading with { FontSize = 32 }, 3, 0.6f, TextAlign.Left).At(0.35f, 0.02f).As(out playerName),
             Panels.Selection(Width - 0.06f, Height - 0.06f).As(out picked)).Named($"Player {index}").As(out card));
 

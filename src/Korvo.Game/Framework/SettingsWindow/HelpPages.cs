@@ -30,7 +30,7 @@ public static class HelpPages
         Labels.Local($"HelpPage_{name}", Styles.Heading with { FontSize = 42 }, 9, 0.6f).Named("Title").At(0, 2.8f),
         new Node("Illustration", new Sprite("front/help-table", 9.4f, 3.1f), new Sprite("ui/frame", 9.5f, 3.2f).Named("Frame"))
             .At(0, 0.75f).With(illustration),
-        Labels.Local($"HelpPage_{name}_Text", Styles.Body, 9.2f, 1.9f).At(0, -2));
+        Labels.Local($"HelpPage_{name}_Text", Styles.Body with { FontSize = 34 }, 9.2f, 1.9f).At(0, -2));
 
     static Sprite Picture(string name, float x) => new Sprite(name).At(x, 0);
 

@@ -14,7 +14,7 @@ public sealed class SettingsSlider : Component
     {
         this.type = type;
         this.With(
-            Panels.Icon(Setting.Icon, 0.68f).At(-2.15f, 0),
+            Panels.Medallion(Setting.Icon, 0.8f).At(-2.15f, 0),
             Labels.Local($"Slider_{type}", Styles.Body with { FontSize = 26 }, 3.8f, 0.36f, TextAlign.Left).At(0.35f, 0.22f),
             Controls.Slider(4, OnValueChange).Named($"{type}").At(0.35f, -0.16f).As(out slider));
     }

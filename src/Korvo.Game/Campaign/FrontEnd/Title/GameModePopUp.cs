@@ -42,7 +42,7 @@ public sealed class GameModePopUp : Component
 
     static Button Choice(GameMode mode, Action clicked)
     {
-        var description = Labels.Local($"Mode_{mode}_Text", Styles.Small, 2.3f, 1.4f).At(0, -1.4f);
+        var description = Labels.Local($"Mode_{mode}_Text", Styles.Small with { FontSize = 27 }, 2.35f, 1.4f).At(0, -1.4f);
         description.Anchor = TextAnchor.Top;
         return Buttons.Tile(clicked, 2.75f, 4.7f,
             new Sprite(PictureOf(mode)).At(0, 1.1f),

@@ -30,7 +30,7 @@ public static class TitleScene
             new FirstProfileChecker(title).Named("FirstProfileChecker"),
             new TitlePopUpOpener().Named("PopUpOpener"),
             new Node("Menu",
-                Logo().At(0, 3),
+                Logo().At(0, 2.95f),
                 ViewAnchor.At(-1, 1, PlayerPlate(title).At(1.95f, -0.7f), Collections(title).At(1, -1.35f)),
                 ViewAnchor.At(1, 1,
                     Buttons.Round("gear", TitleScreen.Click_Options).At(-1.8f, -0.7f),
@@ -51,7 +51,7 @@ public static class TitleScene
     static Node Logo() => new Node("Logo",
         new Sprite("front/logo"),
         new Particles("ui/sparkle") { Size = new(6.2f, 1.3f), Rate = 2.5f, Width = (0.25f, 0.55f), Spin = (-40, 40) }.At(0, -0.2f))
-        .Scaled(0.8f);
+        .Scaled(0.86f);
 
     static Button PlayerPlate(TitleScreen title)
     {
@@ -59,7 +59,7 @@ public static class TitleScene
         return Buttons.Bare(TitleScreen.Click_Players, 3.5f, 0.9f,
             Panels.Plate(3.3f).At(0.1f, 0),
             title.playerLabel.At(0.4f, 0.02f),
-            new Sprite("ui/round-secondary", 1, 1).At(-1.25f, 0).With(Panels.Icon("player"))).Named("Players");
+            Panels.Medallion("player", 1).At(-1.25f, 0)).Named("Players");
     }
 
     /// <summary>The column on the left: what the player has gathered.</summary>

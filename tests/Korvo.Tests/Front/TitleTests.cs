@@ -1,0 +1,82 @@
+using FrontEnd;
+using GameFramework;
+using Profiles;
+
+namespace Korvo.Tests.Front;
+
+public sealed class TitleTests
+{
+    [Fact]
+    public void PlayOffersTheModesToANewPlayerAndContinuesForAnother()
+    {
+        using var game = Title.Open();
+        game.Click("Click_Play");
+        game.Click(game.FindButton("Start Relaxed")!);
+        Assert.Equal((GameMode.Relaxed, "MapSE"), (Profile.current.currMode, Global.instance!.sceneChanger.targetScene));
+
+        Profile.current.standardFlow.currScene = SceneType.Castle;
+        game.Enter("TitleScreen").Click(game.FindButton("Click_Play")!);
+        Assert.Equal("CastleScreen", Global.instance.sceneChanger.targetScene);
+    }
+
+    [Fact]
+    public void TheModeButtonFollowsThePlayerAndSkipsRelaxed()
+    {
+        using var game = Title.With("Ada", "Bo");
+        ProfileManager.profiles.profilesList[0].currMode = GameMode.Relaxed;
+        foreach (string button in (string[])["Click_Players", "Player 0", "close", "Mode_Relaxed", "Mode_Timed", "Mode_Hard", "Mode_Normal"])
+            game.Click(button);
+        Assert.Equal([GameMode.Timed, GameMode.Normal], ProfileManager.profiles.profilesList.Select(player => player.currMode));
+    }
+
+    [Fact]
+    public void TheDailyGiftPaysOnceAndReturnsWhileOnScreen()
+    {
+        using var game = Title.Open();
+        int gold = Profile.current.res.gold;
+        game.Click("Click_Gift");
+        game.Click("Click_Claim");
+        game.StartAgain();
+        Assert.Equal(gold + 100, Profile.current.res.gold);
+        Assert.Null(game.FindButton("Click_Gift"));
+
+        Global.instance!.lastGiveTime = Machine.Now.AddDays(-1);
+        game.Wait(1.1f);
+        Assert.NotNull(game.FindButton("Click_Gift"));
+    }
+
+    [Fact]
+    public void QuittingIsAskedAndSavesTheSettings()
+    {
+        using var game = Title.Open();
+        game.Answer(Key.Escape);
+        Assert.True(QuitPopUp.instance.popUp.isCurrentPopUp());
+        game.Answer(Key.Escape);
+        Assert.False(PopUpsManager.isAnyPopUpShowedNow);
+
+        game.Click("Click_Options");
+        game.Click("Option_Fullscreen");
+        var music = Scene.Find<Slider>(activeOnly: true)!.WorldBox;
+        game.Drag(music.Center, music.Center + music.HalfX * 3);
+        game.CloseWindow();
+        game.WaitForWindows();
+        Assert.False(game.Stage.HasQuit);
+        game.Press(Key.Return);
+        game.Step();
+        Assert.True(game.Stage.HasQuit);
+
+        game.StartAgain();
+        Assert.Equal((false, 1f), (Settings.isFullscreen, Settings.musicVolume));
+    }
+
+    [Fact]
+    public void AnEscapeHeldToCloseAWindowDoesNotAskToQuit()
+    {
+        using var game = Title.Open();
+        game.Click("Click_Options");
+        game.Hold(Key.Escape);
+        game.Wait(1);
+        game.Release(Key.Escape);
+        Assert.False(PopUpsManager.isAnyPopUpShowedNow);
+    }
+}
