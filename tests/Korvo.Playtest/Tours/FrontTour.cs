@@ -1,4 +1,6 @@
+using Game;
 using GameFramework;
+using Widgets;
 
 namespace Korvo.Playtest;
 
@@ -21,6 +23,11 @@ public sealed class FrontTour : Tour
         Visit(game, "quit", "exit", "Cancel");
         Players(game);
         SettingsPages(game);
+
+        game.Enter("Lessons", () => SceneRoot.Build(new Backdrop("front/seascape"), new TutorialPopUp()));
+        Scene.Find<TutorialPopUp>()!.popUp.Show(1);
+        game.Wait(0.6f);
+        Shot(game, "tutorial-switch");
 
         Settings.wasLanguagePicked = true;
         foreach (string scene in (string[])["Language", "EndingSE", "EndingCE"])

@@ -43,7 +43,8 @@ public sealed class OpeningTests
     public void ASplashWhoseOnlyPictureIsMissingGoesOn()
     {
         using var game = Playthrough.Prepare();
-        Scene.Load("Splash", () => SceneRoot.Build(new SplashScreen().With(new SplashPage().With(new SplashImageLoader(7).Named("Picture")))));
+        Scene.Load("Splash", () =>
+            SceneRoot.Build(new SplashScreen().With(new SplashPage().With(new SplashImageLoader(7).Named("Picture")))));
         game.WaitUntil(() => Scene.Name == "TitleScreen", seconds: 1);
     }
 

@@ -17,7 +17,7 @@ public sealed class PlayerButton : Component
         Panels.Inset(Width - 0.1f, Height - 0.1f),
         Buttons.Tile(() => clicked(index), Width, Height,
             Panels.Medallion("player", 0.78f).At(-1.55f, 0),
-            Labels.Plain("", Styles.Heading with { FontSize = 32 }, 3, 0.6f, TextAlign.Left).At(0.35f, 0.02f).As(out playerName),
+            Labels.Plain("", Styles.Heading with { FontSize = 32 }, 2.9f, 0.6f, TextAlign.Left).At(0.42f, 0.02f).As(out playerName),
             Panels.Selection(Width - 0.06f, Height - 0.06f).As(out picked)).Named($"Player {index}").As(out card));
 
     public void SetPlayer(Profile? player)

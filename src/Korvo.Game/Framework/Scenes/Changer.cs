@@ -3,7 +3,7 @@ namespace GameFramework.SceneChanger;
 /// <summary>Changes scenes behind the transition effect in use.</summary>
 public sealed class Changer : Component
 {
-    string targetScene = "";
+    public string targetScene { get; private set; } = "";
 
     public Effect? currEffect { get; set; }
 

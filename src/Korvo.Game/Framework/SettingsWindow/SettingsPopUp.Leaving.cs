@@ -69,17 +69,13 @@ public sealed partial class SettingsPopUp
             profile.awards.UnlockAward(RestartAward);
     }
 
-    Grid MainGameButtons()
-    {
-        const float Width = 2.2f;
-        return Grid.Row(Width + 0.02f).With(
-            buttonMainMenu = Footer("MainMenu", "home", Click_MainMenu, width: Width),
-            buttonPremiums = Footer("Extras", "crown", Click_ExtrasMenu, width: Width),
-            buttonQuest = Footer("Quest", "quest", Click_Quest, width: Width),
-            buttonMap = Footer("Map", "map", Click_Map, width: Width),
-            Footer("Restart", "restart", Click_Restart, width: Width),
-            Footer("Continue", "play", Click_Exit, Tone.Primary, Width));
-    }
+    Node MainGameButtons() => new("Footer", new StackLayout { IsHorizontal = true, Gap = 0.02f, Pivot = 0.5f },
+        buttonMainMenu = Footer("MainMenu", "home", Click_MainMenu),
+        buttonPremiums = Footer("Extras", "crown", Click_ExtrasMenu),
+        buttonQuest = Footer("Quest", "quest", Click_Quest),
+        buttonMap = Footer("Map", "map", Click_Map),
+        Footer("Restart", "restart", Click_Restart),
+        Buttons.Round("play", Click_Exit, tone: Tone.Primary).Named("Continue"));
 
     void OfferWaysOut()
     {

@@ -5,7 +5,7 @@ namespace GameFramework.GameSettings;
 /// <summary>The settings window. In the main game it is also the menu, with the ways out of the level.</summary>
 public sealed partial class SettingsPopUp : Component
 {
-    const float ButtonWidth = 2.6f;
+    const float ButtonWidth = 2.45f;
     const float ButtonHeight = 0.86f;
 
     public readonly PopUp popUp;
@@ -69,10 +69,10 @@ public sealed partial class SettingsPopUp : Component
         popUp.Hide(0);
     }
 
-    static Button Footer(string tag, string icon, Action clicked, Tone tone = Tone.Secondary, float width = ButtonWidth) =>
-        Buttons.Text(tag, clicked, width, tone, icon, ButtonHeight);
+    static Button Footer(string tag, string icon, Action clicked, Tone tone = Tone.Secondary) =>
+        Buttons.Text(tag, clicked, ButtonWidth, tone, icon, ButtonHeight);
 
-    Grid TitleButtons() => Grid.Row(ButtonWidth + 0.1f).With(
+    Node TitleButtons() => new("Footer", Grid.Row(ButtonWidth + 0.1f),
         WebAddresses.Social == "" ? null : Footer("SettingsSocial", "language", Click_Social),
         Footer("OK", "ok", Click_Exit, Tone.Primary));
 
