@@ -43,7 +43,9 @@ public static class PowerUpVars
 
     static PowerUpData[] Chain(PowerUpType type, params (int Id, int Price)[] levels)
     {
-        var items = Array.ConvertAll(levels, level => new PowerUpData(level.Id, type, level.Price));
+        // The top level of every chain is also on sale among the collectors' extras.
+        var items = Array.ConvertAll(
+            levels, level => new PowerUpData(level.Id, type, level.Price) { isCE = levels.Length > 1 && level == levels[^1] });
         foreach (var (lower, higher) in items.Zip(items.Skip(1)))
             (lower.next, higher.previous) = (higher, lower);
         return items;
