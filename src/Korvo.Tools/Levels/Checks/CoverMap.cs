@@ -9,20 +9,24 @@ public sealed class CoverMap
     public const int MaxCards = 128;
 
     /// <summary>An overlap shallower than this hides in the cards' round corners and shadows.</summary>
-    const float PlainOverlap = 0.2f;
+    public const float PlainOverlap = 0.2f;
 
     public CoverMap(IEnumerable<TurnedBox> boxes)
     {
         Boxes = [.. boxes];
         Over = new UInt128[Count];
         Above = new UInt128[Count];
+        int[] buried = new int[Count];
         for (int low = Count - 1; low >= 0; low--)
             for (int high = low + 1; high < Count; high++)
                 if (Boxes[low].Overlaps(Boxes[high]))
                 {
                     Over[low] |= Bit(high);
                     Above[low] |= Bit(high) | Above[high];
+                    buried[low] = Math.Max(buried[low], buried[high] + 1);
                 }
+
+        Depth = buried.DefaultIfEmpty().Max() + 1;
     }
 
     public TurnedBox[] Boxes { get; }
@@ -38,6 +42,9 @@ public sealed class CoverMap
     public UInt128 Everything => UInt128.MaxValue >> MaxCards - Count;
 
     public int OpenCount => Over.Count(cards => cards == 0);
+
+    /// <summary>The longest chain of cards that must go one after the other.</summary>
+    public int Depth { get; }
 
     public static CoverMap Of(IEnumerable<SerialCard> cards) => new(cards.Select(card => TurnedBox.Of(
         new(card.x, card.y), card is SerialResource ? Table.PieceSize : Table.CardSize, card.type is SerialKey ? 0 : card.rotation)));

@@ -6,8 +6,8 @@ namespace Korvo.Tools.Levels;
 /// <summary>What must hold for a single level to be fit to ship.</summary>
 public static class LevelRules
 {
-    /// <summary>Hard mode drops four cards; the deck's fan has room for 48, and closes up for a supersize deck.</summary>
-    public const int MinDeck = 4, MaxDeck = 48, MaxSupersizeDeck = 80;
+    /// <summary>Hard mode drops four cards; the deck's fan has room for 48, and closes up for the larger decks of bonus levels.</summary>
+    public const int MinDeck = 4, MaxDeck = 48, MaxBonusDeck = 80;
 
     const int MaxEmeralds = 4, MaxBands = 3, MaxAdderValue = 8, MaxNumber = 5;
 
@@ -46,7 +46,7 @@ public static class LevelRules
             yield return (topmost, "can never be cleared");
     }
 
-    public static int MaxDeckOf(LevelPack pack) => pack.Type == LevelType.Supersize ? MaxSupersizeDeck : MaxDeck;
+    public static int MaxDeckOf(LevelPack pack) => pack.IsNormal ? MaxDeck : MaxBonusDeck;
 
     public static IEnumerable<BoardFeature> FeaturesOf(SerialCard card) => card.addons
         .SelectMany(addon => addon is SerialSeals seals ? seals.seals.Cast<object>() : [addon])

@@ -17,7 +17,7 @@ public sealed class MakeLevelsCommand : LevelCommand
     {
         string root = sources(parsed);
         var table = estimate(parsed) ? [] : TuningTable.Read(root);
-        var drafts = new LevelMaker().DraftAll();
+        var drafts = LevelMaker.DraftAll();
         var untuned = drafts.FindAll(draft => table.GetValueOrDefault(draft.Slot.Name)?.Targets.Count != draft.Objectives.Count);
         foreach (var (draft, tuning) in untuned.AsParallel().Select(draft => (draft, Tuning.Estimate(draft))).ToList())
             table[draft.Slot.Name] = tuning;

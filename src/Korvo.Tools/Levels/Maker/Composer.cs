@@ -11,10 +11,18 @@ public sealed class Composer(LevelSlot slot, Random random)
     (float Min, float Max) Size => Type switch
     {
         LevelType.Supersize => (48 + 4 * slot.Progress, 64 + 12 * slot.Progress),
-        LevelType.Sliding => (42 + 8 * slot.Progress, 54 + 10 * slot.Progress),
+        LevelType.Sliding => (36 + 6 * slot.Progress, 52 + 8 * slot.Progress),
         LevelType.Normal when slot is { Pack.Flow: FlowType.Standard, Number: <= 12 } => (18, 26),
-        LevelType.Normal => (22 + 8 * slot.Progress, 32 + 14 * slot.Progress),
-        _ => (28 + 4 * slot.Progress, 38 + 8 * slot.Progress),
+        LevelType.Normal => (21 + 6 * slot.Progress, 32 + 14 * slot.Progress),
+        _ => (26 + 3 * slot.Progress, 38 + 8 * slot.Progress),
+    };
+
+    int MaxDepth => Type switch
+    {
+        LevelType.Supersize => 11,
+        LevelType.Match2 or LevelType.Sliding => 5,
+        LevelType.Normal when slot is { Pack.Flow: FlowType.Standard, Number: <= 20 } => 5,
+        _ => 6 + (int)(1.9f * slot.Progress),
     };
 
     public static IReadOnlyList<Figure> FiguresFor(LevelType type) =>
@@ -28,7 +36,8 @@ public sealed class Composer(LevelSlot slot, Random random)
             LevelType.Sliding => Parade(figure),
             LevelType.Supersize when random.Odds(0.6f) => TwoStoreys(figure),
             LevelType.Supersize => Flanked(figure, random.Between(0.24f, 0.4f)),
-            _ => Flanked(figure, random.Between(0.34f, 0.72f)),
+            _ when random.Odds(0.15f) => TwoStoreys(figure),
+            _ => Flanked(figure, random.Between(0.38f, 0.85f)),
         };
         if (spots.Count < Size.Min || spots.Count > Size.Max)
             return null;
@@ -36,8 +45,9 @@ public sealed class Composer(LevelSlot slot, Random random)
         spots = spots.ConvertAll(spot => LevelText.Snap(spot.Moved(0, Table.MiddleY)));
         CoverMap cover = new(spots.Select(spot => spot.Box));
 
-        // With few open cards a level is all drawing and no choosing.
-        bool isLively = cover.OpenCount >= Math.Max(5, spots.Count / (Type == LevelType.Supersize ? 8 : 5)) && cover.OpenCount < spots.Count / 2;
+        // With few open cards, or long chains of them, a level is all drawing and no choosing.
+        int leastOpen = Math.Max(5, spots.Count / Type switch { LevelType.Supersize => 8, LevelType.Sliding => 4, _ => 6 });
+        bool isLively = cover.OpenCount >= leastOpen && cover.OpenCount < 0.55f * spots.Count && cover.Depth <= MaxDepth;
         return isLively && !cover.Slivers().Any() ? spots : null;
     }
 
@@ -60,7 +70,7 @@ public sealed class Composer(LevelSlot slot, Random random)
     /// <summary>The figure lies on a copy of itself.</summary>
     List<Spot> TwoStoreys(Figure figure)
     {
-        var spots = Flanked(figure, random.Between(0.42f, 0.72f), StoreyHeight);
+        var spots = Flanked(figure, random.Between(0.5f, 0.9f), StoreyHeight);
         return [.. spots.Select(spot => spot.Moved(0, StoreyHeight / 2)), .. spots.Select(spot => spot.Moved(0, -StoreyHeight / 2))];
     }
 
@@ -68,7 +78,7 @@ public sealed class Composer(LevelSlot slot, Random random)
     List<Spot> Parade(Figure first)
     {
         List<Spot> spots = [];
-        float x = -Table.HalfWidth + Figure.Margin, step = random.Between(0.5f, 0.72f);
+        float x = -Table.HalfWidth + Figure.Margin, step = random.Between(0.55f, 0.85f);
         var ornament = random.Pick(Ornaments.All).Draw(random, step);
         Append(first.Draw(random, step));
         while (spots.Count < Size.Min || x < 2 * Table.HalfWidth)

@@ -108,9 +108,10 @@ public sealed class Decorator(LevelSlot slot, List<Spot> spots, Random random)
 
     void Show(int pairs, Action<CardLine> change) => Change(2 * pairs, change, IsInSight);
 
-    /// <summary>A tool takes a few moves to dig out.</summary>
-    void Bury(int count, Action<CardLine> change, Func<int, bool>? suits = null) =>
-        Change(count, change, index => cover.CountAbove(index) is >= 1 and <= 6 && suits?.Invoke(index) != false);
+    /// <summary>A tool takes a few moves to dig out. A new one shows its picture from the start.</summary>
+    void Bury(int count, Action<CardLine> change, Func<int, bool>? suits = null) => Change(count, change, index =>
+        cover.CountAbove(index) is >= 1 and <= 6 && suits?.Invoke(index) != false
+        && !(isIntroduction && cover.Boxes.Skip(index + 1).Any(box => box.Contains(spots[index].At))));
 
     bool IsInSight(int index) => cover.CountAbove(index) <= (isIntroduction ? 0 : 2);
 

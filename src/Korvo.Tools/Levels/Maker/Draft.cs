@@ -11,6 +11,8 @@ public sealed record Draft(LevelSlot Slot, string Title, List<CardLine> Cards)
 
     public string[] ToText(Tuning tuning) => LevelText.Write(Slot.Pack, Title, tuning.Deck, ObjectivesFor(tuning.Targets), Cards);
 
+    public int[] EasiestTargets() => [.. Objectives.Select(objective => objective.value1)];
+
     public List<LevelObjective> ObjectivesFor(IReadOnlyList<int> targets) =>
     [
         .. Objectives.Select((objective, index) => new LevelObjective

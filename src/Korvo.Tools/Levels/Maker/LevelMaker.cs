@@ -5,14 +5,19 @@ namespace Korvo.Tools.Levels;
 /// <summary>Drafts every level that is not made by hand. The same figures always give the same levels.</summary>
 public sealed class LevelMaker
 {
-    const int TriesPerFigure = 400, TriesPerLayout = 12;
+    const int TriesPerFigure = 600, TriesPerLayout = 12;
 
     /// <summary>A figure does not come back until this many others have been on the table.</summary>
     const int Rest = 12;
 
     readonly HashSet<string> shapes = [];
 
-    public List<Draft> DraftAll() => [.. LevelPack.All.SelectMany(DraftPack)];
+    /// <summary>Supersize and sliding boards cannot be like any others, so they are drafted side by side with them.</summary>
+    public static List<Draft> DraftAll() =>
+    [
+        .. LevelPack.All.GroupBy(pack => pack.Type is LevelType.Supersize or LevelType.Sliding ? pack.Type : LevelType.Normal)
+            .ToList().AsParallel().SelectMany(packs => packs.SelectMany(new LevelMaker().DraftPack)),
+    ];
 
     public IEnumerable<Draft> DraftPack(LevelPack pack)
     {
@@ -44,8 +49,12 @@ public sealed class LevelMaker
             if (shapes.Contains(shape) || Furnish(slot, spots, random) is not { } cards)
                 continue;
 
+            Draft draft = new(slot, figure.Name, cards);
+            if (!Tuning.IsWithinReach(draft))
+                continue;
+
             shapes.Add(shape);
-            return new(slot, figure.Name, cards);
+            return draft;
         }
 
         return null;

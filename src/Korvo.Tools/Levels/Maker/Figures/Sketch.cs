@@ -79,7 +79,7 @@ public sealed class Sketch(Random random, float step, bool isLopsided)
 
     static float Heading(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Y));
 
-    Sketch Stroke(Func<float, Spot> path) => Add(Strokes.Stack(Strokes.Space(path, step, random), random));
+    Sketch Stroke(Func<float, Spot> path) => Add(Strokes.Stack(Strokes.Space(path, step * Any(0.85f, 1.15f), random), random));
 
     Sketch Add(List<Spot> stroke)
     {

@@ -13,6 +13,8 @@ public readonly record struct Spot(float X, float Y, float Lean = 0)
 
     public Spot Moved(float x, float y) => new(X + x, Y + y, Lean);
 
+    public Spot Stretched(Vector2 scale) => new(X * scale.X, Y * scale.Y, Lean);
+
     /// <summary>A card looks the same upside down, so no lean needs to be more than a quarter turn.</summary>
     public Spot Righted() => this with { Lean = MathF.IEEERemainder(Lean, 180) };
 

@@ -33,7 +33,7 @@ static class Strokes
         bool isSymmetric = spots[1].Mirrored.Coincides(spots[^1]) || spots[0].Mirrored.Coincides(spots[^1]);
         int crest = isSymmetric ? count / 2 : random.Pick(0, count - 1, count % 2 == 1 ? count / 2 : 0);
         int sign = random.Pick(1, -1);
-        for (int half = random.Pick(1, 1, 1, 2, 2, count); ; half++)
+        for (int half = random.Pick(1, 1, 1, 2, 2, 3, 4); ; half++)
         {
             int[] layers = [.. Enumerable.Range(0, count).Select(index => sign * Math.Abs(Math.Abs(index - crest) % (2 * half) - half))];
             if (half >= count || IsTidy(spots, layers))
@@ -41,12 +41,17 @@ static class Strokes
         }
     }
 
-    /// <summary>True when no two cards of one layer overlap.</summary>
-    static bool IsTidy(List<Spot> spots, int[] layers) => !(
-        from a in Enumerable.Range(0, spots.Count)
-        from b in Enumerable.Range(0, a)
-        where layers[a] == layers[b] && spots[a].Box.Overlaps(spots[b].Box)
-        select a).Any();
+    /// <summary>True when the cards of the top layer lie apart, and those of any other overlap plainly or not at all.</summary>
+    static bool IsTidy(List<Spot> spots, int[] layers)
+    {
+        int top = layers.Max();
+        for (int a = 0; a < spots.Count; a++)
+            for (int b = 0; b < a; b++)
+                if (layers[a] == layers[b] && spots[a].Box.OverlapDepth(spots[b].Box) is > -0.03f and var depth
+                    && (layers[a] == top || depth < CoverMap.PlainOverlap))
+                    return false;
+        return true;
+    }
 
     /// <summary>In cards: a step along a card's length counts for less than one across it, and turning counts too.</summary>
     static float Distance(Spot from, Spot to)

@@ -47,7 +47,8 @@ public sealed class ModelBoard
         ? faces[index] with { Rank = (faces[index].Rank + moves * (changer.isIncrising ? 1 : 12)) % 13 }
         : faces[index];
 
-    public int CardsBelow(int index) => cover.CountBelow(index);
+    /// <summary>How much it helps to be rid of a card: a sliding board moves on only when its left end is gone.</summary>
+    public float Urgency(int index) => Type == LevelType.Sliding ? -cards[index].x : cover.CountBelow(index);
 
     /// <summary>Uses every tool and picks up every piece that lies free, and gives the cards that can then be played.</summary>
     public List<int> FreeCards()

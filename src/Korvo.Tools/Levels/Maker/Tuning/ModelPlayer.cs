@@ -37,7 +37,7 @@ public sealed class ModelPlayer(ModelBoard board, List<LevelObjective> objective
         if (playable.Count == 0)
             return false;
 
-        int best = playable.Count == 1 ? playable[0] : playable.MaxBy(index => (Promise(index, free, Foresight), board.CardsBelow(index)));
+        int best = playable.Count == 1 ? playable[0] : playable.MaxBy(index => (Promise(index, free, Foresight), board.Urgency(index)));
         waste.Push(board.FaceOf(best));
         run.Add(waste.Peek());
         board.Move(best);
