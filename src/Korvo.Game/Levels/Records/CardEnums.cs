@@ -1,6 +1,6 @@
 namespace KorvoSolitaire.Cards;
 
-/// <summary>A rank. <see cref="Random"/> is dealt when the level loads; <see cref="SPECIAL"/> stands for a card that is not standard.</summary>
+/// <summary>A rank. <see cref="Random"/> is dealt when the level loads; <see cref="SPECIAL"/> is any card that is not standard.</summary>
 public enum CardSeq
 {
     Random, Ace, Card_2, Card_3, Card_4, Card_5, Card_6, Card_7, Card_8, Card_9, Card_10, Jack, Queen, King, Joker, NONE, SPECIAL,

@@ -50,7 +50,8 @@ public static class LevelCheck
     static Enum[] KindsIn(Level level) =>
     [
         .. level.boards[0].cards.SelectMany(LevelRules.FeaturesOf),
-        .. level.boards[0].cards.SelectMany(card => card.addons).OfType<SerialSeals>().SelectMany(all => all.seals).Select(seal => seal!.type),
+        .. level.boards[0].cards.SelectMany(card => card.addons).OfType<SerialSeals>()
+            .SelectMany(all => all.seals).Select(seal => seal!.type),
         .. level.objectives?.objective.Select(objective => objective.type) ?? [],
     ];
 
@@ -59,9 +60,11 @@ public static class LevelCheck
         List<ResData> all = [];
         foreach (var slot in new LevelPack(flow, LevelType.Normal).Slots.Where(levels.ContainsKey))
         {
-            List<ResData> lying = [.. levels[slot].boards[0].cards.OfType<SerialResource>().Select(piece => new ResData(piece.resType, piece.resId))];
+            List<ResData> lying =
+                [.. levels[slot].boards[0].cards.OfType<SerialResource>().Select(piece => new ResData(piece.resType, piece.resId))];
             all.AddRange(lying);
-            if (table.FindLevelData(flow, slot.Number) is not { } listed || !lying.ToHashSet().SetEquals(listed.emeralds.Concat(listed.gold)))
+            if (table.FindLevelData(flow, slot.Number) is not { } listed
+                || !lying.ToHashSet().SetEquals(listed.emeralds.Concat(listed.gold)))
                 yield return $"the table of pick-ups differs from {slot.Name}";
         }
 

@@ -34,7 +34,8 @@ public static class LevelRules
                 yield return (index, "must start covered");
             if (card is SerialResource && !pack.IsNormal)
                 yield return (index, "treasure belongs in map levels only");
-            if (card.type is not SerialStandard && card.addons.Exists(addon => addon is SerialMultiPlay or SerialCardChanger or SerialScissors))
+            if (card.type is not SerialStandard
+                && card.addons.Exists(addon => addon is SerialMultiPlay or SerialCardChanger or SerialScissors))
                 yield return (index, "ice, changers and scissors need a standard card");
             if (card.type is SerialAdder { value: < 0 or > MaxAdderValue } || !card.addons.TrueForAll(HasPicture))
                 yield return (index, "has a count that no picture shows");
@@ -74,7 +75,8 @@ public static class LevelRules
         var (cards, pack) = (level.boards[0].cards, slot.Pack);
         if (level.deck.cards.Count < MinDeck || level.deck.cards.Count > MaxDeckOf(pack))
             yield return $"the deck holds {level.deck.cards.Count} cards, not {MinDeck} to {MaxDeckOf(pack)}";
-        if (pack.Type == LevelType.Challenge && (level.objectives?.objective is not { Count: >= 1 and <= 3 } all || !all.TrueForAll(IsSound)))
+        if (pack.Type == LevelType.Challenge
+            && (level.objectives?.objective is not { Count: >= 1 and <= 3 } all || !all.TrueForAll(IsSound)))
             yield return "a challenge needs one to three objectives that can be met";
         if (pack.IsNormal && cards.Count(card => card is SerialResource { resType: ResourceType.Emerald }) is < 1 or > MaxEmeralds)
             yield return $"a map level needs 1 to {MaxEmeralds} emeralds";

@@ -37,7 +37,8 @@ public abstract class LevelCommand : Command
     protected Func<ParseResult, string> SourcesOption() =>
         Option("--input", "The folder of converter texts", () => LevelStep.SourcesOf(Workspace.Find()));
 
-    protected Func<ParseResult, string> DataOption() => Option("--data", "The packaged data to read", () => Korvo.Engine.Packaged.DefaultRoot);
+    protected Func<ParseResult, string> DataOption() =>
+        Option("--data", "The packaged data to read", () => Korvo.Engine.Packaged.DefaultRoot);
 
     /// <summary>Adds the options that choose a range of levels in one pack.</summary>
     protected Func<ParseResult, (LevelPack Pack, int First, int Last)> RangeOptions()

@@ -7,7 +7,8 @@ public sealed class MakeLevelsCommand : LevelCommand
     readonly Func<ParseResult, string> sources;
     readonly Func<ParseResult, bool> estimate;
 
-    public MakeLevelsCommand() : base("make-levels", "Writes the converter text of every generated level, with the numbers of the tuning table.")
+    public MakeLevelsCommand()
+        : base("make-levels", "Writes the converter text of every generated level, with the numbers of the tuning table.")
     {
         sources = SourcesOption();
         estimate = Switch("--estimate", "Replace the whole tuning table with the model player's guesses");

@@ -73,7 +73,13 @@ public sealed class CardLine
 
     public IEnumerable<SerialAddon> ToAddons() => new SerialAddon?[]
     {
-        AddonKind switch { ScissorsKind => new SerialScissors(), IceKind => new SerialMultiPlay(1), VinesKind => new SerialVines(), _ => null },
+        AddonKind switch
+        {
+            ScissorsKind => new SerialScissors(),
+            IceKind => new SerialMultiPlay(1),
+            VinesKind => new SerialVines(),
+            _ => null,
+        },
         Ribbons > 0 ? new SerialRibbons(Ribbons, RibbonPlaces) : null,
         Chains > 0 ? new SerialChains(Chains, ChainPlaces) : null,
         Changer > 0 ? new SerialCardChanger(Changer == 1) : null,

@@ -76,5 +76,6 @@ public sealed class EmeraldsDataBuilder
         yield return $"         Sum: {Total(gold + emeralds, countGold + countEmeralds, " ")}";
     }
 
-    static string Total(int listed, int counted, string gap) => $"{listed}  Calculated: {counted}{gap}{(listed == counted ? "" : "[MISSMATCH]")}";
+    static string Total(int listed, int counted, string gap) =>
+        $"{listed}  Calculated: {counted}{gap}{(listed == counted ? "" : "[MISSMATCH]")}";
 }

@@ -39,7 +39,9 @@ public sealed class LevelConverter
     public Level LoadLevel(string inputRoot, LevelSlot slot)
     {
         string path = Path.Combine(inputRoot, slot.SourcePath);
-        return File.Exists(path) ? ConvertLevel(File.ReadAllLines(path), slot, path) : throw new InvalidDataException($"No such file: {path}");
+        return File.Exists(path)
+            ? ConvertLevel(File.ReadAllLines(path), slot, path)
+            : throw new InvalidDataException($"No such file: {path}");
     }
 
     /// <inheritdoc cref="Run" path="/exception"/>

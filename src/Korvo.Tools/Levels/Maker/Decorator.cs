@@ -38,7 +38,9 @@ public sealed class Decorator(LevelSlot slot, List<Spot> spots, Random random)
         if (known.Length == 0)
             return [];
 
-        int age = slot.Pack.IsNormal && slot.Pack.Flow == FlowType.Standard ? slot.Number - FeatureSchedule.FirstLevel(known[^1]) : int.MaxValue;
+        int age = slot.Pack.IsNormal && slot.Pack.Flow == FlowType.Standard
+            ? slot.Number - FeatureSchedule.FirstLevel(known[^1])
+            : int.MaxValue;
         isIntroduction = age == 0;
         if (age <= 2)
             return dice.Shuffled(known[..^1]).Take(age / 2).Prepend(known[^1]);

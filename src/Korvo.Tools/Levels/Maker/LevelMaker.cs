@@ -62,7 +62,9 @@ public sealed class LevelMaker
 
     static List<CardLine>? Furnish(LevelSlot slot, List<Spot> spots, Random random)
     {
-        var pieces = slot.Pack.IsNormal ? new Treasure(spots, random).Try(random.Pick(2, 2, 3, 3, 4, 4), random.Pick(0, 2, 2, 2, 3, 4)) : [];
+        var pieces = slot.Pack.IsNormal
+            ? new Treasure(spots, random).Try(random.Pick(2, 2, 3, 3, 4, 4), random.Pick(0, 2, 2, 2, 3, 4))
+            : [];
         for (int attempt = 0; pieces is not null && attempt < TriesPerLayout; attempt++)
             if (new Decorator(slot, spots, random).Try() is { } cards)
                 return [.. pieces, .. cards];

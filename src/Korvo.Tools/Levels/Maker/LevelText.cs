@@ -22,7 +22,8 @@ public static class LevelText
     /// <summary>The nearest spot that a text can hold.</summary>
     public static Spot Snap(Spot spot) => SpotOf(Line(spot));
 
-    public static string[] Write(LevelPack pack, string title, int deck, IEnumerable<LevelObjective> objectives, IEnumerable<CardLine> cards) =>
+    public static string[] Write(
+        LevelPack pack, string title, int deck, IEnumerable<LevelObjective> objectives, IEnumerable<CardLine> cards) =>
     [
         // The header counts the waste's card too. Its second field is free, and names the figure.
         string.Join('|', [$"{deck + 1 - pack.ExtraDeckCards}", title, .. objectives.Select(Field)]),
@@ -33,5 +34,6 @@ public static class LevelText
     public static List<SerialCard> Board(LevelSlot slot, IEnumerable<CardLine> cards) =>
         new LevelConverter().ConvertLevel(Write(slot.Pack, "", 0, [], cards), slot).boards[0].cards;
 
-    static string Field(LevelObjective objective) => $"{(int)objective.type + 1}#{objective.value1}#0#{string.Join(' ', objective.sequence)}";
+    static string Field(LevelObjective objective) =>
+        $"{(int)objective.type + 1}#{objective.value1}#0#{string.Join(' ', objective.sequence)}";
 }

@@ -26,7 +26,8 @@ public static class Panoramas
         new("crown", s => s.Ray(4, -1, 5.2f, 1.9f).Ray(2, -1, 2.5f, 1.2f).Line(0, -1, 0, 2.4f).Line(-4, -2.3f, 4, -2.3f)),
         new("castle", s => s.Line(5.1f, -2.3f, 5.1f, 0.9f).Rows(5.1f, 2.2f, 2.2f, 2).Bricks(0, 2.3f, -2.3f, s.OneOf<int[]>(
             [1, 2, 3, 4, 5], [3, 2, 3, 4, 5], [1, 2, 5, 4, 5], [3, 4, 5, 4]))),
-        new("zigzag", s => s.Line(0.8f, 2.2f, 2.6f, -2.2f).Line(4, -2.2f, 5.8f, 2.2f).Card(0, 2.4f).Card(3.3f, -2.4f).Pile(3.3f, 2.3f, 90, 0)),
+        new("zigzag", s => s.Line(0.8f, 2.2f, 2.6f, -2.2f).Line(4, -2.2f, 5.8f, 2.2f).Card(0, 2.4f).Card(3.3f, -2.4f)
+            .Pile(3.3f, 2.3f, 90, 0)),
         new("scales", s => s.Line(0, 1.5f, 0, -1.5f).Line(4.1f, 1.5f, 4.1f, 0).Line(-4.2f, 2.6f, 4.2f, 2.6f, 90).Rows(0, -2.3f, -2.3f, 2)
             .Bricks(4.1f, -1.2f, -2.2f, 3, 2)),
         new("bow", s => s.Line(5.5f, 2.3f, 5.5f, -2.3f).Line(3.9f, 1.6f, 3.9f, -1.6f).Line(2.3f, 0.8f, 2.3f, -0.8f)
@@ -35,7 +36,8 @@ public static class Panoramas
             .Fan(3, 0, 35, 145, 2.1f).Line(-2.6f, 0, -0.6f, 0, 90), IsLopsided: true),
         new("serpent", s => s.Path(Lie.Along, t => new(11.6f * (t - 0.5f), 2.3f * float.SinPi(3 * t)))
             .Line(0, 2.4f, 0, 1.2f).Line(3.9f, -2.4f, 3.9f, -1.2f)),
-        new("temple", s => s.Line(4.6f, 0, 4.6f, -2.4f).Line(1.55f, 0.3f, 1.55f, -2.4f).Line(0.9f, 2.6f, 5.3f, 1.2f, 108).Card(0, 2.7f, 90)),
+        new("temple", s => s.Line(4.6f, 0, 4.6f, -2.4f).Line(1.55f, 0.3f, 1.55f, -2.4f).Line(0.9f, 2.6f, 5.3f, 1.2f, 108)
+            .Card(0, 2.7f, 90)),
         new("garlands", s => s.Curve(-5.3f, 2.1f, 0, -0.3f, 5.3f, 2.1f).Curve(-4.6f, -1, 0, -3.8f, 4.6f, -1)),
         new("sunrise", s => s.Spokes(0, -2.3f, 3.6f, 4.7f, 0).Spokes(0, -2.3f, 3.7f, 5.1f, 29).Spokes(0, -2.3f, 3.7f, 5.8f, 58)
             .Spokes(0, -2.3f, 3.7f, 5.4f, 88).Bricks(0, -1.2f, -2.1f, 2, 3)),

@@ -25,7 +25,8 @@ public sealed class ModelBoard
     public ModelBoard(IReadOnlyList<SerialCard> cards, CoverMap cover, LevelType type, Random random)
     {
         (this.cards, this.cover, Type, this.random, left) = (cards, cover, type, random, cover.Everything);
-        faces = [.. cards.Select(card => card.type switch { SerialStandard => Deal(), SerialColorCard color => new(null, color.suit), _ => default })];
+        faces = [.. cards.Select(card => card.type is SerialColorCard color ? new(null, color.suit)
+            : card.type is SerialStandard ? Deal() : default)];
     }
 
     public LevelType Type { get; }
@@ -56,11 +57,15 @@ public sealed class ModelBoard
         while (true)
         {
             List<int> lying = [.. Enumerable.Range(0, cards.Count).Where(index => CoverMap.Has(left, index))];
-            float reach = Type == LevelType.Sliding && lying.Count > 0 ? lying.Min(index => cards[index].x) + Table.SlidingReach : float.MaxValue;
-            var free = lying.FindAll(index => (cover.Over[index] & left) == 0 && cards[index].x <= reach && !cards[index].addons.Exists(Blocks));
+            float reach = Type == LevelType.Sliding && lying.Count > 0
+                ? lying.Min(index => cards[index].x) + Table.SlidingReach
+                : float.MaxValue;
+            var free = lying.FindAll(index =>
+                (cover.Over[index] & left) == 0 && cards[index].x <= reach && !cards[index].addons.Exists(Blocks));
             int firstLock = lying.FirstOrDefault(index => cards[index].type is SerialLock, -1);
             int tool = free.FindIndex(index =>
-                cards[index].type is null or SerialAdder or SerialHammer or SerialSickle || cards[index].type is SerialKey && free.Contains(firstLock));
+                cards[index].type is null or SerialAdder or SerialHammer or SerialSickle
+                || cards[index].type is SerialKey && free.Contains(firstLock));
             if (tool < 0)
                 return free.FindAll(index => cards[index].type is SerialStandard or SerialColorCard);
 

@@ -91,7 +91,8 @@ public sealed class ModelPlayer(ModelBoard board, List<LevelObjective> objective
             ObjectiveType.Play_Diamonds_In_A_Row => last.TrueForAll(face => face.Suit == CardSuit.Pikes),
             ObjectiveType.Play_Spades_In_A_Row => last.TrueForAll(face => face.Suit == CardSuit.Spades),
             ObjectiveType.Play_Clubs_In_A_Row => last.TrueForAll(face => face.Suit == CardSuit.Clubs),
-            ObjectiveType.Play_Alternating_Colors => last.Zip(last.Skip(1)).All(pair => pair.First.Suit.ColorGroup() != pair.Second.Suit.ColorGroup()),
+            ObjectiveType.Play_Alternating_Colors =>
+                last.Zip(last.Skip(1)).All(pair => pair.First.Suit.ColorGroup() != pair.Second.Suit.ColorGroup()),
             _ => true,
         };
     }

@@ -17,7 +17,8 @@ public sealed record Tuning(int Deck, IReadOnlyList<int> Targets)
     public static bool IsWithinReach(Draft draft)
     {
         var needed = DecksNeeded(draft, draft.EasiestTargets(), TrialDeals);
-        return needed.Count >= 0.3f * TrialDeals && DeckFor(draft.Slot, needed, TrialDeals) <= 0.72f * LevelRules.MaxDeckOf(draft.Slot.Pack);
+        return needed.Count >= 0.3f * TrialDeals
+            && DeckFor(draft.Slot, needed, TrialDeals) <= 0.72f * LevelRules.MaxDeckOf(draft.Slot.Pack);
     }
 
     /// <summary>A first guess, from the <see cref="ModelPlayer"/>.</summary>
