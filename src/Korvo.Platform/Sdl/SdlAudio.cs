@@ -16,6 +16,10 @@ sealed unsafe class SdlAudio(SDL_AudioStream* stream) : IAudioSink, IDisposable
     /// <summary>None without a sound device.</summary>
     public static SdlAudio? Open()
     {
+        // Asked for a sound card where there is none, ALSA fills the console with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 
