@@ -12,6 +12,7 @@ public static class SceneList
         ["Splash"] = SplashScreen.Build,
         ["Language"] = LanguageScene.Build,
         ["TitleScreen"] = TitleScene.Build,
+        ["BonusSolitaires"] = MultiSolitaire.MultiSolitaireScreen.Build,
         ["EndingSE"] = () => EndingScreen.Build(FlowType.Standard),
         ["EndingCE"] = () => EndingScreen.Build(FlowType.Collectors),
     };

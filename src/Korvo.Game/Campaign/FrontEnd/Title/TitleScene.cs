@@ -1,7 +1,9 @@
 using Awards;
+using BonusGames;
 using GameFramework;
 using GameFramework.GameSettings;
 using GameFramework.Players;
+using Profiles;
 using Widgets;
 
 namespace FrontEnd;
@@ -18,6 +20,8 @@ public static class TitleScene
             playerLabel = Labels.Plain("", Styles.Light, 2.4f, 0.5f),
             gameModePopUp = new GameModePopUp(),
             awardsPopUp = new AwardsPopUp(),
+            classicsPopUp = new SolitairePopUp(SolitairePopUpType.Classics),
+            solitairesPopUp = new SolitairePopUp(SolitairePopUpType.Solitaires),
         };
         var settings = SettingsPopUp.Build(SceneType.TitleScreen);
         var players = new PlayersPopUp { onProfileChanged = title.PutPlayerName };
@@ -28,7 +32,14 @@ public static class TitleScene
             background,
             Seascape.Music(),
             new FirstProfileChecker(title).Named("FirstProfileChecker"),
-            new TitlePopUpOpener().Named("PopUpOpener"),
+            new TitlePopUpOpener
+            {
+                Pickers =
+                {
+                    [ProfileTarget.PopUpType.Classic] = _ => title.classicsPopUp.Show(),
+                    [ProfileTarget.PopUpType.BonusSolitaire] = _ => title.solitairesPopUp.Show(),
+                },
+            }.Named("PopUpOpener"),
             new Node("Menu",
                 Logo().At(0, 2.95f),
                 ViewAnchor.At(-1, 1, PlayerPlate(title).At(1.95f, -0.7f), Collections(title).At(1, -1.35f)),
@@ -41,6 +52,8 @@ public static class TitleScene
                 OtherGames(title).At(0, -3.85f)).OnLayer(Layers.UI),
             title.gameModePopUp,
             title.awardsPopUp,
+            title.classicsPopUp,
+            title.solitairesPopUp,
             players,
             new EnterNamePopUp(),
             new ClaimPopUp(),
@@ -67,5 +80,7 @@ public static class TitleScene
         Buttons.Captioned("trophy", "Awards", title.Click_Additional_Awards));
 
     /// <summary>The row along the bottom: the games beside the campaign.</summary>
-    static Grid OtherGames(TitleScreen title) => Grid.Row(1.7f).With();
+    static Grid OtherGames(TitleScreen title) => Grid.Row(1.7f).With(
+        Buttons.Captioned("spade", "TitleClassics", title.Click_Additional_Classics),
+        Buttons.Captioned("cards", "TitleSolitaires", title.Click_Additional_BonusSolitaires));
 }

@@ -1,4 +1,5 @@
 using Awards;
+using BonusGames;
 using GameFramework;
 using GameFramework.GameSettings;
 using GameFramework.Players;
@@ -12,6 +13,8 @@ public sealed class TitleScreen : Component
     public required Label playerLabel;
     public required GameModePopUp gameModePopUp;
     public required AwardsPopUp awardsPopUp;
+    public required SolitairePopUp classicsPopUp;
+    public required SolitairePopUp solitairesPopUp;
 
     /// <summary>The first player is made without asking for a name.</summary>
     public bool autoCreateFirstProfile = true;
@@ -27,6 +30,10 @@ public sealed class TitleScreen : Component
     public static void Click_Exit() => Click(() => QuitPopUp.instance.Ask("SureToLeave", QuitPreventer.YesExit));
 
     public void Click_Additional_Awards() => Click(awardsPopUp.Show);
+
+    public void Click_Additional_Classics() => Click(classicsPopUp.Show);
+
+    public void Click_Additional_BonusSolitaires() => Click(solitairesPopUp.Show);
 
     public void Click_Play()
     {

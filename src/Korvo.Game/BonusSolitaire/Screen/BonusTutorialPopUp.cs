@@ -1,0 +1,55 @@
+using Widgets;
+
+namespace MultiSolitaire;
+
+/// <summary>The rules of the variant being played, beside a plan of its table that a click enlarges.</summary>
+public sealed class BonusTutorialPopUp : Component
+{
+    public readonly PopUp popUp;
+
+    readonly Button enlarged;
+
+    public BonusTutorialPopUp(Variant variant, string nameTag) => popUp = Windows.Create(nameTag, 12.4f, 8.4f, Hide).With(this,
+        new Sprite(variant.Icon, 2.7f, 2.7f).At(-3.9f, 1.8f),
+        Buttons.Bare(ShowEnlarged, 3.5f, 2.4f, TablePlan.Of(variant.Build()).Scaled(3.5f / TablePlan.Size.X)).Named("Plan").At(-3.9f, -1.2f),
+        Labels.Local("MiniEnlarge", Styles.Small with { FontSize = 20 }, 3.5f, 0.6f).At(-3.9f, -2.8f),
+        TextsPutter.Build(variant.Tags, width: 7.3f).At(1.9f, 3.3f),
+        enlarged = Buttons.Tile(HideEnlarged, 11.2f, 7, TablePlan.Of(variant.Build()).Scaled(6.6f / TablePlan.Size.Y)).Named("Enlarged").At(0, -0.2f));
+
+    public void Show()
+    {
+        enlarged.Node.Active = false;
+        popUp.Show();
+    }
+
+    public void Hide()
+    {
+        SoundManager.Play_Click();
+        popUp.Hide();
+    }
+
+    public void ShowEnlarged()
+    {
+        SoundManager.Play_Click();
+        enlarged.Node.Active = true;
+        Run(Motion.Animate(4, p => enlarged.Node.Opacity = p));
+    }
+
+    void HideEnlarged()
+    {
+        SoundManager.Play_Click();
+        enlarged.Node.Active = false;
+    }
+}
+
+/// <summary>Stacks a goal and its rules. A text that begins with "#" is a heading, one that begins with "%" is stressed.</summary>
+static class TextsPutter
+{
+    public static StackLayout Build(string[] tags, float width) => new StackLayout { Gap = 0.15f }.With(
+        ((string[])["ObjectOfTheGame", tags[0], "Rules", .. tags[1..]]).Select(tag => TextManager.GetText(tag) switch
+        {
+            ['#', .. var heading] => Labels.Plain(heading, Styles.Heading with { FontSize = 32 }, width, 0, TextAlign.Left),
+            ['%', .. var goal] => Labels.Plain(goal, Styles.Strong with { FontSize = 25, Color = Color.Hex(0x17603d) }, width, 0, TextAlign.Left),
+            var rule => Labels.Plain(rule, Styles.Body with { FontSize = 25 }, width, 0, TextAlign.Left),
+        }));
+}

@@ -1,0 +1,95 @@
+using BonusGames;
+using Highscores;
+using Profiles;
+using Widgets;
+
+namespace MultiSolitaire;
+
+/// <summary>The controls beside the board.</summary>
+public sealed class MultiSolitaireUI : Component
+{
+    public readonly GameTimer timer = new MultiTimer { onSwitched = OnTimerSwitched };
+    public readonly BonusSettingsPopUp bonusSettingsPopUp = new();
+    public readonly BonusTutorialPopUp tutorialPopUp;
+
+    readonly Logic logic;
+    readonly ProfileTarget currTarget;
+    readonly Button undoButton;
+    bool wasEscapeForMe;
+
+    public MultiSolitaireUI(Logic logic, ProfileTarget target, RecordsPanel records)
+    {
+        (this.logic, currTarget) = (logic, target);
+        string nameTag = Variant.NameTag(target.levelType, target.flowType, target.levelNumber);
+        tutorialPopUp = new BonusTutorialPopUp(Variant.Of(target), nameTag);
+        this.With(bonusSettingsPopUp.background, bonusSettingsPopUp, tutorialPopUp, BonusPanel.Build(
+            BonusPanel.Title().With(new LangLocalize(nameTag)),
+            timer,
+            undoButton = BonusPanel.Wide("MiniUndo", "undo", Click_Undo),
+            BonusPanel.Wide("MiniHint", "hint", Click_Hint),
+            new GameTick("MiniAutoplay", () => Settings.isAutoplay, _ => Settings.Switch_Autoplay()),
+            records,
+            BonusPanel.Small("MiniRetry", "restart", Click_TryAgain),
+            BonusPanel.Small("MiniNew", "cards", Click_StartNew),
+            BonusPanel.Small("MiniRules", "help", Click_Help),
+            BonusPanel.Small("MiniLooks", "gear", Click_Settings),
+            BonusPanel.Small("MiniLeave", "back", Click_Back, Tone.Danger)));
+    }
+
+    public static void RestartLevel() => Global.ChangeScene("BonusSolitaires");
+
+    public void Click_Undo() => ClickAtRest(logic.undoManager.RunUndo);
+
+    public void Click_Hint() => ClickAtRest(() => logic.hint.ShowHint(logic.ruleSet.GetRandomMove()));
+
+    public void Click_TryAgain() => ClickAtRest(() => InfoPopUp.instance.Ask("AreYouSureToStartNewMini", ConfirmedTryAgain));
+
+    public void Click_StartNew() => ClickAtRest(() => InfoPopUp.instance.Ask("AreYouSureToStartNewMini", RestartLevel));
+
+    public void Click_Back() => Click(() => InfoPopUp.instance.Ask("AreYouSureBackMini", ConfirmedBack));
+
+    public void Click_Help() => Click(tutorialPopUp.Show);
+
+    public void Click_Settings() => Click(bonusSettingsPopUp.Show);
+
+    public void ConfirmedTryAgain() => logic.TryAgain();
+
+    public void ConfirmedBack() => WayBack.Leave(currTarget.screenToReturnTo);
+
+    protected override void Tick()
+    {
+        undoButton.IsClickable = logic.undoManager.undoCount > 0;
+        bool isCalm = !Global.isScreenChanging && !PopUpsManager.isAnyPopUpShowedNow;
+        if (Keys.WentDown(Key.Escape))
+            wasEscapeForMe = isCalm;
+        if (Keys.WentUp(Key.Escape) && wasEscapeForMe && isCalm)
+            Click_Back();
+    }
+
+    /// <summary>Switching it on starts a new game, so that a best time is always a whole game's.</summary>
+    static void OnTimerSwitched(bool on)
+    {
+        Settings.isBonusSolitairesTimerOn = on;
+        if (on)
+            RestartLevel();
+    }
+
+    static void Click(Action action)
+    {
+        SoundManager.Play_Click();
+        action();
+    }
+
+    void ClickAtRest(Action action)
+    {
+        if (logic.isAtRest && logic.isGameActive)
+            Click(action);
+    }
+
+    sealed class MultiTimer : GameTimer
+    {
+        public override bool isTimerOn => Settings.isBonusSolitairesTimerOn;
+
+        protected override bool isGameLocked => Logic.isGameLocked;
+    }
+}
