@@ -5,6 +5,9 @@ public sealed class Composer(LevelSlot slot, Random random)
 {
     const float Gap = 0.3f, StoreyHeight = 0.34f;
 
+    // A level has only a few to choose from, or the one that fits most easily would be everywhere.
+    readonly Figure[] ornaments = Chance.Seeded($"{slot.Name} ornaments").Shuffled(Ornaments.All)[..4];
+
     LevelType Type => slot.Pack.Type;
 
     /// <summary>Boards grow through a pack.</summary>
@@ -58,7 +61,7 @@ public sealed class Composer(LevelSlot slot, Random random)
         if (room < Table.CardSize.X)
             return spots;
 
-        var ornament = random.Pick(Ornaments.All).Draw(random, step, headroom);
+        var ornament = random.Pick(ornaments).Draw(random, step, headroom);
         float width = Figure.BoundsOf(ornament).Size.X;
         if (width > room)
             return Emblems.All.Contains(figure) ? [] : spots;
@@ -79,7 +82,7 @@ public sealed class Composer(LevelSlot slot, Random random)
     {
         List<Spot> spots = [];
         float x = -Table.HalfWidth + Figure.Margin, step = random.Between(0.55f, 0.85f);
-        var ornament = random.Pick(Ornaments.All).Draw(random, step);
+        var ornament = random.Pick(ornaments).Draw(random, step);
         Append(first.Draw(random, step));
         while (spots.Count < Size.Min || x < 2 * Table.HalfWidth)
         {
