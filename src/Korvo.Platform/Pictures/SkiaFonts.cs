@@ -22,7 +22,8 @@ public sealed class SkiaFonts(string dataFolder) : IFonts
             return new GlyphBitmap(0, 0, 0, 0, []);
 
         float scale = pixelSize / Em;
-        var box = SKRectI.Ceiling(SKRect.Inflate(SKMatrix.CreateScale(scale, scale).MapRect(shape.Bounds), outline, outline), outwards: true);
+        var ink = SKMatrix.CreateScale(scale, scale).MapRect(shape.Bounds);
+        var box = SKRectI.Ceiling(SKRect.Inflate(ink, outline, outline), outwards: true);
         using var bitmap = new SKBitmap(new SKImageInfo(box.Width, box.Height, SKColorType.Alpha8));
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { IsAntialias = true, StrokeWidth = 2 * outline / scale, StrokeJoin = SKStrokeJoin.Round };
@@ -52,6 +53,8 @@ public sealed class SkiaFonts(string dataFolder) : IFonts
     SKTypeface Face(FontWeight weight)
     {
         string file = Path.Combine(dataFolder, "Fonts", $"OpenSans-{weight}.ttf");
-        return faces.TryGetValue(weight, out var face) ? face : faces[weight] = SKTypeface.FromFile(file) ?? throw new MissingDataException(file);
+        return faces.TryGetValue(weight, out var face)
+            ? face
+            : faces[weight] = SKTypeface.FromFile(file) ?? throw new MissingDataException(file);
     }
 }

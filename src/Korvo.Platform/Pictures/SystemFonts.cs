@@ -16,7 +16,9 @@ static class SystemFonts
 
     /// <summary>One that can draw a character, or none.</summary>
     public static SKTypeface? Find(int codePoint, SKFontStyle style) =>
-        SKFontManager.Default.MatchCharacter(null, style, null, codePoint) ?? Chosen.Find(face => Has(face, codePoint)) ?? Search(codePoint);
+        SKFontManager.Default.MatchCharacter(null, style, null, codePoint)
+        ?? Chosen.Find(face => Has(face, codePoint))
+        ?? Search(codePoint);
 
     // The Skia that we ship for Linux needs no system library, and so knows of no system font.
     static SKTypeface? Search(int codePoint)

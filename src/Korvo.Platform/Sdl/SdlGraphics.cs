@@ -22,7 +22,8 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
 
         SDL_SetRenderVSync(renderer, 1);
         SDL_SetRenderDrawBlendMode(renderer, Blending);
-        SDL_SetRenderTextureAddressMode(renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+        SDL_SetRenderTextureAddressMode(
+            renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
     }
 
     public ITexture?[] Load(IReadOnlyList<string> files) => Array.ConvertAll(PictureFiles.DecodeAll(files), Upload);

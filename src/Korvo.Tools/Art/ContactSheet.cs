@@ -16,7 +16,8 @@ public static class ContactSheet
         using var font = new SKFont(PackagedTypeface.Provider.Nearest(600), 13);
         var boxes = bitmaps is [var only]
             ? [SKRectI.Create(only.Info.Size)]
-            : Arrange(bitmaps.Zip(labels, (b, label) => new SKSizeI(Math.Max(b.Width, (int)font.MeasureText(label)), b.Height + LabelHeight)));
+            : Arrange(bitmaps.Zip(labels, (bitmap, label) =>
+                new SKSizeI(Math.Max(bitmap.Width, (int)font.MeasureText(label)), bitmap.Height + LabelHeight)));
 
         using var sheet = new SKBitmap(boxes.Max(box => box.Right), boxes.Max(box => box.Bottom));
         using var canvas = new SKCanvas(sheet);

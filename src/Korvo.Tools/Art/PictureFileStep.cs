@@ -16,7 +16,8 @@ public static class PictureFileStep
     {
         var art = new ArtLibrary(build.Workspace);
         string file = Path.Combine(build.Workspace.Content, "art", source);
-        return build.Cached([file, "src/Korvo.Tools/Art/PictureFileStep.cs", .. PictureStep.Code, .. art.LibrariesOf(art.FolderOf(file))], () =>
+        string[] code = ["src/Korvo.Tools/Art/PictureFileStep.cs", .. PictureStep.Code];
+        return build.Cached([file, .. code, .. art.LibrariesOf(art.FolderOf(file))], () =>
         {
             var picture = art.Pictures(file).Find(p => p.Name == name) ?? throw new InvalidDataException($"{file}: {name} is missing");
             using var bitmap = picture.Render(height / picture.Size.Y);

@@ -13,7 +13,7 @@ sealed class PreviewCommand : Command
     };
 
     readonly Option<string> file = new("--out") { Description = "The PNG file to write.", Required = true };
-    readonly Option<float?> scale = new("--scale") { Description = "Pixels to the design pixel. Left out, the sheet is about a screenful." };
+    readonly Option<float?> scale = new("--scale") { Description = "Pixels to the design pixel. Left out: a screenful in all." };
     readonly Option<string> background = new("--background") { Description = "A colour.", DefaultValueFactory = _ => "#56677a" };
 
     public PreviewCommand() : base("preview", "Draws pictures on a contact sheet, without building anything.")
@@ -32,7 +32,8 @@ sealed class PreviewCommand : Command
             var art = new ArtLibrary(Workspace.Find());
             List<SvgPicture> pictures = [.. parsed.GetRequiredValue(subjects).SelectMany(subject => Find(art, subject))];
             var colour = ParseColour(parsed.GetRequiredValue(background));
-            ContactSheet.Save(pictures, parsed.GetValue(scale) ?? ContactSheet.FittingScale(pictures), colour, parsed.GetRequiredValue(file));
+            float zoom = parsed.GetValue(scale) ?? ContactSheet.FittingScale(pictures);
+            ContactSheet.Save(pictures, zoom, colour, parsed.GetRequiredValue(file));
             return 0;
         }
         catch (Exception e) when (SourceFault.Is(e))

@@ -12,7 +12,8 @@ static class DataFolder
         var changed = outputs.Where(output => !present.Contains(output) || !File.Exists(Path.Combine(folder, output.Path))).ToList();
         var dropped = present.Except(outputs).ToList();
         Directory.CreateDirectory(folder);
-        File.WriteAllText(list, Output.FormatList(present.Except(dropped).Concat(changed.Concat(dropped).Select(o => o with { Hash = "" }))));
+        var inDoubt = changed.Concat(dropped).Select(output => output with { Hash = "" });
+        File.WriteAllText(list, Output.FormatList(present.Except(dropped).Concat(inDoubt)));
 
         // Never written over: the copies beside the programs are hard links to these files.
         foreach (string file in dropped.Concat(changed).Select(output => Path.Combine(folder, output.Path)).Where(File.Exists))

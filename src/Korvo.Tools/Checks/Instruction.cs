@@ -14,7 +14,8 @@ readonly record struct Instruction(int Offset, OpCode Code, int Operand)
     public bool FallsThrough => Code.FlowControl is not (FlowControl.Branch or FlowControl.Return or FlowControl.Throw);
 
     /// <summary>How many values it takes from the stack, unless it is a call. The names read like "Popref_popi_pop1".</summary>
-    public int Pops => Code.StackBehaviourPop is StackBehaviour.Pop0 or StackBehaviour.Varpop ? 0 : $"{Code.StackBehaviourPop}".Split('_').Length;
+    public int Pops =>
+        Code.StackBehaviourPop is StackBehaviour.Pop0 or StackBehaviour.Varpop ? 0 : $"{Code.StackBehaviourPop}".Split('_').Length;
 
     public int Pushes => Code.StackBehaviourPush switch { StackBehaviour.Push0 => 0, StackBehaviour.Push1_push1 => 2, _ => 1 };
 
@@ -35,7 +36,8 @@ readonly record struct Instruction(int Offset, OpCode Code, int Operand)
                 _ => 4,
             };
             next = at + size;
-            var instruction = new Instruction(offset, code, size switch { 1 => (sbyte)body[at], 4 => BitConverter.ToInt32(body, at), _ => 0 });
+            int operand = size switch { 1 => (sbyte)body[at], 4 => BitConverter.ToInt32(body, at), _ => 0 };
+            var instruction = new Instruction(offset, code, operand);
             yield return instruction.IsBranch ? instruction with { Operand = next + instruction.Operand } : instruction;
         }
     }

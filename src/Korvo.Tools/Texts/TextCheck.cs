@@ -5,7 +5,8 @@ public static class TextCheck
 {
     public static IEnumerable<string> Run(Workspace workspace)
     {
-        var languages = TextSources.Languages(workspace).ToDictionary(prefix => prefix, prefix => TextSources.Lines(workspace, prefix).ToList());
+        var languages = TextSources.Languages(workspace)
+            .ToDictionary(prefix => prefix, prefix => TextSources.Lines(workspace, prefix).ToList());
         var everyTag = languages.Values.SelectMany(lines => lines).Where(line => line.Text is not null).DistinctBy(line => line.Text!.tag);
         foreach (var (language, lines) in languages)
         {

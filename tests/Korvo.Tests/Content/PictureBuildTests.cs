@@ -38,7 +38,8 @@ public sealed class PictureBuildTests : IDisposable
     [Fact]
     public void Pages_stay_within_the_texture_limit_and_pictures_never_overlap()
     {
-        List<SvgPicture> pictures = [.. Enumerable.Range(0, 90).Select(n => new SvgPicture($"p{n}", "", SKRect.Create(50 + n * 37 % 700, 20 + n * 91 % 600)))];
+        List<SvgPicture> pictures =
+            [.. Enumerable.Range(0, 90).Select(n => new SvgPicture($"p{n}", "", SKRect.Create(50 + n * 37 % 700, 20 + n * 91 % 600)))];
 
         var pages = PageLayout.Arrange("folder", pictures).ToList();
 
@@ -50,7 +51,8 @@ public sealed class PictureBuildTests : IDisposable
     [Fact]
     public void A_backdrop_too_wide_for_a_texture_is_squeezed_and_keeps_its_size()
     {
-        scratch.Draw("sky.svg", """<rect width="2592" height="120" fill="blue"/>""", """width="2592" height="120" data-opaque="true" data-ppu="100" """);
+        scratch.Draw(
+            "sky.svg", """<rect width="2592" height="120" fill="blue"/>""", """width="2592" height="120" data-opaque="true" data-ppu="100" """);
 
         var entry = BuildIndex()["sky"];
 

@@ -37,8 +37,8 @@ public sealed class LevelConverterTests : IDisposable
         Assert.True(LevelTexts.Convert(Slot(LevelType.Match2), "-30|x") is { objectives.objective: [], deck.cards.Count: 21 });
         Assert.True(LevelTexts.Convert(Slot(), "40|0|2#5#0#1 2 3|1#7#0#").objectives!.objective is
         [
-            { type: ObjectiveType.Play_Sequence, value1: 5, sequence: [1, 2, 3] },
-            { type: ObjectiveType.Play_Cards_In_A_Row, value1: 7, sequence: [0] },
+        { type: ObjectiveType.Play_Sequence, value1: 5, sequence: [1, 2, 3] },
+        { type: ObjectiveType.Play_Cards_In_A_Row, value1: 7, sequence: [0] },
         ]);
     }
 

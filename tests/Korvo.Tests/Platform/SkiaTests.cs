@@ -67,8 +67,8 @@ public sealed class SkiaTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_typeface_is_named() =>
-        Assert.Contains("OpenSans-Bold.ttf", Assert.Throws<MissingDataException>(() => new SkiaFonts(folder).Advance('a', FontWeight.Bold)).Message);
+    public void A_missing_typeface_is_named() => Assert.Contains(
+        "OpenSans-Bold.ttf", Assert.Throws<MissingDataException>(() => new SkiaFonts(folder).Advance('a', FontWeight.Bold)).Message);
 
     void Cover(Vector4 color, ITexture? texture = null, PixelRect? clip = null) =>
         list.Add(texture, clip, [.. new Vector2[] { new(0, 0), new(1, 0), new(1, 1), new(0, 1) }.Select(p => new Vertex(p * 8, color, p))]);

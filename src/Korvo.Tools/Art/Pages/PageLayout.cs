@@ -30,7 +30,7 @@ public sealed record PageLayout(string Name, SKSizeI Size, int Margin, List<Cell
         foreach (var picture in pictures.Where(IsLarge))
             yield return new PageLayout($"{picture.Name}.page", Pixels(picture), 0, [new Cell(picture, SKRectI.Create(Pixels(picture)))]);
 
-        var waiting = pictures.Where(picture => !IsLarge(picture)).OrderByDescending(p => p.Size.Y).ThenByDescending(p => p.Size.X).ToList();
+        var waiting = pictures.Where(p => !IsLarge(p)).OrderByDescending(p => p.Size.Y).ThenByDescending(p => p.Size.X).ToList();
         for (int number = 1; waiting.Count > 0; number++)
         {
             var cells = Fill(waiting);

@@ -27,7 +27,7 @@ public sealed class ArtLibrary(Workspace workspace)
 
     public List<SvgPicture> Pictures(string file) => Pictures(Load(file), FolderOf(file), Path.GetFileNameWithoutExtension(file));
 
-    /// <summary>The pictures of a document, which may be made by code, as if it were the file <paramref name="name"/> of a folder.</summary>
+    /// <summary>The pictures of a document, perhaps made by code, as if it were the file <paramref name="name"/> of a folder.</summary>
     public List<SvgPicture> Pictures(XElement root, string folder, string name)
     {
         var scope = new SvgScope(root, LibrariesOf(folder).Select(file => libraries.GetOrAdd(file, _ => new(() => Load(file))).Value));

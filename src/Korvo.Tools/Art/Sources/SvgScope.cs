@@ -4,7 +4,7 @@ using static Korvo.Tools.Art.SvgSource;
 
 namespace Korvo.Tools.Art;
 
-/// <summary>What the pictures of one file can refer to: the file's own elements first, then those of its libraries, nearest first.</summary>
+/// <summary>What the pictures of one file can refer to: its own elements first, then those of its libraries, nearest first.</summary>
 public sealed partial class SvgScope
 {
     readonly XElement root;

@@ -33,7 +33,7 @@ public static partial class SvgSource
     {
         var copy = new XElement(source.Name);
         copy.AddAnnotation(Place(source, file));
-        foreach (var attribute in source.Attributes().Where(attribute => attribute.Name != "data-each" && !attribute.IsNamespaceDeclaration))
+        foreach (var attribute in source.Attributes().Where(a => a.Name != "data-each" && !a.IsNamespaceDeclaration))
             copy.SetAttributeValue(attribute.Name.LocalName == "href" ? "href" : attribute.Name, Fill(attribute.Value, values, copy));
 
         foreach (var node in source.Nodes())
