@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Converters;
 using Korvo.Tools.Art;
 using Korvo.Tools.Audio;
 using Korvo.Tools.Build;
@@ -11,6 +12,7 @@ var root = new RootCommand("The developers' tools of Korvo Solitaire.")
     new CheckCommand(),
     new PreviewCommand(),
     new WaveCommand(),
+    new CastlePriceCounter(),
     new MakeLevelsCommand(),
     new LevelSheetCommand(),
     new ConvertLevelsCommand(),

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Converters;
 using Korvo.Tools.Art;
 using Korvo.Tools.Audio;
 using Korvo.Tools.Levels;
@@ -17,6 +18,8 @@ sealed class BuildCommand : Command
         CopyStep.Config,
         TextStep.Jobs,
         LevelStep.Jobs,
+        CastleStep.Jobs,
+        WallpaperStep.Jobs,
     ];
 
     readonly Argument<string> folder = new("folder") { Description = "The data folder to bring up to date." };

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Converters;
 using Korvo.Tools.Audio;
 using Korvo.Tools.Levels;
 using Korvo.Tools.Texts;
@@ -12,6 +13,7 @@ sealed class CheckCommand : Command
     [
         TextCheck.Run,
         NameCheck.Run,
+        CastleCheck.Run,
         workspace => AudioContent.Check(workspace.Content, workspace.Data),
         _ => CampaignCheck.Problems(),
         LevelCheck.Problems,

@@ -20,6 +20,7 @@ public sealed class FrontTour : Tour
 
         Visit(game, "modes", "Click_Play", "close");
         Visit(game, "gift", "Click_Gift", "Click_Claim");
+        Visit(game, "scenery", "Click_Additional_Scenes", "close");
         Visit(game, "quit", "exit", "Cancel");
         Players(game);
         SettingsPages(game);

@@ -17,8 +17,7 @@ public static class GameVars
     public static void Init()
     {
         FlowResources.Init();
-        if (Packaged.Exists(CastlePrices.FileName))
-            CastlePrices.Init();
+        CastlePrices.Init();
     }
 
     public static QuestData? GetQuestDataSE(int questId) => GetQuestData(FlowType.Standard, questId);

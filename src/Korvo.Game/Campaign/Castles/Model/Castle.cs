@@ -1,3 +1,5 @@
+using Profiles;
+
 namespace Castles;
 
 /// <summary>A castle in a scene: its backdrop, its decorations and the objects that can be built, all showing at first.</summary>
@@ -26,4 +28,11 @@ public sealed class Castle : Component
     public CastleObject? GetObject(int objectId) => objects.Find(thing => thing.objectId == objectId);
 
     public CastleObject? GetObject(string name) => objects.Find(thing => thing.Node.Name == name);
+
+    /// <summary>A layer with no object counts as built.</summary>
+    public bool isCastleLayerBuild(ProfileCastle record, int layer) =>
+        objects.TrueForAll(thing => thing.layer != layer || record.isCastleObjectBuild(thing.objectId));
+
+    /// <summary>Shows the objects that the record has, and hides the others.</summary>
+    public void ShowBuilt(ProfileCastle record) => objects.ForEach(thing => thing.Node.Active = record.isCastleObjectBuild(thing.objectId));
 }

@@ -20,6 +20,7 @@ public static class TitleScene
             playerLabel = Labels.Plain("", Styles.Light, 2.4f, 0.5f),
             gameModePopUp = new GameModePopUp(),
             awardsPopUp = new AwardsPopUp(),
+            sceneChangerPopUp = new SceneChangerPopUp(background),
             classicsPopUp = new SolitairePopUp(SolitairePopUpType.Classics),
             solitairesPopUp = new SolitairePopUp(SolitairePopUpType.Solitaires),
         };
@@ -52,6 +53,7 @@ public static class TitleScene
                 OtherGames(title).At(0, -3.85f)).OnLayer(Layers.UI),
             title.gameModePopUp,
             title.awardsPopUp,
+            title.sceneChangerPopUp,
             title.classicsPopUp,
             title.solitairesPopUp,
             players,
@@ -77,7 +79,8 @@ public static class TitleScene
 
     /// <summary>The column on the left: what the player has gathered.</summary>
     static Grid Collections(TitleScreen title) => new Grid(1, 0, 1.55f) { Pivot = new(0.5f, 1) }.With(
-        Buttons.Captioned("trophy", "Awards", title.Click_Additional_Awards));
+        Buttons.Captioned("trophy", "Awards", title.Click_Additional_Awards),
+        Buttons.Captioned("castle", "TitleScenes", title.Click_Additional_Scenes));
 
     /// <summary>The row along the bottom: the games beside the campaign.</summary>
     static Grid OtherGames(TitleScreen title) => Grid.Row(1.7f).With(

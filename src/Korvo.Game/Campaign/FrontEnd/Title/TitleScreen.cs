@@ -13,6 +13,7 @@ public sealed class TitleScreen : Component
     public required Label playerLabel;
     public required GameModePopUp gameModePopUp;
     public required AwardsPopUp awardsPopUp;
+    public required SceneChangerPopUp sceneChangerPopUp;
     public required SolitairePopUp classicsPopUp;
     public required SolitairePopUp solitairesPopUp;
 
@@ -30,6 +31,8 @@ public sealed class TitleScreen : Component
     public static void Click_Exit() => Click(() => QuitPopUp.instance.Ask("SureToLeave", QuitPreventer.YesExit));
 
     public void Click_Additional_Awards() => Click(awardsPopUp.Show);
+
+    public void Click_Additional_Scenes() => Click(sceneChangerPopUp.Show);
 
     public void Click_Additional_Classics() => Click(classicsPopUp.Show);
 

@@ -1,0 +1,73 @@
+using Castles;
+using Korvo.Engine;
+using Korvo.Storage;
+using Korvo.Tools;
+
+namespace Converters;
+
+/// <summary>Checks the packaged castles against what the screens expect of them, and against the price table.</summary>
+public static class CastleCheck
+{
+    const int FewestObjects = 20, MostObjects = 30, LongestBar = 7;
+
+    static readonly (FlowType Flow, int Count)[] Rows = [(FlowType.Standard, 5), (FlowType.Collectors, 3)];
+
+    public static IEnumerable<string> Run(Workspace workspace)
+    {
+        var pictures = PictureIndex.Parse(File.ReadAllText(Path.Combine(workspace.Data, PictureIndex.File))).ToDictionary(entry => entry.Name);
+        var table = ObjectGraph.Read<CastlePrices.CastlesDataContainer>(Read(CastlePrices.FileName));
+        foreach (var (flow, id) in Rows.SelectMany(row => Enumerable.Range(1, row.Count).Select(id => (row.Flow, id))).Prepend((default, 0)))
+        {
+            string path = id == 0 ? CastleTemplate.TitlePath : CastleTemplate.PathOf(flow, id);
+            var castle = CastleTemplate.Parse(Read(CastleTemplate.FileOf(path)));
+            var problems = PictureProblems(path, castle, pictures);
+            if (id > 0)
+                problems = problems.Concat(LayerProblems(castle)).Concat(PriceProblems(castle, table.CastlesOf(flow)[id - 1], flow));
+            foreach (string problem in problems)
+                yield return $"{path}: {problem}";
+        }
+
+        byte[] Read(string path) => File.ReadAllBytes(Path.Combine(workspace.Data, path));
+    }
+
+    public static IEnumerable<string> LayerProblems(CastleTemplate castle)
+    {
+        if (castle.Objects.Count is < FewestObjects or > MostObjects)
+            yield return $"it has {castle.Objects.Count} objects, not {FewestObjects} to {MostObjects}";
+
+        var layers = castle.Objects.ToLookup(thing => thing.Layer);
+        for (int layer = 1; layer <= castle.Objects.Max(thing => thing.Layer); layer++)
+        {
+            if (layers[layer].Count() is var count and (0 or > LongestBar))
+                yield return $"layer {layer} has {count} objects, not 1 to {LongestBar}";
+        }
+    }
+
+    static IEnumerable<string> PriceProblems(CastleTemplate castle, CastlePrices.CastleData? listed, FlowType flow)
+    {
+        int total = castle.Objects.Sum(thing => thing.Price), share = new CastleCompiler(Random.Shared).ShareOf(flow == FlowType.Collectors);
+        if (total != share)
+            yield return $"it costs {total} emeralds, not {share}";
+        if (castle.Objects.Exists(thing => thing.Price < 1))
+            yield return "an object costs nothing";
+
+        var inTable = listed?.objects.Select(item => (item.id, item.price, item.layer)) ?? [];
+        if (!inTable.SequenceEqual(castle.Objects.Select(thing => (thing.Id, thing.Price, thing.Layer))))
+            yield return "the price table says otherwise";
+    }
+
+    static IEnumerable<string> PictureProblems(string path, CastleTemplate castle, Dictionary<string, PictureEntry> pictures)
+    {
+        string[] placed = [castle.Background, .. castle.Pictures().Select(part => part.Picture)];
+        string[] needed = [.. placed, CastleTemplate.ViewOf(path), .. castle.Objects.Select(thing => thing.Icon)];
+        foreach (string name in needed.Except(pictures.Keys))
+            yield return $"{name} is not drawn";
+        foreach (string name in pictures.Keys.Where(name => name.StartsWith(CastleTemplate.ArtOf(path) + "/", StringComparison.Ordinal)).Except(needed))
+            yield return $"{name} is not used";
+        foreach (string name in placed.Where(name => pictures.GetValueOrDefault(name) is { PixelsPerUnit: not CastleTemplate.PixelsPerUnit }))
+            yield return $"{name} needs data-ppu=\"{CastleTemplate.PixelsPerUnit}\"";
+
+        if (pictures.GetValueOrDefault(castle.Background) is { Size: not { X: 1920, Y: 1080 } })
+            yield return "the backdrop is not 1920 by 1080";
+    }
+}

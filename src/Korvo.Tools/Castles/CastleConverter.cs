@@ -1,0 +1,90 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Castles;
+
+namespace Converters;
+
+/// <summary>
+/// Makes a template of a castle layout: a line "name x.y" for each picture, with the pixel of the backdrop on which its
+/// top left corner lies. A name like "l3_tower" or "l3_tower_flag" is a part of an object; any other is a decoration.
+/// </summary>
+public sealed partial class CastleConverter
+{
+    const float DepthStep = 0.1f;
+
+    /// <summary>The template's packaged path, which also names the folder of its pictures.</summary>
+    public required string path { get; init; }
+
+    public required string text { get; init; }
+
+    /// <summary>0 for scenery that has nothing to buy.</summary>
+    public required int castleId { get; init; }
+
+    public bool isCE { get; init; }
+
+    /// <summary>The first line lies at the back, as a painter works. Without this it lies in front.</summary>
+    public bool reverseZ { get; init; }
+
+    string Art => CastleTemplate.ArtOf(path);
+
+    /// <exception cref="InvalidDataException">A line cannot be read, or a castle has no objects.</exception>
+    public CastleTemplate Convert(CastleCompiler compiler)
+    {
+        var castle = new CastleTemplate(castleId, $"{Art}/backdrop", [], []);
+        ConvertLines(castle);
+        if (castleId > 0)
+            PutPrices(castle, compiler);
+        return castle;
+    }
+
+    void ConvertLines(CastleTemplate castle)
+    {
+        float z = reverseZ ? 2 : 8;
+        foreach (string line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Reverse())
+        {
+            if (line.Split(' ') is not [var name, var position, ..] || GetPosition(position) is not { } at)
+                throw Fault($"Wrong data: {line}");
+
+            var placed = new PlacedPicture($"{Art}/{name.ToLowerInvariant()}", at.X, at.Y, z);
+            (PartName().IsMatch(name) ? GetCastleObject(castle, name).Parts : castle.Decorations).Add(placed);
+            z += reverseZ ? DepthStep : -DepthStep;
+        }
+    }
+
+    static Vector2? GetPosition(string position) =>
+        position.Split('.') is [var left, var top] && IsWhole(left, out int x) && IsWhole(top, out int y)
+            ? (new Vector2(x, y) / CastleTemplate.PixelsPerUnit - CastleTemplate.DesignSize / 2) * new Vector2(1, -1)
+            : null;
+
+    ObjectTemplate GetCastleObject(CastleTemplate castle, string partName)
+    {
+        if (partName.ToUpperInvariant().Split('_') is not [var phase, var word, .. { Length: <= 1 }])
+            throw Fault($"Wrong data: {partName}");
+
+        string name = $"{phase}_{word}";
+        if (castle.Objects.Find(thing => thing.Name == name) is { } known)
+            return known;
+
+        int id = castleId * CastleObject.IdsPerCastle + castle.Objects.Count + 1;
+        castle.Objects.Add(new ObjectTemplate(name, id, GetLayer(phase), $"{Art}/icons/{name.ToLowerInvariant()}", []));
+        return castle.Objects[^1];
+    }
+
+    static int GetLayer(string phase) => IsWhole(phase[1..], out int layer) && layer is >= 1 and <= CastleObject.LastLayer ? layer : 1;
+
+    void PutPrices(CastleTemplate castle, CastleCompiler compiler)
+    {
+        if (castle.Objects.Count == 0)
+            throw Fault("the castle has no objects");
+
+        foreach (var (thing, price) in castle.Objects.Zip(compiler.CreatePriceArray(castle.Objects.Count, isCE)))
+            thing.Price = price;
+    }
+
+    static bool IsWhole(string digits, out int number) => int.TryParse(digits, CultureInfo.InvariantCulture, out number);
+
+    InvalidDataException Fault(string message) => new($"{path}: {message}");
+
+    [GeneratedRegex("^l.{1,2}_")]
+    private static partial Regex PartName();
+}
