@@ -4,5 +4,6 @@ using Korvo.Playtest;
 var root = new RootCommand("Plays Korvo Solitaire without a player.")
 {
     new ShotsCommand(),
+    new SolveCommand(),
 };
 return root.Parse(args).Invoke();

@@ -21,7 +21,7 @@ public sealed class SolitaireButton : Component
         this.With(Buttons.Tile(Click, Size.X, Size.Y,
             iconImage = new Sprite(Variant.ListOf(levelType, flow)[solitaireIndex].Icon, 1.55f, 1.55f).At(0, 0.27f),
             Labels.Local(Variant.NameTag(levelType, flow, solitaireIndex), Styles.Strong with { FontSize = 26 }, Size.X - 0.3f, 0.45f).At(0, -0.74f),
-            lockedImage = new Node("Locked", Panels.Icon("lock", 0.7f).At(0, 0.6f), Panels.Counter("star", out var label_Stars, 1.6f).At(0, -0.1f))));
+            lockedImage = new Node("Locked", Panels.Icon("lock", 0.7f).At(-0.85f, 0.65f), Panels.Counter("star", out var label_Stars, 1.9f).Scaled(0.72f).At(0, -0.27f))));
         label_Stars.Text = $"{stars}";
     }
 
@@ -37,7 +37,7 @@ public sealed class SolitaireButton : Component
         Global.ChangeScene("BonusSolitaires");
     }
 
-    public void Refresh() => (lockedImage.Active, iconImage.Alpha) = (!isUnlocked, isUnlocked ? 1 : 0.35f);
+    public void Refresh() => (lockedImage.Active, iconImage.Alpha) = (!isUnlocked, isUnlocked ? 1 : 0.5f);
 
     public void Click()
     {

@@ -1,0 +1,30 @@
+using Korvo.Engine.Hosting;
+
+namespace Korvo.Playtest;
+
+/// <summary>Takes a draw list and does nothing with it, so that only the game's own work is done. It counts the textures in use.</summary>
+public sealed class NullGraphics : IGraphics
+{
+    public int Textures { get; private set; }
+
+    public ITexture?[] Load(IReadOnlyList<string> files) => [.. files.Select(_ => Create(new(1920, 1080)))];
+
+    public ITexture Create(PixelSize size)
+    {
+        Textures++;
+        return new Texture(this, size);
+    }
+
+    public void Draw(DrawList list) { }
+
+    public byte[]? ToPng(string file, float brightness) => [];
+
+    sealed class Texture(NullGraphics owner, PixelSize size) : ITexture
+    {
+        public PixelSize Size => size;
+
+        public void Write(PixelRect area, ReadOnlySpan<byte> rgba) { }
+
+        public void Dispose() => owner.Textures--;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Korvo.Tests.Engine;
+
+public sealed class DrawingTests : EngineBench
+{
+    [Fact]
+    public void TheOrderIsLayerThenOrderThenDepthThenTree()
+    {
+        Scene.Root.AddAll(
+            Numbered(7).At(0, 0, 9).OnLayer(new("Front", 1)),
+            Numbered(6).At(0, 0, 5).OnLayer(new("Plain", 0), order: 1),
+            Numbered(5).At(0, 0, 4.99999f),
+            Numbered(1).At(0, 0, 5),
+            new Node("", Numbered(3).At(0, 0, -50), Numbered(2).At(0, 0, 50)) { SortsAsOne = true, Z = 5 },
+            Numbered(4).At(0, 0, 5),
+            Numbered(8).At(40, 0),
+            Numbered(9).Inactive());
+        Stage.Draw();
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7], Stage.Renderer!.List.Vertices.ToArray().Chunk(4).Select(quad => MathF.Round(quad[0].Color.X * 10)));
+
+        static Block Numbered(int n) => new() { Size = Vector2.One, Color = new(n / 10f, 0, 0) };
+    }
+
+    [Theory]
+    [InlineData("aaaa bbbb", 3, 0, 108, 2, false)]
+    [InlineData("aaaa bbbb", 3, 1, 72, 1, false)]
+    [InlineData("aaaa<br>b", 0, 0, 108, 2, false)]
+    [InlineData("aaaaaaaaaaaa", 2, 1, 54, 2, true)]
+    public void ALabelWrapsThenShrinksToItsBox(string text, float width, float height, float size, int lines, bool overflows)
+    {
+        var label = new Label(text, new() { FontSize = 108, LineHeight = 1 }) { Size = new(width, height), MinFontSize = 54 };
+        Assert.Equal((size, overflows), (label.FittedFontSize, label.Overflows));
+        Assert.Equal(lines * size / 108, label.TextSize.Y, 3);
+    }
+
+    [Fact]
+    public void PicturesAreReleasedWithTheirScene()
+    {
+        Scene.Root.Add(new Sprite("ui/window"));
+        Stage.Draw();
+        Assert.Equal(1, Stage.Renderer!.Textures.Count);
+        Scene.Load("Empty", () => new Node());
+        Step();
+        Assert.Equal(0, Stage.Renderer.Textures.Count);
+    }
+
+    [Fact]
+    public void AFlipbookMissesNoEventInASlowFrame()
+    {
+        var book = new Flipbook { Sprite = new Sprite(), Frames = Picture.Numbered("cards/backs/back-", 4), FramesPerSecond = 500 };
+        (book.Events[1], book.Events[3], book.Finished) = (() => Seen.Add("1"), () => Seen.Add("3"), () => Seen.Add("end"));
+        Scene.Root.Add(book);
+        Step(3);
+        Assert.Equal("1 3 end", Take());
+    }
+}

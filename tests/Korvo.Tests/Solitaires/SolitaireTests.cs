@@ -1,0 +1,128 @@
+using GameFramework;
+using Highscores;
+using Korvo.Playtest;
+using MultiSolitaire;
+using Profiles;
+
+namespace Korvo.Tests.Solitaires;
+
+public sealed class SolitaireTests : IDisposable
+{
+    readonly Playthrough game = Playthrough.Prepare(new PlayOptions { Step = 0.05f });
+
+    public static TheoryData<string> Keys => [.. Variant.All.Select(variant => variant.Key)];
+
+    SolitaireTable Table => field ??= new SolitaireTable(game);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Keys))]
+    public void EveryVariantCanBeWonAndPaysOnce(string key)
+    {
+        Win(key);
+        game.Wait(2);
+        Assert.Equal(1, Profile.current.stats.bonusSolitairesWon);
+        Assert.Equal(20, Profile.current.res.gold);
+    }
+
+    [Theory]
+    [MemberData(nameof(Keys))]
+    public void RandomPlayKeepsEveryCardAndUndoGivesBackTheDeal(string key)
+    {
+        Table.Deal(key, seed: 4);
+        Table.Logic.PlayOn();
+        var (deal, deck) = (Table.Position, Deck());
+        for (int i = 0; i < 45 && Table.Logic.isGameActive && Table.Moves() is [_, ..] moves; i++)
+        {
+            string before = Table.Position;
+            Table.Play(Dice.Pick(moves));
+            Assert.Equal(deck, Deck());
+            Assert.True(key == "lucie" || before != Table.Position, "A listed move did nothing.");
+        }
+
+        while (game.FindButton("Click_Undo") is { } undo)
+        {
+            game.Click(undo);
+            Table.WaitForRest();
+            game.Step();
+        }
+
+        Assert.True(Table.Logic.isGameActive, "Chance won this deal; take another seed.");
+        Assert.Equal(deal, Table.Position);
+
+        string[] Deck() => [.. Table.Cards.Select(card => card.Node.Name).Order()];
+    }
+
+    [Fact]
+    public void AClickSendsACardHomeAndTryAgainDealsTheSameCards()
+    {
+        var ace = Enumerable.Range(1, 50).Select(seed => Table.Deal("klondike", seed).Rules.toFoundationMoves).First(moves => moves.Count > 0)[0].targetCard!;
+        string deal = Table.Position;
+        game.Click(ace.myCollider);
+        Table.WaitForRest();
+        Assert.Equal(PileBaseType.Foundation, ace.pile!.pileType);
+
+        game.Click("Click_TryAgain");
+        game.Click("Click_OK");
+        Table.WaitForRest();
+        Assert.Equal((deal, 0), (Table.Position, Table.Logic.undoManager.undoCount));
+    }
+
+    [Fact]
+    public void OneClickOnAPyramidsStockIsOneMoveAndUndoClearsTheSelection()
+    {
+        Table.Deal("tomb", seed: 1).Play(new(0, SolitaireMove.Nowhere, SolitaireMove.Nowhere));
+        Assert.Equal((1, 1), (Table.Rules.wastePile!.cards.Count, Table.Logic.undoManager.undoCount));
+
+        game.Click(Table.Rules.wastePile.GetLastCard().myCollider);
+        game.Click("Click_Undo");
+        game.Click(Table.Rules.piles.Single(pile => pile.type is CellPile).area);
+        Assert.Equal(0, Table.Logic.undoManager.undoCount);
+    }
+
+    [Fact]
+    public void UndoWaitsForAFaceShuffleAndLeavingInMidFlightLocksNoLaterGame()
+    {
+        Table.Deal("lucie", seed: 1);
+        game.Click(Table.Rules.stockPile.area);
+        game.Click("Click_Undo");
+        Assert.Equal(1, Table.Logic.undoManager.undoCount);
+
+        game.Enter("BonusSolitaires");
+        Assert.True(Table.Logic.isBusy);
+        Assert.False(Table.Deal("golf", seed: 1).Logic.isLocked);
+    }
+
+    [Fact]
+    public void NestorIsDealtEvenWhenTheStockRunsOutOfRanks()
+    {
+        var pile = Table.Deal("nestor", seed: 1).Rules.PilesOf(PileBaseType.TotalWaste).Single();
+        Table.Rules.stockPile.AddCardsFully([.. Enumerable.Range(0, 3).Select(_ => new Card(CardSeq.Ace, CardSuite.Clubs))]);
+        new PileStartNestor(3).OnStart(pile, Table.Rules.stockPile.cards);
+        Assert.Equal(3, pile.distancer.GetNextCardIndex());
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void AWinIsMarkedInItsOwnFlowAndTimedOnlyWithTheTimerOn(bool isTimerOn, int records)
+    {
+        Settings.isBonusSolitairesTimerOn = isTimerOn;
+        Win("ladders");
+        Assert.Equal(1, Profile.current.collectorsFlow.GetSolitaire(3, false)?.howManyTimesWon);
+        Assert.Empty(Profile.current.standardFlow.bonusSolitaires);
+        Assert.Equal(records, Highscore.GetBonusSolitairePart(FlowType.Collectors, 3).records.Count);
+    }
+
+    // The lines are written by the solve command of Korvo.Playtest.
+    void Win(string key)
+    {
+        string[] line = File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Solitaires", "winning-lines.txt"))
+            .Select(text => text.Split(' ')).Single(words => words[0] == key);
+        Table.Deal(key, int.Parse(line[1]));
+        foreach (string move in line[2..])
+            Table.Play(SolitaireMove.Parse(move));
+        Assert.True(MultiSolitaireScreen.instance.summaryPopUp.popUp.isCurrentPopUp());
+    }
+}
