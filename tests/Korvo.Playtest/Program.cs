@@ -4,6 +4,7 @@ using Korvo.Playtest;
 var root = new RootCommand("Plays Korvo Solitaire without a player.")
 {
     new ShotsCommand(),
+    new MonkeyCommand(),
     new SolveCommand(),
 };
 return root.Parse(args).Invoke();
