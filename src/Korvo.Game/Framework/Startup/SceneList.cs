@@ -13,6 +13,7 @@ public static class SceneList
         ["Language"] = LanguageScene.Build,
         ["TitleScreen"] = TitleScene.Build,
         ["BonusSolitaires"] = MultiSolitaire.MultiSolitaireScreen.Build,
+        ["CastleScreen"] = Castles.CastleScene.Build,
         ["EndingSE"] = () => EndingScreen.Build(FlowType.Standard),
         ["EndingCE"] = () => EndingScreen.Build(FlowType.Collectors),
     };

@@ -1,0 +1,14 @@
+namespace Widgets;
+
+/// <summary>The emerald, in each colour that a player can choose.</summary>
+public static class Gems
+{
+    static readonly string[] Colors = ["green", "blue", "pink", "red", "yellow"];
+
+    public static Picture[] All => Array.ConvertAll(Colors, color => Picture.Named($"cards/treasure/{color}-0"));
+
+    public static Picture Chosen => All.ElementAtOrDefault(Settings.currGemColor) ?? All[0];
+
+    /// <summary>A picture of it that follows the setting.</summary>
+    public static Sprite Icon(float size) => new Sprite(Chosen, size, size).Named("Emerald").With(new EmeraldImageChanger(All));
+}
