@@ -1,0 +1,33 @@
+using KorvoSolitaire;
+using Widgets;
+
+namespace Game;
+
+/// <summary>Lightning.</summary>
+public sealed class RemoveRandomEffect : RemoveEffect
+{
+    readonly Bolt[] bolts =
+    [
+        new() { Color = Color.Hex(0x5ab4ff), Width = 0.34f, Wildness = 0.1f },
+        new() { Color = Sparks.Mist, Width = 0.1f, Wildness = 0.16f },
+        new() { Color = Color.White, Width = 0.16f, Wildness = 0.08f },
+    ];
+
+    readonly Node lightning;
+
+    public RemoveRandomEffect() : base(GameState.RemoveRandom)
+    {
+        lightning = new Node("Lightning", [Panels.Glow(2.6f, Sparks.Mist), .. bolts]).OnLayer(Layers.Special).Inactive();
+        this.With(lightning);
+    }
+
+    protected override Wait Strike(Vector3 from, Vector3 to)
+    {
+        foreach (var bolt in bolts)
+            (bolt.From, bolt.To) = (from.XY(), to.XY());
+        (lightning.WorldXY, lightning.Active) = (to.XY(), true);
+        return Wait.Seconds(0.5f);
+    }
+
+    protected override void Finish() => lightning.Active = false;
+}

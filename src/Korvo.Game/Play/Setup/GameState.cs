@@ -1,0 +1,26 @@
+using Game;
+
+namespace KorvoSolitaire;
+
+/// <summary>What the level is doing. The player moves only in <see cref="Normal"/>, and picks in <see cref="RemoveSelectedWait"/>.</summary>
+public enum GameState
+{
+    LevelBegin,
+    Normal,
+    KeyAndLock,
+    UnlockingLock,
+    Adder_Playing,
+    RemoveRandom,
+    RemoveSelectedWait,
+    RemoveSelectedWork,
+    Shuffle,
+    InitiatingLevel,
+    PlayingWildCard,
+    CollectingButterfly,
+    Win,
+    Finisher,
+    None,
+    Redeal,
+    WaitToShowSummary,
+    WildCardsHolderWorking,
+}
