@@ -73,6 +73,7 @@ public sealed partial class MainGame
     IEnumerable<Wait> CelebratePerfect()
     {
         GameLogic.SetState(GameState.Finisher);
+        captionPerfect.Show();
         MainGameSounds.Perfect();
         finisher.StartEffect();
         yield return Wait.While(() => finisher.isRunning);

@@ -8,7 +8,7 @@ using static Korvo.Engine.Motion;
 namespace Game;
 
 /// <summary>Starts the level of the current target, watches for its end, and settles what leaving the scene does to it.</summary>
-public sealed partial class MainGame : Component
+public sealed partial class MainGame : Component, ILevelInPlay
 {
     const float AwardWindow = 5;
 
@@ -23,6 +23,7 @@ public sealed partial class MainGame : Component
     public required RemoveRandomEffect removeRandom;
     public required ShuffleEffect shuffle;
     public required MainGameUI gameUI;
+    public required Caption_Start captionPerfect;
     public required Finisher finisher;
     public required Background background;
     public required SettingsPopUp settingsPopUp;
@@ -65,13 +66,16 @@ public sealed partial class MainGame : Component
             flow.level = logic.RebuildSerialLevel();
     }
 
+    public void DropLevel() => onQuitResult = QuitResult.FreeLevel;
+
     public void ClearMatch2Picked() => logic.board.boardMatch2Control.ClearPickedCard();
 
     public void OnCardPlayed_ForAwardPurpose()
     {
         if (timeMeasure == 0)
             (timeMeasure, playedCount) = (AwardWindow, 0);
-        playedCount++;
+        if (++playedCount >= 5)
+            AwardsMainGame.instance?.On5CardsIn5Seconds();
     }
 
     public void Click_Menu()
@@ -126,6 +130,7 @@ public sealed partial class MainGame : Component
         GameLogic.SetState(GameState.LevelBegin);
         background.Init();
         SetTarget(Profile.current.currTarget!);
+        ProfileManager.beforeSave = RebuildLevel;
     }
 
     protected override void Tick()
@@ -142,6 +147,7 @@ public sealed partial class MainGame : Component
     {
         CheckQuitResult();
         CardFlyingToDeck.Clear();
+        ProfileManager.beforeSave = null;
         inst = null;
     }
 

@@ -42,6 +42,8 @@ public sealed class Global : Component
     /// <summary>Saves only while a level of the main game waits for the player.</summary>
     public static void SaveIfPossible()
     {
+        if (KorvoSolitaire.GameLogic.isInstance && KorvoSolitaire.GameLogic.currState == KorvoSolitaire.GameState.Normal)
+            SaveAll();
     }
 
     public static void PlayClickSound() => SoundManager.Play_Click();

@@ -12,6 +12,7 @@ public static class SceneList
         ["Splash"] = SplashScreen.Build,
         ["Language"] = LanguageScene.Build,
         ["TitleScreen"] = TitleScene.Build,
+        ["MainGame"] = Game.MainGameScene.Build,
         ["BonusSolitaires"] = MultiSolitaire.MultiSolitaireScreen.Build,
         ["CastleScreen"] = Castles.CastleScene.Build,
         ["EndingSE"] = () => EndingScreen.Build(FlowType.Standard),

@@ -9,7 +9,7 @@ public sealed class ChallengeLine : Component
 
     readonly Label label;
     readonly Sprite tick;
-    string? lastWording;
+    string? lastLanguage;
 
     public ChallengeLine(LevelObjective objective, float width)
     {
@@ -28,10 +28,9 @@ public sealed class ChallengeLine : Component
 
     protected override void Started() => Tick();
 
-    // Any text that differs between the languages tells when the language has changed.
     protected override void Tick()
     {
-        if (Language.current.prefix is var wording && wording != lastWording)
-            (lastWording, label.Text) = (wording, levelObjective.GetObjectiveString());
+        if (Language.current.prefix is var language && language != lastLanguage)
+            (lastLanguage, label.Text) = (language, levelObjective.GetObjectiveString());
     }
 }

@@ -11,6 +11,8 @@ public sealed class DeckControl(ClickArea area) : Component
     const int CardsForSale = 5;
     const float RedealInterval = 0.03f;
 
+    public readonly ClickArea area = area;
+
     public static int priceOfCards => Profile.currentGameMode == GameMode.Hard ? 150 : 75;
 
     public bool isOver => area.IsHovered && !Pointer.IsOverControl && !GameLogic.isGameLocked;

@@ -64,5 +64,7 @@ public static partial class ActionReporter
             inSuitCardsList.Add(entry.suit);
         }
         playedCards.Add(lastPlayedCard = entry);
+        if (inSuitCardsList.Count >= 5)
+            awards?.On5CardsInSuit();
     }
 }

@@ -76,6 +76,7 @@ public static partial class ActionReporter
     {
         wasRibbonCut = true;
         profile.stats.OnRibbonPlayed();
+        awards?.OnRibbonsCut();
     }
 
     public static void Player_ChainRemoved()
@@ -83,12 +84,14 @@ public static partial class ActionReporter
         wasChainBroken = true;
         MainGameSounds.ChainDestroyed();
         profile.stats.OnChainPlayed();
+        awards?.OnChainsBroken();
     }
 
     public static void Player_SealRemoved()
     {
         wasSealRemoved = true;
         profile.stats.OnSealPlayed();
+        awards?.OnSealsRemoved();
         MainGameSounds.SealRemoved();
     }
 

@@ -14,6 +14,8 @@ public static partial class ActionReporter
 
     static UndoManager undo => UndoManager.instance;
 
+    static AwardsMainGame? awards => AwardsMainGame.instance;
+
     static Profile profile => Profile.current;
 
     public static void Player_PlaysCard(Card card)
@@ -102,6 +104,12 @@ public static partial class ActionReporter
     static void ReportCardPlayedToStats(Card card)
     {
         profile.stats.OnCardPlayed(card.seq, card.suit);
+        if (card.seq == CardSeq.Queen)
+            awards?.OnQueenPlayed();
+        else if (card.seq == CardSeq.King)
+            awards?.OnKingPlayed();
+        else if (card.seq == CardSeq.Ace)
+            awards?.OnAcePlayed();
     }
 
     static void TellBoard(Action<Card> message, params Card[] except) =>

@@ -9,6 +9,7 @@ namespace KorvoSolitaire;
 /// <summary>Counts the run of cards played without a draw, and shows it in a ring that is full once the run pays.</summary>
 public sealed class Combo : Component
 {
+    public required Caption_Combo comboCaption;
     public Action? onBigComboFinished;
 
     readonly Label label_Combo = Labels.Plain("", Styles.Number with { FontSize = 46 });
@@ -65,6 +66,7 @@ public sealed class Combo : Component
     void StartBigCombo()
     {
         MainGameSounds.ComboStarted();
+        comboCaption.Show();
         Sparks.Twinkle(Node.WorldPosition, Sparks.Gold);
     }
 

@@ -1,3 +1,5 @@
+using Castles;
+using GameFramework;
 using Profiles;
 using Widgets;
 
@@ -6,13 +8,17 @@ namespace Game;
 /// <summary>The castle that is being built, behind a veil that lets the cards stand out.</summary>
 public sealed class Background : Component
 {
-    public Background() => this.With(new Backdrop("table/veil").OnLayer(Layers.Default, -1));
+    readonly CastleFit site;
+
+    public Background() => this.With(new CastleFit().Named("Castle").As(out site), new Backdrop("table/veil").OnLayer(Layers.Default, -1));
 
     public ProfileCastle profileCastle { get; private set; } = null!;
 
     public void Init()
     {
-        profileCastle = Profile.current.currCastle ?? Profile.current.standardCastles.GetCastle(1, true)!;
+        var profile = Profile.current;
+        profileCastle = profile.currCastle ?? profile.standardCastles.GetCastle(1, true)!;
         profileCastle.isCastlePlayedFullyBuildOnce |= profileCastle.isBuild;
+        site.Node.Add(Castle.Load(CastleTemplate.PathOf(profile.currFlowType, profileCastle.castleId))).ShowBuilt(profileCastle);
     }
 }

@@ -9,7 +9,7 @@ public sealed class MainGameUI : Component
     public required PanelResource panelGold;
     public required PanelResource panelEmeralds;
     public required ChallengesPanel challengesPanel;
-    public required AnimateAtStart[] anims;
+    public required List<AnimateAtStart> anims;
     public required Shop shop;
 
     public static Vector3 GetResourcePoint(ResourceType resType)
@@ -18,7 +18,7 @@ public sealed class MainGameUI : Component
         return (resType == ResourceType.Emerald ? panels.panelEmeralds : panels.panelGold).resPoint.WorldPosition;
     }
 
-    public void HideAllPanels() => Array.ForEach(anims, anim => anim.HideAnim());
+    public void HideAllPanels() => anims.ForEach(anim => anim.HideAnim());
 
     public void Click_Shop()
     {

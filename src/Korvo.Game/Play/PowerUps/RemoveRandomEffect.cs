@@ -8,8 +8,8 @@ public sealed class RemoveRandomEffect : RemoveEffect
 {
     readonly Bolt[] bolts =
     [
-        new() { Color = Color.Hex(0x5ab4ff), Width = 0.34f, Wildness = 0.1f },
-        new() { Color = Sparks.Mist, Width = 0.1f, Wildness = 0.16f },
+        new() { Color = Color.Hex(0x2f7dff), Width = 0.3f, Wildness = 0.1f, IsAdditive = false },
+        new() { Color = Color.Hex(0x7fd0ff), Width = 0.12f, Wildness = 0.16f, IsAdditive = false },
         new() { Color = Color.White, Width = 0.16f, Wildness = 0.08f },
     ];
 

@@ -16,12 +16,13 @@ public sealed class RemoveSelectedEffect() : RemoveEffect(GameState.RemoveSelect
     {
         var corner = new Vector3(View.Size.X / 2 * (to.X < 0 ? 1 : -1), View.Height / 2, to.Z);
         tail = Sparks.Tail(Palette.Dusk);
+        tail.Node.Require<Trail>().Width = 0.8f;
         head = tail.Node.Add(new Node("Comet", Panels.Glow(1.9f, Palette.Dusk), new Sprite("shop/comet-head").Named("Head")));
         return Animate(speed, p =>
         {
             tail.Node.WorldPosition = Libs.Math.Bezier(from, to, corner, to, p);
             head.Rotation = Libs.Math.BezierFloatLerp(0, 720, p);
-            head.SetScale(0.8f + 0.3f * MathF.Abs(Libs.Math.Cos(p * 360)));
+            head.SetScale(1.2f + 0.4f * MathF.Abs(Libs.Math.Cos(p * 360)));
         });
     }
 

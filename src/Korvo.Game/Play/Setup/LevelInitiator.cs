@@ -12,6 +12,7 @@ public sealed class LevelInitiator : Component
     static readonly int[] ShowCardsItems = [6, 18, 19];
     static readonly int[] MoreCardsItems = [3, 14, 15];
 
+    public required Caption_Start startCaption;
     public required PresentationPopUp tutorialPopUp;
 
     float slowDownTime;
@@ -63,6 +64,7 @@ public sealed class LevelInitiator : Component
     void Initialize()
     {
         hasStarted = true;
+        startCaption.Show();
         MainGameSounds.StartGame();
         if (Profile.current.tutorial is { isTutorialPopUpShowed: false } marks)
         {

@@ -76,12 +76,12 @@ public sealed partial class Shop
     ShopTutorial[] BuildTips()
     {
         const float Low = -3.75f, High = 4.2f;
-        var undoTip = new ShopTutorial("ShopTutorial1", Low, seen => ref seen.isShopTutorialShowed1) { onShown = LightUp(PowerUpType.Undo) };
-        var toolTip = new ShopTutorial("ShopTutorial3", High, seen => ref seen.isShopTutorialShowed3) { onShown = LightUp(Remove_Random) };
+        var undoTip = new ShopTutorial("ShopTutorial1", High, seen => ref seen.isShopTutorialShowed1) { onShown = LightUp(PowerUpType.Undo) };
+        var toolTip = new ShopTutorial("ShopTutorial3", Low, seen => ref seen.isShopTutorialShowed3) { onShown = LightUp(Remove_Random) };
         return
         [
-            new("ShopTutorial", Low, seen => ref seen.isShopTutorialShowed) { onShown = ShowInitEffect, nextTip = undoTip },
-            new("ShopTutorial2", High, seen => ref seen.isShopTutorialShowed2) { onShown = LightUp(More_Cards), nextTip = toolTip },
+            new("ShopTutorial", High, seen => ref seen.isShopTutorialShowed) { onShown = ShowInitEffect, nextTip = undoTip },
+            new("ShopTutorial2", Low, seen => ref seen.isShopTutorialShowed2) { onShown = LightUp(More_Cards), nextTip = toolTip },
             undoTip,
             toolTip,
         ];
