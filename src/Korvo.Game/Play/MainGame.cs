@@ -1,3 +1,5 @@
+using Awards;
+using GameFramework;
 using GameFramework.GameSettings;
 using KorvoSolitaire;
 using KorvoSolitaire.Cards;

@@ -1,3 +1,4 @@
+using Awards;
 using KorvoSolitaire.Cards;
 using KorvoSolitaire.Undo;
 using Profiles;

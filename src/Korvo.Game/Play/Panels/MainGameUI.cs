@@ -1,3 +1,4 @@
+using GameFramework;
 using KorvoSolitaire;
 using KorvoSolitaire.Cards;
 
