@@ -5,6 +5,7 @@ using KorvoSolitaire;
 using KorvoSolitaire.Cards;
 using KorvoSolitaire.Levels;
 using Profiles;
+using Widgets;
 using static Korvo.Engine.Motion;
 
 namespace Game;

@@ -1,6 +1,7 @@
 using GameFramework;
 using KorvoSolitaire;
 using KorvoSolitaire.Cards;
+using Widgets;
 
 namespace Game;
 

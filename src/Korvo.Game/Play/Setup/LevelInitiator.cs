@@ -1,6 +1,7 @@
 using GameFramework;
 using KorvoSolitaire;
 using Profiles;
+using Widgets;
 
 namespace Game;
 
