@@ -1,0 +1,69 @@
+using Profiles;
+
+namespace Maps;
+
+/// <summary>Opens what the player's stars have reached, and announces it one thing at a time while the map is idle.</summary>
+public sealed class MapContentUnlocker(MapManager mapManager) : Component
+{
+    readonly Queue<ProfileSolitaire> solitairesToShow = [];
+    readonly Queue<ProfileQuest> questsToShow = [];
+    readonly Queue<ProfileContentPack> contentPacksToShow = [];
+
+    public void CheckUnlocked()
+    {
+        var (profile, flow) = (Profile.current, mapManager.flow);
+        profile.stats.CalculateAllStars(profile);
+        foreach (var node in mapManager.packs)
+        {
+            var pack = flow.GetContentPack(node.contentType, node.packIndex, false)
+                ?? (IsReached(node) ? flow.UnlockContentPack(node.contentType, node.packIndex) : null);
+            if (pack is { isShowedUnlocked: false })
+                Queue(contentPacksToShow, pack);
+        }
+
+        foreach (var node in mapManager.quests)
+        {
+            int id = node.questData.questId;
+            if ((flow.GetQuest(id, false) ?? (IsReached(node) ? flow.UnlockQuest(id) : null)) is { isShowedUnlocked: false } quest)
+                Queue(questsToShow, quest);
+        }
+
+        foreach (var node in mapManager.solitaires)
+        {
+            var solitaire = flow.GetSolitaire(node.solitaireIndex, false) ?? (IsReached(node) ? flow.UnlockSolitaire(node.solitaireIndex) : null);
+            if (solitaire is { isShowedUnlocked: false })
+                Queue(solitairesToShow, solitaire);
+        }
+
+        bool IsReached(OpeningNode node) => profile.stats.stars >= node.starsNeeded;
+    }
+
+    protected override void Tick()
+    {
+        var screen = MapScreen.instance;
+        if (!MapScreen.isIdle || screen.isClosed || MapPopUpsOpener.isAnyPopUpToBeShowed())
+            return;
+
+        if (solitairesToShow.TryDequeue(out var solitaire))
+        {
+            solitaire.isUnlocked = solitaire.isShowedUnlocked = true;
+            screen.unlockSolitaire.Announce(mapManager.solitaires[solitaire.solitaireIndex]);
+        }
+        else if (questsToShow.TryDequeue(out var quest))
+        {
+            quest.isUnlocked = quest.isShowedUnlocked = true;
+            screen.unlockQuest.Announce(mapManager.quests[quest.questId - 1]);
+        }
+        else if (contentPacksToShow.TryDequeue(out var pack))
+        {
+            pack.isUnlocked = pack.isShowedUnlocked = true;
+            screen.unlockContent.Announce(mapManager.GetMapContentLevel(pack.contentType, pack.packIndex));
+        }
+    }
+
+    static void Queue<T>(Queue<T> queue, T record)
+    {
+        if (!queue.Contains(record))
+            queue.Enqueue(record);
+    }
+}
