@@ -15,6 +15,8 @@ public static class SceneList
         ["MainGame"] = Game.MainGameScene.Build,
         ["BonusSolitaires"] = MultiSolitaire.MultiSolitaireScreen.Build,
         ["CastleScreen"] = Castles.CastleScene.Build,
+        ["MapSE"] = () => Maps.MapScene.Build(FlowType.Standard),
+        ["MapCE"] = () => Maps.MapScene.Build(FlowType.Collectors),
         ["EndingSE"] = () => EndingScreen.Build(FlowType.Standard),
         ["EndingCE"] = () => EndingScreen.Build(FlowType.Collectors),
     };

@@ -43,6 +43,9 @@ public abstract class QuestionPopUp : Component
     /// <summary>Asks the text of a tag with OK and Cancel.</summary>
     public void Ask(string tag, Action onOk) => Show(TextManager.GetText(tag), true, true, onOk, null);
 
+    /// <summary>Tells the text of a tag, with OK alone.</summary>
+    public void Tell(string tag, Action? onOk = null) => Show(TextManager.GetText(tag), true, false, onOk, null);
+
     public void Click_OK() => Answer(callbackOK);
 
     public virtual void Click_Cancel() => Answer(callbackCancel);

@@ -3,6 +3,7 @@ using BonusGames;
 using GameFramework;
 using GameFramework.GameSettings;
 using GameFramework.Players;
+using Maps;
 using Profiles;
 using Widgets;
 
@@ -21,6 +22,7 @@ public static class TitleScene
             gameModePopUp = new GameModePopUp(),
             awardsPopUp = new AwardsPopUp(),
             sceneChangerPopUp = new SceneChangerPopUp(background),
+            contentPopUp = new ContentPopUp(FlowType.Standard, SceneType.TitleScreen),
             classicsPopUp = new SolitairePopUp(SolitairePopUpType.Classics),
             solitairesPopUp = new SolitairePopUp(SolitairePopUpType.Solitaires),
         };
@@ -37,6 +39,7 @@ public static class TitleScene
             {
                 Pickers =
                 {
+                    [ProfileTarget.PopUpType.Picker] = target => title.contentPopUp.Show(target.levelType),
                     [ProfileTarget.PopUpType.Classic] = _ => title.classicsPopUp.Show(),
                     [ProfileTarget.PopUpType.BonusSolitaire] = _ => title.solitairesPopUp.Show(),
                 },
@@ -54,6 +57,7 @@ public static class TitleScene
             title.gameModePopUp,
             title.awardsPopUp,
             title.sceneChangerPopUp,
+            title.contentPopUp,
             title.classicsPopUp,
             title.solitairesPopUp,
             players,
@@ -85,5 +89,10 @@ public static class TitleScene
     /// <summary>The row along the bottom: the games beside the campaign.</summary>
     static Grid OtherGames(TitleScreen title) => Grid.Row(1.7f).With(
         Buttons.Captioned("spade", "TitleClassics", title.Click_Additional_Classics),
-        Buttons.Captioned("cards", "TitleSolitaires", title.Click_Additional_BonusSolitaires));
+        Buttons.Captioned("cards", "TitleSolitaires", title.Click_Additional_BonusSolitaires),
+        Buttons.Captioned("supersize", "TitleSupersize", title.Click_Content_Supersize),
+        Buttons.Captioned("target", "TitleChallenge", title.Click_Content_Challenge),
+        Buttons.Captioned("pair", "TitleMatch2", title.Click_Content_Match2),
+        Buttons.Captioned("slide", "TitleSliding", title.Click_Content_Sliding),
+        Buttons.Captioned("mahjong", "TitleMahjong", title.Click_Content_Mahjong));
 }

@@ -3,6 +3,7 @@ using BonusGames;
 using GameFramework;
 using GameFramework.GameSettings;
 using GameFramework.Players;
+using Maps;
 using Profiles;
 
 namespace FrontEnd;
@@ -14,6 +15,7 @@ public sealed class TitleScreen : Component
     public required GameModePopUp gameModePopUp;
     public required AwardsPopUp awardsPopUp;
     public required SceneChangerPopUp sceneChangerPopUp;
+    public required ContentPopUp contentPopUp;
     public required SolitairePopUp classicsPopUp;
     public required SolitairePopUp solitairesPopUp;
 
@@ -37,6 +39,16 @@ public sealed class TitleScreen : Component
     public void Click_Additional_Classics() => Click(classicsPopUp.Show);
 
     public void Click_Additional_BonusSolitaires() => Click(solitairesPopUp.Show);
+
+    public void Click_Content_Supersize() => Click(() => contentPopUp.Show(LevelType.Supersize));
+
+    public void Click_Content_Challenge() => Click(() => contentPopUp.Show(LevelType.Challenge));
+
+    public void Click_Content_Match2() => Click(() => contentPopUp.Show(LevelType.Match2));
+
+    public void Click_Content_Sliding() => Click(() => contentPopUp.Show(LevelType.Sliding));
+
+    public void Click_Content_Mahjong() => Click(() => contentPopUp.Show(LevelType.Mahjong));
 
     public void Click_Play()
     {

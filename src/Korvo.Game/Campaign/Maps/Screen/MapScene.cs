@@ -66,11 +66,12 @@ public static class MapScene
             Counter("coin", MapPanelLabel.MapLabelType.Gold).At(-1.4f, -0.55f)),
         ViewAnchor.At(-1, -1,
             Buttons.Text("MapCastle", screen.Click_Castle, 2.9f, Tone.Secondary, "castle").At(1.7f, 0.68f),
-            Buttons.Text("MapEnding", screen.Click_EndingScene, 2.9f, Tone.Secondary, "crown").At(4.7f, 0.68f).As(out screen.buttonEnding)),
+            screen.buttonEnding.With(Buttons.Text("MapEnding", screen.Click_EndingScene, 2.9f, Tone.Secondary, "crown")).At(4.7f, 0.68f)),
         ViewAnchor.At(1, -1,
             Panels.Plate(3.2f).At(-4.7f, 0.68f),
             Labels.Plain("", Styles.Number, 2.3f, 0.5f).At(-4.85f, 0.7f).With(new MapPanelLabel(MapPanelLabel.MapLabelType.Level)),
-            Buttons.Text("Play", screen.Click_Play, 3.4f, icon: "play", height: 1.12f).At(-1.95f, 0.68f).As(out screen.infoTutorialPoint)));
+            Buttons.Text("Play", screen.Click_Play, 3.4f, icon: "play", height: 1.12f).At(-1.95f, 0.68f),
+            screen.infoTutorialPoint.At(-1.95f, 1.25f)));
 
     static Node Counter(string icon, MapPanelLabel.MapLabelType type)
     {

@@ -14,8 +14,8 @@ public sealed class MapScreen : Component
     public required UnlockQuestPopUp unlockQuest;
     public required MapContentPickerPopUp pickContent;
     public required MapQuestPickerPopUp pickQuest;
-    public Button? buttonEnding;
-    public Button? infoTutorialPoint;
+    public readonly Node buttonEnding = new("Ending");
+    public readonly Node infoTutorialPoint = new("TipPoint");
 
     public static MapScreen instance => Sole<MapScreen>.Instance;
 
@@ -66,7 +66,7 @@ public sealed class MapScreen : Component
         traveler.Init(mapManager);
         ProfileManager.Save();
         CheckTutorials(profile.tutorial);
-        buttonEnding?.Node.Active = isEndingUnlocked;
+        buttonEnding.Active = isEndingUnlocked;
     }
 
     protected override void Tick()
@@ -112,9 +112,7 @@ public sealed class MapScreen : Component
     void ShowInfoTutorial()
     {
         Profile.current.tutorial.isMapTutorialShowed = true;
-        var tip = UniversalTutorial.Show("MapTipPlay", 3.1f);
-        if (infoTutorialPoint is { Node: var play })
-            tip.PointArrow(play.Add(new Node("TipPoint").At(0, 0.55f)));
+        UniversalTutorial.Show("MapTipPlay", 3.1f).PointArrow(infoTutorialPoint);
     }
 
     static void ShowReplayTutorial()
