@@ -59,6 +59,12 @@ public sealed class Logic : Component
         ignoreLose = false;
     }
 
+    public void EndGame(bool isWon)
+    {
+        isGameActive = false;
+        (isWon ? onWin : onLose)?.Invoke();
+    }
+
     public void PlayOn() => isGameActive = ignoreLose = true;
 
     public void Lock() => locked = true;
@@ -109,11 +115,8 @@ public sealed class Logic : Component
 
     void CheckWin()
     {
-        if (!ruleSet.isWin && (ignoreLose || ruleSet.isAnyMovePossible))
-            return;
-
-        isGameActive = false;
-        (ruleSet.isWin ? onWin : onLose)?.Invoke();
+        if (ruleSet.isWin || (!ignoreLose && !ruleSet.isAnyMovePossible))
+            EndGame(ruleSet.isWin);
     }
 
     void LogCardCount()

@@ -40,6 +40,7 @@ public sealed class MultiSolitaireScreen : Component
             screen.multiSolUI,
             screen.summaryPopUp,
             screen.losePopUp,
+            new BonusSolitairesCheats().Named("Cheats"),
             awards);
     }
 

@@ -72,6 +72,7 @@ public sealed partial class MainGameScene
             },
             settingsWindows,
             shop.Windows,
+            new Cheats.MainGameCheats(),
             awards);
     }
 

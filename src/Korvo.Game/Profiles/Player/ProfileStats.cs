@@ -74,6 +74,7 @@ public sealed class ProfileStats : ProfileElementAbstract
     public void SetCheatData()
     {
         (playedSeals, playedChains, combosStarted) = (95, 140, 95);
+        (playedSeq[(int)CardSeq.Ace], playedSeq[(int)CardSeq.Queen], playedSeq[(int)CardSeq.King]) = (1195, 395, 795);
         Log.Info(GetDataString());
     }
 

@@ -42,6 +42,8 @@ public static class CastleScene
                 Corner(1, -1, Buttons.Text("Play", screen.Click_Play, 2.75f, icon: "play", height: 1.05f).At(-1.62f, 0.85f)),
                 ViewAnchor.At(1, -1, screen.tutorialPlayPoint.At(-1.62f, 1.35f)),
                 ViewAnchor.At(0, -1, new Node("Bar", barEntry, bar.At(0, 1.12f).Scaled(0.86f)))).OnLayer(Layers.UI),
+            new CastleCheats(),
+            new Cheats.ProfileDebugManager(),
             awards);
     }
 

@@ -60,6 +60,8 @@ public static class TitleScene
             title.contentPopUp,
             title.classicsPopUp,
             title.solitairesPopUp,
+            new Cheats.TitleCheats().Named("Cheats"),
+            new Cheats.ProfileDebugManager(),
             players,
             new EnterNamePopUp(),
             new ClaimPopUp(),

@@ -3,11 +3,9 @@ using Profiles;
 namespace Maps;
 
 /// <summary>F3 wins the current level, S wins all but the flow's last castle object, and F8 shows a passed quest.</summary>
-public sealed class MapCheats : Component
+public sealed class MapCheats : Cheats.CheatKeys
 {
     public required QuestPassedPopUp questPassedPopUp;
-
-    protected override void Started() => Node.Active = Constants.CheatsOn;
 
     protected override void Tick()
     {

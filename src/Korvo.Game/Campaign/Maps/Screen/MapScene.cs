@@ -35,6 +35,7 @@ public static class MapScene
             new ScreenMusic { musics = ["music/map"], ambients = ["ambient/sea", "ambient/wind"] }.Named("Music"),
             new MapPopUpsOpener { playMapContent = launcher }.Named("PopUpsOpener"),
             new MapCheats { questPassedPopUp = questPassed }.Named("Cheats"),
+            new Cheats.ProfileDebugManager(),
             Panel(screen).OnLayer(Layers.UI),
             screen.unlockSolitaire,
             screen.unlockContent,

@@ -1,0 +1,72 @@
+using Game;
+using KorvoSolitaire;
+using KorvoSolitaire.Cards;
+using Profiles;
+
+namespace Cheats;
+
+public sealed class MainGameCheats : CheatKeys
+{
+    public MainGameCheats() => this.With(Panel(("Win", Cheat_Win), ("Perfect", Cheat_Perfect), ("Add to run", Cheat_AddCombo)));
+
+    public static void Cheat_Win() => MainGame.instance.Win();
+
+    public static void Cheat_AddCombo() => GameLogic.instance.combo.AddCombo();
+
+    public static void Cheat_Perfect()
+    {
+        var board = GameLogic.instance.board;
+        Card[] cards = [.. board.cards];
+        MainGame.instance.ClearMatch2Picked();
+        board.RemovePackOfCards(cards);
+        foreach (var card in cards)
+        {
+            if (card is Resource piece)
+                piece.CollectResource();
+            else
+                card.DestroyMeNow();
+        }
+
+        board.CheckCardsCover();
+    }
+
+    protected override void Tick()
+    {
+        if (GameLogic.currState != GameState.Normal || Global.isScreenChanging)
+            return;
+
+        OnRelease(Key.W, Cheat_Win);
+        OnRelease(Key.I, Cheat_AddCombo);
+        OnRelease(Key.M, static () => ChangeLevel(1));
+        OnRelease(Key.N, static () => ChangeLevel(-1));
+        OnRelease(Key.O, static () => Profile.current.res.AddCash(1000));
+        OnRelease(Key.L, ChargeTools);
+        if (!PopUpsManager.isAnyPopUpShowedNow)
+            OnRelease(Key.C, Cheat_Perfect);
+        for (int line = 0; line < 3; line++)
+        {
+            if (Keys.WentUp(Key.D1 + line) && MainGame.instance.currTarget.levelType == LevelType.Challenge)
+                GameLogic.instance.gameModeSolver.challengeTracker.CheatPassObjective(line);
+        }
+    }
+
+    static void ChangeLevel(int step)
+    {
+        var (game, flow) = (MainGame.instance, Profile.current.currFlow);
+        if (!game.currTarget.isThisNormalLevel)
+            return;
+
+        game.onQuitResult = MainGame.QuitResult.FreeLevel;
+        game.currTarget.levelNumber = flow.currLevel = (flow.currLevel + step + flow.maxLevels - 1) % flow.maxLevels + 1;
+        game.currTarget.ClearLevel();
+        Global.ChangeScene("MainGame");
+    }
+
+    // A charge is full at the first level's cost, whichever level the tool has.
+    static void ChargeTools()
+    {
+        int[] charges = Profile.current.powerUps.cardsPlayed;
+        for (int tool = 0; tool < charges.Length; tool++)
+            charges[tool] = GameVars.GetPowerUpCards(tool, 0, Profile.currentGameMode == GameMode.Hard);
+    }
+}

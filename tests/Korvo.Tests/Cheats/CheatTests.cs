@@ -1,0 +1,97 @@
+using Cheats;
+using GameFramework;
+using Korvo.Playtest;
+using Korvo.Storage;
+using KorvoSolitaire;
+using Profiles;
+
+namespace Korvo.Tests.Cheats;
+
+public sealed class CheatTests : IDisposable
+{
+    readonly Playthrough game = Playthrough.Prepare(new PlayOptions { Step = 0.05f });
+    readonly Profile player = Veteran.After(levels: 3);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("TitleScreen")]
+    [InlineData("MapSE")]
+    [InlineData("CastleScreen")]
+    [InlineData("MainGame")]
+    [InlineData("BonusSolitaires")]
+    public void WithTheSwitchOffNoKeyChangesAnything(string scene)
+    {
+        (Settings.isTutorial, player.currTarget) = (false, scene == "BonusSolitaires" ? SolitaireTable.TargetOf("golf") : null);
+        game.Enter(scene).Wait(8);
+        var before = Snapshot();
+        foreach (var key in Enum.GetValues<Key>().Except([Key.Escape, Key.Return]))
+            game.Press(key);
+        game.Wait(2);
+        Assert.Equal(before, Snapshot());
+
+        (string, PopUp?, int, int, string, int) Snapshot() => (
+            Scene.Name, PopUpsManager.currPopup, Directory.GetFiles(game.SaveFolder).Length, player.res.gold + player.res.emeralds,
+            Convert.ToHexString([.. ObjectGraph.Write(player.stats), .. ObjectGraph.Write(player.standardCastles), .. ObjectGraph.Write(player.powerUps)]),
+            player.currFlow.CountAllStars() + player.currFlow.currLevel);
+    }
+
+    [Fact]
+    public void TheMainGamesKeysPayWrapRoundAndClearTheBoard()
+    {
+        (Constants.CheatsOn, Settings.isTutorial, player.currTarget, player.currFlow.currLevel) = (true, false, null, 1);
+        int gold = player.res.gold;
+        player.awards.awardsAchieved.AddRange(GameVars.awardsArray.Select(award => award.awardId));
+        game.Enter("MainGame").WaitUntilIdle();
+        game.Press(Key.O);
+        Assert.Equal(gold + 1000, player.res.gold);
+
+        game.Press(Key.N);
+        game.WaitForWindows();
+        game.WaitUntilIdle();
+        game.Press(Key.C);
+        game.WaitUntil(() => GameLogic.isGameFinished);
+        Assert.Equal(3, player.currFlow.GetLevel(200, false)?.stars);
+
+        game.Restart();
+        Assert.False(Constants.CheatsOn);
+    }
+
+    [Fact]
+    public void TheCastlesKeysGiveEmeraldsAndBuildForFree()
+    {
+        Constants.CheatsOn = true;
+        int emeralds = player.res.emeralds;
+        game.OpenCastle();
+        game.Press(Key.C);
+        game.Press(Key.W);
+        game.Wait(5);
+        Assert.Equal((emeralds + 50, true), (player.res.emeralds, player.currCastle!.isBuild));
+    }
+
+    [Fact]
+    public void ThePanelEditsTheProfileAndCompletesACastle()
+    {
+        Constants.CheatsOn = true;
+        var unbuilt = CastlePrices.GetCastleData(FlowType.Standard, 1)!.objects.First(item => !player.currCastle!.isCastleObjectBuild(item.id));
+        CastlePrices.GetCastleData(FlowType.Standard, 1)!.objects.Where(item => item != unbuilt).ToList().ForEach(item => player.currCastle!.BuildCastleObject(item.id));
+        game.Enter("TitleScreen").Press(Key.F12);
+        game.Click("UNBUILD");
+        game.Click("BUILD");
+        Assert.False(player.currCastle!.isBuild);
+        game.Click("BUILD");
+        Assert.True(player.currCastle.isBuild);
+
+        game.Click("Page 2");
+        for (int i = 0; i < 5; i++)
+            game.Click("+50");
+        game.Click("Passed: False");
+        game.Click("Set 0");
+        Assert.Equal((200, true, 6), (player.currFlow.currLevel, player.currFlow.GetQuest(1, false)!.isLevelPassed(4), player.currFlow.supersize.levels.Count(level => level.unlocked)));
+
+        game.Press(Key.F12);
+        game.Press(Key.F11);
+        Assert.Equal(PopUpState.Hidden, Sole<ProfileDebugManager>.Instance.panelObject.state);
+        Assert.Contains("Player name: Astrid 1", File.ReadAllText(Path.Combine(game.SaveFolder, "Profile-0.txt")));
+    }
+}
