@@ -1,0 +1,95 @@
+using GameFramework;
+using KorvoSolitaire;
+using KorvoSolitaire.Cards;
+using Widgets;
+using static Korvo.Playtest.StagedTable;
+
+namespace Korvo.Tests;
+
+public sealed class ShopTests : TableFixture
+{
+    static Shop shop => Shop.instance;
+
+    [Fact]
+    public void Purchases_cost_their_price_and_reach_the_level_when_the_shop_closes()
+    {
+        PowerUpType[] kinds = [PowerUpType.Undo, PowerUpType.Undo, PowerUpType.More_Cards, PowerUpType.Remove_Random, PowerUpType.WildCard];
+        OpenShop(gold: new[] { 8, 22, 3, 4, 9 }.Sum(id => PowerUpData.GetPowerUpData(id)!.price));
+        Array.ForEach(kinds, Buy);
+        table.Game.Click("OK");
+        Assert.Equal((0, 9, 5), (table.Player.res.cash, table.Stats.undosLeft, table.Logic.deck.cards.Count));
+
+        Buy(PowerUpType.Undo);
+        Assert.Equal(TextManager.GetText("ShopCantAfford"), InfoPopUp.instance.text.Text);
+        table.Game.Click("OK");
+        table.Game.Click("Click_Exit");
+        table.Settle();
+        Assert.Equal((0, 11, 8), (table.Player.res.cash, table.Stats.undosLeft, table.Logic.deck.cards.Count));
+        Assert.Single(WildCardManager.instance!.wildCards);
+        Assert.NotNull(table.Game.FindButton("shop/lightning"));
+    }
+
+    [Fact]
+    public void No_more_jokers_are_sold_than_can_be_held()
+    {
+        table.Player.powerUps.AddWildCard(CardSeq.Joker);
+        OpenShop(gold: 5000);
+        Buy(PowerUpType.Joker);
+        table.Game.Click("OK");
+        table.Game.Click(shop.PanelOf(PowerUpType.Joker).Node);
+        Assert.Equal(TextManager.GetText("ShopMaxJokers"), InfoPopUp.instance.text.Text);
+        Assert.Equal(2, table.Player.powerUps.CountJokers());
+    }
+
+    [Fact]
+    public void The_arrow_keys_scroll_from_the_very_start()
+    {
+        OpenShop(gold: 0);
+        table.Game.Hold(Key.Right);
+        table.Game.Wait(2);
+        Assert.Equal(1, shop.scrollRect.Fraction.X);
+    }
+
+    [Fact]
+    public void The_collectors_shop_is_closed_at_first_and_sells_a_top_level_only_after_the_one_below()
+    {
+        table.Own(8, 22);
+        table.Game.Enter("Extras", () => SceneRoot.Build(new Shop(isCE: true).Windows, new InfoPopUp()));
+        shop.Show();
+        table.Game.Click("OK");
+        table.Game.WaitUntil(() => !PopUpsManager.isAnyPopUpShowedNow);
+        Assert.Equal([23], shop.shopPanels.Where(panel => panel.buyButton.Node.Active).Select(panel => panel.item.id));
+    }
+
+    [Fact]
+    public void A_tool_keeps_its_charge_until_it_is_used_and_a_better_one_recharges_sooner()
+    {
+        table.Own(5, 24);
+        table.Deal("6C", [Card("7H"), Card("KS"), Card("QS")]);
+        int Charge() => table.Player.powerUps.cardsPlayed[(int)PowerUpType.Remove_Selected];
+        int full = Charge();
+        table.Play("comet comet");
+        Assert.Equal((GameState.Normal, full), (GameLogic.currState, Charge()));
+
+        table.Play("comet KS");
+        Assert.Equal(full - GameVars.GetPowerUpCards(1, 1, isHardMode: false), Charge());
+        Assert.Null(table.Game.FindButton("shop/comet"));
+
+        table.Player.powerUps.cardsPlayed[(int)PowerUpType.Remove_Selected] = full - 1;
+        table.Play("7H");
+        Assert.NotNull(table.Game.FindButton("shop/comet"));
+    }
+
+    void OpenShop(int gold)
+    {
+        table.Player.res.gold = gold;
+        table.Deal("6C", [Card("7H"), Card("KS")]);
+        table.Game.Click("Click_Shop");
+    }
+
+    void Buy(PowerUpType kind)
+    {
+        table.Game.Click(shop.PanelOf(kind).buyButton);
+        table.Game.WaitForWindows();
+    }
+}

@@ -1,0 +1,105 @@
+using KorvoSolitaire.Cards;
+using KorvoSolitaire.Undo;
+using static Korvo.Playtest.StagedTable;
+
+namespace Korvo.Tests;
+
+public sealed class UndoTests : TableFixture
+{
+    /// <summary>Moves are separated by commas; a move may take two clicks.</summary>
+    [Theory]
+    [InlineData(LevelType.Normal, "7H,8S,7C,8S,9H,deck,hammer,sickle,key")]
+    [InlineData(LevelType.Normal, "7C,8H,9H,8P,7H,deck,shuffle,lightning")]
+    [InlineData(LevelType.Normal, "comet 7H,deck,deck,hammer,lightning")]
+    [InlineData(LevelType.Match2, "7H 7C,8S 8P,8S 8H,6C 6S,deck,hammer,sickle,key,comet 9H")]
+    [InlineData(LevelType.Match2, "8S 8H,shuffle,lightning")]
+    public void Every_move_is_taken_back_exactly(LevelType type, string moves)
+    {
+        DealEverything(type);
+        var states = new Stack<string>();
+        foreach (string move in moves.Split(','))
+        {
+            states.Push(Describe());
+            table.Play(move);
+            Assert.NotEqual(states.Peek(), Describe());
+            Assert.Equal(states.Count, UndoManager.instance.undosList.Count);
+        }
+
+        while (states.TryPop(out string? before))
+        {
+            table.Play("undo");
+            Assert.Equal(before, Describe());
+        }
+
+        table.Game.Wait(1);
+        Assert.All(table.Logic.board.cards.SelectMany(card => card.addons), addon => Assert.Equal(1, addon.Node.Opacity));
+    }
+
+    [Theory]
+    [InlineData("7H 8S deck hammer sickle key")]
+    [InlineData("7C 8H 9H 8P 7H deck shuffle lightning")]
+    [InlineData("7H 8S hammer sickle undo undo undo")]
+    public void A_saved_level_resumes_with_every_obstacle_as_it_was(string moves)
+    {
+        DealEverything(LevelType.Normal);
+        table.Play(moves);
+        string before = Describe();
+        table.SaveAndResume();
+        Assert.Equal(before, Describe());
+    }
+
+    [Fact]
+    public void A_tool_card_comes_back_with_the_ribbon_that_an_earlier_move_cut()
+    {
+        table.Deal("6C", [Card("7H", new SerialScissors()), Card("sickle", new SerialRibbons(1, 1)), Card("KS")]);
+        string before = Describe();
+        table.Play("7H sickle undo undo");
+        Assert.Equal(before, Describe());
+    }
+
+    [Fact]
+    public void An_undone_wild_card_is_held_again_and_leaves_the_run_alone()
+    {
+        table.Player.powerUps.AddWildCard(CardSeq.Queen);
+        table.Deal("6C", [Card("7H"), Card("KS")]);
+        table.Play("7H");
+        string before = Describe();
+        WildCardManager.instance!.ClickCard(WildCardManager.instance.wildCards[0]);
+        table.Settle();
+        table.Play("undo");
+        Assert.Equal(before, Describe());
+        Assert.Equal(CardSeq.Queen, Assert.Single(table.Player.powerUps.wildCards).seq);
+        Assert.Single(WildCardManager.instance.wildCards);
+    }
+
+    [Fact]
+    public void The_button_works_only_while_the_allowance_lasts()
+    {
+        table.Deal("6C", [Card("7H"), Card("8S"), Card("KS")]);
+        table.Stats.undosLeft = 1;
+        table.Play("7H 8S undo");
+        Assert.Equal(0, table.Stats.undosLeft);
+        Assert.Null(table.Game.FindButton("undo"));
+    }
+
+    void DealEverything(LevelType type)
+    {
+        static SerialCard At(SerialCard card, float x, float y)
+        {
+            card.SetPositionAndRotation(x, y, 0);
+            return card;
+        }
+
+        table.Own(4, 5, 7);
+        table.Deal("6C",
+        [
+            Card("7H", new SerialScissors()), Card("7C", new SerialScissors()), Card("8S", new SerialMultiPlay(2)),
+            Card("8P", type == LevelType.Match2 ? [new SerialMultiPlay(1)] : []), Card("8H"), Card("9H"), Card("6S"),
+            Card("KS", new SerialRibbons(3, 3)), Card("KH", new SerialChains(2, 3)), Card("KP", new SerialVines()),
+            Card("QS", Seals((SealType.Hearts, 0), (SealType.Black_Number, 2), (SealType.Red_Number, 5))),
+            Card("QH", new SerialInterlacer(InterlacerState.Open, 2, 3)), Card("JC", new SerialCardChanger(true)), Card("lock"),
+            At(Card("3C"), -3, -1.5f), At(Card("hammer"), -2.5f, -1.5f), At(Card("3H"), 0, -1.5f), At(Card("sickle"), 0.5f, -1.5f),
+            At(Card("3S"), 3, -1.5f), At(Card("key"), 3.5f, -1.5f),
+        ], type);
+    }
+}
