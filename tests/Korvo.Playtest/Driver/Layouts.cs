@@ -45,7 +45,7 @@ public static class Layouts
         var other => other!.GetType().Name["Serial".Length..],
     };
 
-    static List<SerialCard> Cards(string names) => [.. names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Parse)];
+    public static List<SerialCard> Cards(string names) => [.. names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Parse)];
 
     static SerialCard Parse(string name, int index) => Enum.TryParse<ResourceType>(name, out var type)
         ? new SerialResource(0, 0, type, $"{name}{index}")

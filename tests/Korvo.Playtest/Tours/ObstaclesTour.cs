@@ -14,11 +14,11 @@ sealed class ObstaclesTour : Tour
         table.Player.res.AddCash(820);
         table.Deal("6C",
         [
-            Card("TH", new SerialChains(3, 3)), Card("QS", new SerialChains(1, 1)), Card("hammer"), Card("TS", new SerialRibbons(3, 3)),
-            Card("7H", new SerialScissors()), Card("KP", new SerialVines()), Card("sickle"),
+            Card("10H", new SerialChains(3, 3)), Card("QS", new SerialChains(1, 1)), Card("Hammer"), Card("10S", new SerialRibbons(3, 3)),
+            Card("7H", new SerialScissors()), Card("KP", new SerialVines()), Card("Sickle"),
             Card("3C", Seals((SealType.Hearts, 0))), Card("4H", Seals((SealType.Red, 0), (SealType.Black, 0))),
             Card("5S", Seals((SealType.Red_Number, 3), (SealType.Clubs, 0), (SealType.Black_Number, 5))),
-            Card("TP", Seals((SealType.Clubs, 0), (SealType.Hearts, 0), (SealType.Spades, 0), (SealType.Pikes, 0))),
+            Card("10P", Seals((SealType.Clubs, 0), (SealType.Hearts, 0), (SealType.Spades, 0), (SealType.Pikes, 0))),
             Card("JC", new SerialInterlacer(InterlacerState.Closed, 3, 3)), Card("9H", new SerialInterlacer(InterlacerState.Open, 1, 2)),
             Card("2P", new SerialCardChanger(true)), Card("AS", new SerialCardChanger(false)),
             Card("8S", new SerialMultiPlay(1)), Card("QH", new SerialMultiPlay(2)), Card("6P", new SerialMultiPlay(3)),
@@ -29,13 +29,14 @@ sealed class ObstaclesTour : Tour
 
         (string Move, string Name, float Seconds)[] moments =
         [
-            ("hammer", "hammer", 0.3f), ("sickle", "sickle", 0.25f), ("7H", "scissors", 0.22f), ("8S", "ice", 0.45f), ("9C", "butterfly", 0.5f),
-            ("lightning", "lightning", 0.3f), ("comet", "pick", 0.6f), ("2P", "comet", 0.5f), ("shuffle", "shuffle", 0.45f),
+            ("Hammer", "hammer", 0.3f), ("Sickle", "sickle", 0.25f), ("7H", "scissors", 0.22f), ("8S", "ice", 0.45f),
+            ("9C", "butterfly", 0.5f), ("lightning", "lightning", 0.3f), ("comet", "pick", 0.6f), ("2P", "comet", 0.5f),
+            ("shuffle", "shuffle", 0.45f),
         ];
         var changer = table["2P"];
         foreach (var (move, name, seconds) in moments)
         {
-            table.Start(move == "2P" ? NameOf(changer.ToSerialCard()) : move);
+            table.Start(move == "2P" ? Layouts.NameOf(changer.ToSerialCard()) : move);
             game.Wait(seconds);
             Shot(game, name);
             table.Settle();

@@ -12,12 +12,12 @@ public sealed class AddonTests : TableFixture
         table.Deal("6C",
         [
             Card("7S", new SerialChains(1, 1)), Card("7C", new SerialRibbons(1, 1)), Card("7P", new SerialVines()),
-            Card("hammer"), Card("sickle"), Card("5H", new SerialScissors()), Card("4H", new SerialScissors()),
+            Card("Hammer"), Card("Sickle"), Card("5H", new SerialScissors()), Card("4H", new SerialScissors()),
         ]);
         table.Play("7S 7C 7P");
         Assert.Single(table.Logic.waste.cards);
 
-        foreach (var (tool, freed) in new[] { ("hammer", "7S"), ("sickle", "7P"), ("5H", "7C") })
+        foreach (var (tool, freed) in new[] { ("Hammer", "7S"), ("Sickle", "7P"), ("5H", "7C") })
         {
             Assert.False(IsFree(freed));
             table.Play(tool);
@@ -52,16 +52,16 @@ public sealed class AddonTests : TableFixture
         table.Own(5);
         table.Deal("6C",
         [
-            Card("TS", new SerialInterlacer(InterlacerState.Open, 2, 3)), Card("KH", new SerialCardChanger(true)),
-            Card("AP", new SerialCardChanger(false)), Card("hammer", new SerialCardChanger(true)), Card("7H"), Card("3C"),
+            Card("10S", new SerialInterlacer(InterlacerState.Open, 2, 3)), Card("KH", new SerialCardChanger(true)),
+            Card("AP", new SerialCardChanger(false)), Card("Hammer", new SerialCardChanger(true)), Card("7H"), Card("3C"),
         ]);
-        var (gate, up, down) = (table["TS"].GetAddon<Interlacer>()!, table["KH"], table["AP"]);
+        var (gate, up, down) = (table["10S"].GetAddon<Interlacer>()!, table["KH"], table["AP"]);
         table.Play("7H comet 3C");
         Assert.Equal((InterlacerState.Open, 1, CardSeq.Ace, CardSeq.King), (gate.state, gate.count, up.seq, down.seq));
         table.Play("deck");
-        Assert.Equal((false, 3), (IsFree("TS"), gate.count));
+        Assert.Equal((false, 3), (IsFree("10S"), gate.count));
         table.Play("deck deck deck");
-        Assert.True(IsFree("TS"));
+        Assert.True(IsFree("10S"));
     }
 
     [Fact]
@@ -71,7 +71,8 @@ public sealed class AddonTests : TableFixture
         table.Play("7H");
         Assert.Equal(0, table.Stats.currCombo);
         table.Play("8S 7H 8C 7H");
-        Assert.Equal((1, 6, 4, 2), (table.Logic.board.cardsCount, table.Logic.waste.cards.Count, table.Stats.currCombo, table.Player.stats.playedIce));
+        Assert.Equal((1, 6), (table.Logic.board.cardsCount, table.Logic.waste.cards.Count));
+        Assert.Equal((4, 2), (table.Stats.currCombo, table.Player.stats.playedIce));
     }
 
     [Theory]
@@ -83,6 +84,21 @@ public sealed class AddonTests : TableFixture
         table.Play(moves);
         Assert.Equal(1, table.Player.powerUps.CountJokers());
         Assert.Empty(UndoManager.instance.undosList);
+    }
+
+    [Fact]
+    public void Every_effect_clears_itself_away()
+    {
+        table.Own(4, 5);
+        table.Deal("6C",
+        [
+            Card("7H", new SerialScissors()), Card("8S", new SerialMultiPlay(1)), Card("Hammer"), Card("Sickle"), Card("9C"),
+            Card("KS", new SerialChains(2, 2), new SerialRibbons(1, 1), new SerialVines(), Seals((SealType.Red, 0), (SealType.Black, 0))),
+        ]);
+        var before = Scene.Root.Children.ToList();
+        table.Play("7H 8S Hammer Sickle comet 9C lightning undo undo undo undo");
+        table.Game.Wait(6);
+        Assert.Empty(Scene.Root.Children.Except(before));
     }
 
     bool IsFree(string card) => table[card].isCardAvailableToBePlayed();

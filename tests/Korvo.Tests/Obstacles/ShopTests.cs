@@ -51,6 +51,31 @@ public sealed class ShopTests : TableFixture
     }
 
     [Fact]
+    public void Tips_follow_one_another_and_show_only_once()
+    {
+        static string[] Tips() => [.. Scene.FindAll<ShopTutorial>(activeOnly: true).Select(tip => tip.Node.Name)];
+        OpenShop(gold: 0);
+        Assert.Empty(Tips());
+        Reopen();
+        foreach (string expected in new[] { "ShopTutorial", "ShopTutorial1" })
+        {
+            table.Game.Wait(1.2f);
+            Assert.Equal([expected], Tips());
+            table.Game.Click(shop.PanelOf(PowerUpType.Undo).icon.Node.WorldXY);
+        }
+
+        Reopen();
+        Assert.Empty(Tips());
+
+        void Reopen()
+        {
+            table.Game.Click("Click_Exit");
+            Settings.isTutorial = true;
+            table.Game.Click("Click_Shop");
+        }
+    }
+
+    [Fact]
     public void The_collectors_shop_is_closed_at_first_and_sells_a_top_level_only_after_the_one_below()
     {
         table.Own(8, 22);

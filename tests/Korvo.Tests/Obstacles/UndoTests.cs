@@ -8,10 +8,10 @@ public sealed class UndoTests : TableFixture
 {
     /// <summary>Moves are separated by commas; a move may take two clicks.</summary>
     [Theory]
-    [InlineData(LevelType.Normal, "7H,8S,7C,8S,9H,deck,hammer,sickle,key")]
+    [InlineData(LevelType.Normal, "7H,8S,7C,8S,9H,deck,Hammer,Sickle,Key")]
     [InlineData(LevelType.Normal, "7C,8H,9H,8P,7H,deck,shuffle,lightning")]
-    [InlineData(LevelType.Normal, "comet 7H,deck,deck,hammer,lightning")]
-    [InlineData(LevelType.Match2, "7H 7C,8S 8P,8S 8H,6C 6S,deck,hammer,sickle,key,comet 9H")]
+    [InlineData(LevelType.Normal, "comet 7H,deck,deck,Hammer,lightning")]
+    [InlineData(LevelType.Match2, "7H 7C,8S 8P,8S 8H,6C 6S,deck,Hammer,Sickle,Key,comet 9H")]
     [InlineData(LevelType.Match2, "8S 8H,shuffle,lightning")]
     public void Every_move_is_taken_back_exactly(LevelType type, string moves)
     {
@@ -36,24 +36,24 @@ public sealed class UndoTests : TableFixture
     }
 
     [Theory]
-    [InlineData("7H 8S deck hammer sickle key")]
+    [InlineData("7H 8S deck Hammer Sickle Key")]
     [InlineData("7C 8H 9H 8P 7H deck shuffle lightning")]
-    [InlineData("7H 8S hammer sickle undo undo undo")]
+    [InlineData("7H 8S Hammer Sickle undo undo undo")]
     public void A_saved_level_resumes_with_every_obstacle_as_it_was(string moves)
     {
         DealEverything(LevelType.Normal);
         table.Play(moves);
         string before = Describe();
-        table.SaveAndResume();
+        table.Game.SaveAndResume();
         Assert.Equal(before, Describe());
     }
 
     [Fact]
     public void A_tool_card_comes_back_with_the_ribbon_that_an_earlier_move_cut()
     {
-        table.Deal("6C", [Card("7H", new SerialScissors()), Card("sickle", new SerialRibbons(1, 1)), Card("KS")]);
+        table.Deal("6C", [Card("7H", new SerialScissors()), Card("Sickle", new SerialRibbons(1, 1)), Card("KS")]);
         string before = Describe();
-        table.Play("7H sickle undo undo");
+        table.Play("7H Sickle undo undo");
         Assert.Equal(before, Describe());
     }
 
@@ -82,14 +82,28 @@ public sealed class UndoTests : TableFixture
         Assert.Null(table.Game.FindButton("undo"));
     }
 
+    [Fact]
+    public void A_board_that_has_slid_on_slides_back()
+    {
+        table.Deal("6C", [At(Card("7H"), -5.7f, 1), At(Card("KS"), -2, 1), At(Card("KH"), 14, 1)], LevelType.Sliding);
+        var holder = table.Logic.board.cardsHandle;
+        float before = holder.X;
+        table.Play("7H");
+        table.Settle();
+        Assert.True(holder.X < before - 3);
+        table.Play("undo");
+        Assert.Equal(before, holder.X, 0.01f);
+        Assert.True(table["7H"].isCardAvailableToBePlayed());
+    }
+
+    static SerialCard At(SerialCard card, float x, float y)
+    {
+        card.SetPositionAndRotation(x, y, 0);
+        return card;
+    }
+
     void DealEverything(LevelType type)
     {
-        static SerialCard At(SerialCard card, float x, float y)
-        {
-            card.SetPositionAndRotation(x, y, 0);
-            return card;
-        }
-
         table.Own(4, 5, 7);
         table.Deal("6C",
         [
@@ -97,9 +111,9 @@ public sealed class UndoTests : TableFixture
             Card("8P", type == LevelType.Match2 ? [new SerialMultiPlay(1)] : []), Card("8H"), Card("9H"), Card("6S"),
             Card("KS", new SerialRibbons(3, 3)), Card("KH", new SerialChains(2, 3)), Card("KP", new SerialVines()),
             Card("QS", Seals((SealType.Hearts, 0), (SealType.Black_Number, 2), (SealType.Red_Number, 5))),
-            Card("QH", new SerialInterlacer(InterlacerState.Open, 2, 3)), Card("JC", new SerialCardChanger(true)), Card("lock"),
-            At(Card("3C"), -3, -1.5f), At(Card("hammer"), -2.5f, -1.5f), At(Card("3H"), 0, -1.5f), At(Card("sickle"), 0.5f, -1.5f),
-            At(Card("3S"), 3, -1.5f), At(Card("key"), 3.5f, -1.5f),
+            Card("QH", new SerialInterlacer(InterlacerState.Open, 2, 3)), Card("JC", new SerialCardChanger(true)), Card("Lock"),
+            At(Card("3C"), -3, -1.5f), At(Card("Hammer"), -2.5f, -1.5f), At(Card("3H"), 0, -1.5f), At(Card("Sickle"), 0.5f, -1.5f),
+            At(Card("3S"), 3, -1.5f), At(Card("Key"), 3.5f, -1.5f),
         ], type);
     }
 }

@@ -2,7 +2,7 @@ using static Korvo.Engine.Motion;
 
 namespace KorvoSolitaire.Cards;
 
-/// <summary>An obstacle or a bonus that sits on one card and hears of every move. It is invisible until faded in or given an opacity.</summary>
+/// <summary>An obstacle or bonus on one card, which hears of every move. It is unseen until faded in or given an opacity.</summary>
 public abstract class Addon : Component
 {
     public Card card = null!;

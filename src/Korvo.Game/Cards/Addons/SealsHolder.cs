@@ -6,7 +6,8 @@ namespace KorvoSolitaire.Cards;
 public sealed class SealsHolder : Addon, IAddonUndoSensitive
 {
     /// <summary>The centre and the four corners of a field that lies below the card's rank.</summary>
-    static readonly Vector2[] sealsPosition = [new(0, -0.18f), new(0.33f, -0.62f), new(0.33f, 0.26f), new(-0.33f, -0.62f), new(-0.33f, 0.26f)];
+    static readonly Vector2[] sealsPosition =
+        [new(0, -0.18f), new(0.33f, -0.62f), new(0.33f, 0.26f), new(-0.33f, -0.62f), new(-0.33f, 0.26f)];
 
     /// <summary>By place.</summary>
     public readonly Seal?[] seals = new Seal?[sealsPosition.Length];

@@ -19,17 +19,22 @@ public sealed partial class EffectsManager
 
     public Dissapearing dissapearing() => new();
 
-    public Node destroyChain() => Debris("Broken chain",
-        [.. Enumerable.Range(-2, 5).Select(link => Piece("cards/addons/link", new Vector2(link * 0.28f, 0), 140 * link))]);
+    public Node destroyChain()
+    {
+        var chain = new Node("Broken chain", Enumerable.Range(-2, 5).Select(link => BrokenLink(link * 0.28f)));
+        chain.Find<MoveAndFade>()!.objectToKillAtEnd = chain;
+        return chain;
+    }
 
-    public Node destroyRedSeal() => BrokenSeal("cards/addons/wax-red");
+    public Node destroyRedSeal() => BrokenSeal("cards/addons/wax-red-");
 
-    public Node destroyBlackSeal() => BrokenSeal("cards/addons/wax-black");
+    public Node destroyBlackSeal() => BrokenSeal("cards/addons/wax-black-");
 
     public Node destroyRibbon(int ribbonIndex)
     {
         var image = new Sprite();
-        var fall = new Flipbook { Sprite = image, Frames = SolitaireAssets.instance.GetAddon_RibbonAnim(ribbonIndex), FramesPerSecond = 36 };
+        var frames = SolitaireAssets.instance.GetAddon_RibbonAnim(ribbonIndex);
+        var fall = new Flipbook { Sprite = image, Frames = frames, FramesPerSecond = 36 };
         return new Node("Cut ribbon", image, fall, new MoveAndFade { lifeTime = 0.9f, fadeTime = 0.45f, gravity = new Vector2(0, -0.6f) });
     }
 
@@ -41,9 +46,10 @@ public sealed partial class EffectsManager
     public void OnScissorsPlayed(Card card)
     {
         var image = new Sprite { Offset = Scissors.Place };
-        var snip = new Flipbook { Sprite = image, Frames = Picture.Numbered("cards/addons/snip-", 6), Loops = true };
-        var rise = new MoveAndFade { lifeTime = 0.9f, fadeTime = 0.5f, minMove = new Vector2(0, 0.8f), maxMove = new Vector2(0, 0.8f) };
-        PlaceAt(card.Node, new Node("Scissors", image, snip, rise));
+        var frames = Picture.Numbered("cards/addons/snip-", 6);
+        var end = new DestroyMeNow { onKillEvent = () => OnBlastAtPoint(image.Node.WorldPosition) };
+        var snip = new Flipbook { Sprite = image, Frames = [.. frames, .. frames], Finished = end.KillMeNow };
+        PlaceAt(card.Node, new Node("Scissors", image, snip, end));
     }
 
     public void OnMultiPlayPlayed(MultiPlay ice) => PlaceAt(ice.card.Node, new DestroyIceCover().Node);
@@ -75,20 +81,18 @@ public sealed partial class EffectsManager
         OverLife = Gradient.FadeOut,
     };
 
-    static Node BrokenSeal(Picture wax) => Debris("Broken seal",
-        [.. Enumerable.Range(0, 5).Select(n => Piece(wax, Vectors.Heading(72 * n + 90) * 0.14f, 90 * n - 180, speed: 9).Turned(72 * n))]);
-
-    static Node Debris(string name, Node[] pieces)
+    static Node BrokenSeal(string wax) => new("Broken seal", Enumerable.Range(0, 5).Select(n =>
     {
-        var effect = new Node(name, pieces);
-        pieces[0].Require<MoveAndFade>().objectToKillAtEnd = effect;
-        return effect;
-    }
+        var crumble = new Flipbook { Sprite = new Sprite(), Frames = Picture.Numbered(wax, 8), FramesPerSecond = 20 };
+        var drop = new DelayAnimAndDropDown { animator = crumble, delay = (0.15f, 0.35f), killMyParent = n == 0, ignoreY = true };
+        return new Node("Wax", crumble.Sprite, crumble, drop, new ConstRotation { angle = 60 * n - 120 })
+            .At(Vectors.Heading(72 * n + 90) * 0.22f).Turned(72 * n);
+    }));
 
-    /// <summary>A fragment that is thrown up and away from the middle of what it was part of.</summary>
-    static Node Piece(Picture picture, Vector2 place, float spin, float speed = 2.5f)
+    /// <summary>A link that is thrown up and away from the middle of its chain.</summary>
+    static Node BrokenLink(float x)
     {
-        var away = place * speed;
+        var away = new Vector2(2.5f * x, 0);
         var flight = new MoveAndFade
         {
             lifeTime = 0.9f,
@@ -97,6 +101,6 @@ public sealed partial class EffectsManager
             maxMove = away + new Vector2(0.2f, 2),
             gravity = new Vector2(0, -9),
         };
-        return new Node("Piece", new Sprite(picture), flight, new ConstRotation { angle = spin }).At(place);
+        return new Node("Link", new Sprite("cards/addons/link"), flight, new ConstRotation { angle = 500 * x }).At(x, 0);
     }
 }

@@ -83,7 +83,7 @@ public sealed class ItemPanel : Component
     void Click_FullyBoughtWildJoker()
     {
         SoundManager.Play_Click();
-        Shop.Tell(powerUpType switch
+        InfoPopUp.instance.Tell(powerUpType switch
         {
             PowerUpType.WildCard => "ShopMaxWildCards",
             PowerUpType.Joker => "ShopMaxJokers",

@@ -64,7 +64,8 @@ public sealed partial class Shop
     Button Arrow(string icon, int direction)
     {
         var arrow = Buttons.Round(icon, Click_Turn, 0.76f).At(direction * 2.6f, -3.74f);
-        return arrow.With(new Hooks { EveryFrame = () => arrow.IsClickable = MathF.Abs(scrollRect.Fraction.X - (1 + direction) / 2f) > 0.005f });
+        var end = direction < 0 ? 0 : 1;
+        return arrow.With(new Hooks { EveryFrame = () => arrow.IsClickable = MathF.Abs(scrollRect.Fraction.X - end) > 0.005f });
 
         void Click_Turn()
         {
@@ -76,7 +77,8 @@ public sealed partial class Shop
     ShopTutorial[] BuildTips()
     {
         const float Low = -3.75f, High = 4.2f;
-        var undoTip = new ShopTutorial("ShopTutorial1", High, seen => ref seen.isShopTutorialShowed1) { onShown = LightUp(PowerUpType.Undo) };
+        ShopTutorial undoTip =
+            new("ShopTutorial1", High, seen => ref seen.isShopTutorialShowed1) { onShown = LightUp(PowerUpType.Undo) };
         var toolTip = new ShopTutorial("ShopTutorial3", Low, seen => ref seen.isShopTutorialShowed3) { onShown = LightUp(Remove_Random) };
         return
         [

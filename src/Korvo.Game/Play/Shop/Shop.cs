@@ -5,7 +5,7 @@ using Widgets;
 
 namespace KorvoSolitaire;
 
-/// <summary>Sells power-ups for gold. A purchase goes into the profile at once, and into the running level when the window has closed.</summary>
+/// <summary>Sells power-ups for gold. A purchase reaches the profile at once, and the running level when the window has closed.</summary>
 public sealed partial class Shop : Component
 {
     public PowerUpManager? powerupManager;
@@ -40,7 +40,7 @@ public sealed partial class Shop : Component
         var item = panel.item;
         if (!profile.res.CanAfford(item.price))
         {
-            Tell("ShopCantAfford");
+            InfoPopUp.instance.Tell("ShopCantAfford");
             return;
         }
 
@@ -65,8 +65,6 @@ public sealed partial class Shop : Component
         profile.res.AddCash(gold);
         UpdateData();
     }
-
-    internal static void Tell(string tag, Action? onOk = null) => InfoPopUp.instance.Show(TextManager.GetText(tag), true, false, onOk, null);
 
     protected override void Tick()
     {
@@ -119,7 +117,7 @@ public sealed partial class Shop : Component
             StartTips();
         }
         else if (!profile.isCEUnlocked)
-            Tell("CELockedPowerUp", () => popUp.Hide());
+            InfoPopUp.instance.Tell("CELockedPowerUp", () => popUp.Hide());
     }
 
     void OnHideFinished()

@@ -55,7 +55,9 @@ public sealed class UndoManager : Component
         MainGame.instance.ClearMatch2Picked();
         undosList.Remove(record);
         record.Run();
-        wait = record.isBoardMoved() ? Run(SlideBack(record.boardPosition), CardsSlider.FindFirstCardInSlider) : Run(Wait.Seconds(UndoSeconds));
+        wait = record.isBoardMoved()
+            ? Run(SlideBack(record.boardPosition), CardsSlider.FindFirstCardInSlider)
+            : Run(Wait.Seconds(UndoSeconds));
     }
 
     public void ClearUndos()
