@@ -13,6 +13,15 @@ public sealed class BoardMatch2Control : BoardControl
     /// <summary>The first card of a pair, while the second is being chosen.</summary>
     public Card? pickedCard { get; private set; }
 
+    /// <summary>Whether the faces alone make a pair.</summary>
+    public static bool Match(Card c1, Card c2) => (c1.cardType, c2.cardType) switch
+    {
+        _ when c1.seq == CardSeq.Joker || c2.seq == CardSeq.Joker => true,
+        (ColorCard, WildCard) or (WildCard, ColorCard) => true,
+        (ColorCard, _) or (_, ColorCard) => c1.suit == c2.suit,
+        _ => c1.seq == c2.seq,
+    };
+
     public static bool areCardsPlayable(Card c1, Card c2) =>
         c1.isCardAvailableToBePlayedInMatch2() && c2.isCardAvailableToBePlayedInMatch2() && Match(c1, c2);
 
@@ -56,14 +65,6 @@ public sealed class BoardMatch2Control : BoardControl
         if (waste.isHover && FlyingCards.flyingToWasteCards.Count == 0)
             hoverCard = waste.GetLastCard() ?? hoverCard;
     }
-
-    static bool Match(Card c1, Card c2) => (c1.cardType, c2.cardType) switch
-    {
-        _ when c1.seq == CardSeq.Joker || c2.seq == CardSeq.Joker => true,
-        (ColorCard, WildCard) or (WildCard, ColorCard) => true,
-        (ColorCard, _) or (_, ColorCard) => c1.suit == c2.suit,
-        _ => c1.seq == c2.seq,
-    };
 
     static bool isCardPlayableWithAnyOtherCardOnTheBoard(Card card) =>
         card.cardType is WildCard || board.cards.Exists(other =>
