@@ -14,9 +14,11 @@ public static class CastleCheck
 
     public static IEnumerable<string> Run(Workspace workspace)
     {
-        var pictures = PictureIndex.Parse(File.ReadAllText(Path.Combine(workspace.Data, PictureIndex.File))).ToDictionary(entry => entry.Name);
+        string index = File.ReadAllText(Path.Combine(workspace.Data, PictureIndex.File));
+        var pictures = PictureIndex.Parse(index).ToDictionary(entry => entry.Name);
         var table = ObjectGraph.Read<CastlePrices.CastlesDataContainer>(Read(CastlePrices.FileName));
-        foreach (var (flow, id) in Rows.SelectMany(row => Enumerable.Range(1, row.Count).Select(id => (row.Flow, id))).Prepend((default, 0)))
+        var castles = Rows.SelectMany(row => Enumerable.Range(1, row.Count).Select(id => (row.Flow, id)));
+        foreach (var (flow, id) in castles.Prepend((FlowType.Standard, 0)))
         {
             string path = id == 0 ? CastleTemplate.TitlePath : CastleTemplate.PathOf(flow, id);
             var castle = CastleTemplate.Parse(Read(CastleTemplate.FileOf(path)));
@@ -45,7 +47,8 @@ public static class CastleCheck
 
     static IEnumerable<string> PriceProblems(CastleTemplate castle, CastlePrices.CastleData? listed, FlowType flow)
     {
-        int total = castle.Objects.Sum(thing => thing.Price), share = new CastleCompiler(Random.Shared).ShareOf(flow == FlowType.Collectors);
+        int total = castle.Objects.Sum(thing => thing.Price);
+        int share = new CastleCompiler(Random.Shared).ShareOf(flow == FlowType.Collectors);
         if (total != share)
             yield return $"it costs {total} emeralds, not {share}";
         if (castle.Objects.Exists(thing => thing.Price < 1))
@@ -62,10 +65,12 @@ public static class CastleCheck
         string[] needed = [.. placed, CastleTemplate.ViewOf(path), .. castle.Objects.Select(thing => thing.Icon)];
         foreach (string name in needed.Except(pictures.Keys))
             yield return $"{name} is not drawn";
-        foreach (string name in pictures.Keys.Where(name => name.StartsWith(CastleTemplate.ArtOf(path) + "/", StringComparison.Ordinal)).Except(needed))
+
+        var drawn = pictures.Values.Where(entry => entry.Name.StartsWith(CastleTemplate.ArtOf(path) + "/", StringComparison.Ordinal));
+        foreach (string name in drawn.Select(entry => entry.Name).Except(needed))
             yield return $"{name} is not used";
-        foreach (string name in placed.Where(name => pictures.GetValueOrDefault(name) is { PixelsPerUnit: not CastleTemplate.PixelsPerUnit }))
-            yield return $"{name} needs data-ppu=\"{CastleTemplate.PixelsPerUnit}\"";
+        foreach (var entry in drawn.Where(entry => placed.Contains(entry.Name) && entry.PixelsPerUnit != CastleTemplate.PixelsPerUnit))
+            yield return $"{entry.Name} needs data-ppu=\"{CastleTemplate.PixelsPerUnit}\"";
 
         if (pictures.GetValueOrDefault(castle.Background) is { Size: not { X: 1920, Y: 1080 } })
             yield return "the backdrop is not 1920 by 1080";

@@ -57,6 +57,6 @@ public static class WallpaperStep
         return jpeg?.ToArray() ?? throw new InvalidDataException($"{castle.Background} cannot be encoded");
 
         SKBitmap Render(string name) =>
-            (pictures.GetValueOrDefault(name) ?? throw new InvalidDataException($"A castle layout names {name}, which is not drawn")).Render(1);
+            pictures.GetValueOrDefault(name)?.Render(1) ?? throw new InvalidDataException($"{name} is in a layout but is not drawn");
     }
 }

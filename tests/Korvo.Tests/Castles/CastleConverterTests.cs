@@ -10,7 +10,9 @@ public sealed class CastleConverterTests
     {
         var castle = Convert("l2_tower_1 0.0\r\n\nlamp 5.5\nl2_Tower_2 100.0 ignored\nl10_wall 960.540\nl15_roof 5.5\ntree_3 5.5\n");
 
-        Assert.Equal([("L15_ROOF", 3001, 1), ("L10_WALL", 3002, 10), ("L2_TOWER", 3003, 2)], castle.Objects.Select(o => (o.Name, o.Id, o.Layer)));
+        Assert.Equal(
+            [("L15_ROOF", 3001, 1), ("L10_WALL", 3002, 10), ("L2_TOWER", 3003, 2)],
+            castle.Objects.Select(o => (o.Name, o.Id, o.Layer)));
         Assert.Equal(["castles/x/tree_3", "castles/x/lamp"], castle.Decorations.Select(placed => placed.Picture));
         Assert.Equal("castles/x/icons/l2_tower", castle.Objects[2].Icon);
         Assert.Equal([(0, 0, 7.8)], Places(castle.Objects[1]));
@@ -63,7 +65,8 @@ public sealed class CastleConverterTests
     public void AnIdTellsThePlaceInItsCastle(int id, int index) => Assert.Equal(index, CastleObject.CalculateIdToIndex(id));
 
     static CastleTemplate Convert(string text, bool reverseZ = false) =>
-        new CastleConverter { path = "Castles/X", text = text, castleId = 3, reverseZ = reverseZ }.Convert(new CastleCompiler(new Random(1)));
+        new CastleConverter { path = "Castles/X", text = text, castleId = 3, reverseZ = reverseZ }
+            .Convert(new CastleCompiler(new Random(1)));
 
     static IEnumerable<(double, double, double)> Places(ObjectTemplate thing) =>
         thing.Parts.Select(part => (Math.Round(part.X, 2), Math.Round(part.Y, 2), Math.Round(part.Z, 2)));

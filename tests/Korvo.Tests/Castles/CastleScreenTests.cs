@@ -135,6 +135,18 @@ public sealed class CastleScreenTests : IDisposable
     }
 
     [Fact]
+    public void PlayLeadsToTheMapAndEscapeToTheTitle()
+    {
+        game.OpenCastle();
+        game.Click("Click_Play");
+        game.WaitForScene("MapSE");
+
+        game.OpenCastle();
+        game.Press(Key.Escape);
+        game.WaitForScene("TitleScreen");
+    }
+
+    [Fact]
     public void TheTipsComeOnceEachAndGoAtAPressAfterTheyHaveFadedIn()
     {
         Settings.isTutorial = true;

@@ -20,7 +20,7 @@ public sealed class CastleButton : Component
         button = Buttons.Tile(Click, 1.86f, 1.86f,
             new Sprite("castles/screen/niche", 1.56f, 1.56f).At(0, 0.02f),
             new Sprite(castleObject.icon, 1.42f, 1.42f).At(0, 0.1f),
-            new Sprite("ui/tile", 1.4f, 0.66f).At(0, -0.84f),
+            new Sprite("ui/tile", 1.4f, 0.66f) { Color = Color.Hex(0xd9b070) }.At(0, -0.84f),
             Gems.Icon(0.56f).At(-0.28f, -0.8f),
             label_Price.At(0.24f, -0.81f));
         (button.Entered, button.Left) = (castleObject.OnPreviewStart, castleObject.OnPreviewEnd);

@@ -52,9 +52,9 @@ public sealed class CastleScreen : Component
             Global.ChangeScene(IsCollectors ? "MapCE" : "MapSE");
     }
 
-    public bool ShouldEndingBeShowed() => IsCollectors
-        ? !Player.flags.ceEndingUnlocked && Player.collectorsCastles.isEveryCastleBuild() && Player.collectorsFlow.isEveryNormalLevelPassed()
-        : !Player.flags.isEndingShowed && Player.standardCastles.isEveryCastleBuild() && Player.standardFlow.isEveryNormalLevelPassed();
+    public bool ShouldEndingBeShowed() => !(IsCollectors ? Player.flags.ceEndingUnlocked : Player.flags.isEndingShowed)
+        && Player.CastleFlowByFlow(flowType).isEveryCastleBuild()
+        && Player.FlowByType(flowType).isEveryNormalLevelPassed();
 
     public void OnBuildingButtonsFinishedIntroAnimation()
     {
@@ -81,7 +81,7 @@ public sealed class CastleScreen : Component
         if (Global.isScreenChanging)
             return;
 
-        if (Keys.WentDown(Key.Escape) && !PopUpsManager.isAnyPopUpShowedNow)
+        if (Keys.WentDown(Key.Escape))
             Click_Menu();
 
         if (Settings.isTutorial && !Player.tutorial.isCastlePlayShowed && castleHandle.profileCastle.isAnyBuildingBuild)
