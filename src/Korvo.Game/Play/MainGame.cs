@@ -31,6 +31,7 @@ public sealed partial class MainGame : Component, ILevelInPlay
     public required Background background;
     public required SettingsPopUp settingsPopUp;
     public required PresentationPopUp tutorialPopUp;
+    public required SummaryPopUp summaryPopUp;
     public QuitResult onQuitResult;
 
     ProfileFlow flow = null!;
@@ -139,6 +140,8 @@ public sealed partial class MainGame : Component, ILevelInPlay
     protected override void Tick()
     {
         timeMeasure = Toward(timeMeasure, 0, 1);
+        if (GameLogic.currState == GameState.WaitToShowSummary && !PopUpsManager.isAnyPopUpShowedNow)
+            summaryPopUp.Show(currLevel, currTarget);
         if (GameLogic.currState != GameState.Normal)
             return;
         if (Keys.WentDown(Key.Escape) && !Global.isScreenChanging)

@@ -23,7 +23,8 @@ public sealed partial class MainGameScene
         this.target = target;
         var settingsWindows = SettingsPopUp.Build(SceneType.MainGame);
         var settings = settingsWindows.Find<SettingsPopUp>()!;
-        var awards = new AwardsMainGame { settingsPopUp = settings.popUp };
+        var summary = new SummaryPopUp();
+        var awards = new AwardsMainGame { settingsPopUp = settings.popUp, summaryPopUp = summary.popUp };
         var shop = new Shop(isCE: false);
         var logic = BuildLogic();
         var initiator = new LevelInitiator { startCaption = new("StartCaption"), tutorialPopUp = settings.tutorialPopUp };
@@ -41,6 +42,7 @@ public sealed partial class MainGameScene
             finisher = new Finisher { goldPoint = gold.resPoint },
             background = new Background(),
             settingsPopUp = settings,
+            summaryPopUp = summary,
             tutorialPopUp = settings.tutorialPopUp,
         };
         logic.beginLevel.whenCardsFinishedFlyingIn += initiator.OnLevelBeginFinished;
@@ -72,6 +74,7 @@ public sealed partial class MainGameScene
             },
             settingsWindows,
             shop.Windows,
+            summary,
             new Cheats.MainGameCheats(),
             awards);
     }
