@@ -3,43 +3,34 @@ namespace Maps;
 /// <summary>The waters round one castle's island.</summary>
 /// <param name="Key">The start of its pictures' names.</param>
 /// <param name="Colors">The top of the sky, the sky at the horizon, the far sea and the near sea.</param>
-public sealed record Region(string Key, string NameTag, RoadPlan Plan, int[] Colors)
+public sealed record Region(string Key, string NameTag, RoadPlan Plan, int[] Colors, Weather Weather, bool IsNight = false)
 {
     public const int Levels = 40;
 
     public static Region[] Of(FlowType flow) => flow == FlowType.Collectors
         ?
         [
-            new("map/collectors/marsh", "RegionMarsh", RoadPlan.Sound, [0x5d8794, 0xf0e6b4, 0x7fb39c, 0x1f5a5c]),
-            new("map/collectors/ember", "RegionEmber", RoadPlan.Bays, [0x45284f, 0xf58b4c, 0x8a5a6c, 0x232848]),
-            new("map/collectors/sky", "RegionSky", RoadPlan.Narrows, [0x121a45, 0x8c7fd0, 0x4f62b4, 0x151f52]),
+            new("map/collectors/marsh", "RegionMarsh", RoadPlan.Sound, [0x5d8794, 0xf0e6b4, 0x7fb39c, 0x1f5a5c],
+                new("ui/glow", 0xeaff9a, 26, 0.3f, 90, 0.2f)),
+            new("map/collectors/ember", "RegionEmber", RoadPlan.Bays, [0x45284f, 0xf58b4c, 0x8a5a6c, 0x232848],
+                new("ui/glow", 0xffa04a, 40, 0.22f, 80, 0.7f)),
+            new("map/collectors/sky", "RegionSky", RoadPlan.Narrows, [0x121a45, 0x8c7fd0, 0x4f62b4, 0x151f52],
+                new("ui/sparkle", 0xd8f4ff, 36, 0.24f, 90, 0.1f), IsNight: true),
         ]
         :
         [
-            new("map/standard/harbour", "RegionHarbour", RoadPlan.Bays, [0x6fa9cf, 0xffe0ad, 0x62bfcb, 0x17678c]),
-            new("map/standard/forest", "RegionForest", RoadPlan.Sound, [0x6f9db5, 0xfbe3a0, 0x5cb3a6, 0x135c69]),
-            new("map/standard/cliffs", "RegionCliffs", RoadPlan.Narrows, [0x7a689c, 0xfbb374, 0x6b9ab0, 0x1c4a72]),
-            new("map/standard/winter", "RegionWinter", RoadPlan.Bays, [0x1d2f60, 0x9cc0e4, 0x6c9fcb, 0x1b3d72]),
-            new("map/standard/blossom", "RegionBlossom", RoadPlan.Sound, [0x9c94d2, 0xffdad2, 0x86cdd6, 0x2b7ba0]),
+            new("map/standard/harbour", "RegionHarbour", RoadPlan.Bays, [0x6fa9cf, 0xffe0ad, 0x62bfcb, 0x17678c],
+                new("ui/sparkle", 0xffffff, 18, 0.2f, 0, 0.05f)),
+            new("map/standard/forest", "RegionForest", RoadPlan.Sound, [0x6f9db5, 0xfbe3a0, 0x5cb3a6, 0x135c69],
+                new("map/sea/petal", 0xa8d86a, 12, 0.16f, -40, 0.5f)),
+            new("map/standard/cliffs", "RegionCliffs", RoadPlan.Narrows, [0x7a689c, 0xfbb374, 0x6b9ab0, 0x1c4a72],
+                new("map/sea/petal", 0xf09a3a, 20, 0.2f, -30, 0.9f)),
+            new("map/standard/winter", "RegionWinter", RoadPlan.Bays, [0x1d2f60, 0x9cc0e4, 0x6c9fcb, 0x1b3d72],
+                new("ui/glow", 0xffffff, 70, 0.2f, -100, 0.6f), IsNight: true),
+            new("map/standard/blossom", "RegionBlossom", RoadPlan.Sound, [0x9c94d2, 0xffdad2, 0x86cdd6, 0x2b7ba0],
+                new("map/sea/petal", 0xffc8dc, 30, 0.17f, -40, 0.6f)),
         ];
 }
 
-/// <summary>The road through a region and the islands in its bends, with x from 0 to 100 across the region.</summary>
-/// <param name="Isles">The three lesser islands.</param>
-public sealed record RoadPlan((float X, float Y)[] Road, (float X, float Y)[] Isles, (float X, float Y) GreatIsland)
-{
-    public static RoadPlan Bays => new(
-        [(0, -0.5f), (6, -1.9f), (13, -2.5f), (20, -1.4f), (24, 0.9f), (29, 2.2f), (36, 1.9f), (40, -0.2f), (43, -2.2f), (50, -2.8f),
-            (56, -1.6f), (59, 0.8f), (64, 2.1f), (70, 1.2f), (73, -1.1f), (78, -2.6f), (86, -3), (95, -2.4f), (100, -0.5f)],
-        [(11, 1.6f), (31.5f, -2), (49, 1.7f)], (85, 1.1f));
-
-    public static RoadPlan Sound => new(
-        [(0, -0.5f), (4, 1.4f), (11, 2.2f), (18, 1.2f), (21, -1.1f), (26, -2.7f), (33, -2.4f), (38, -0.6f), (42, 1.6f), (49, 2.3f),
-            (56, 1.5f), (61, -0.5f), (66, -2.2f), (73, -3), (82, -2.9f), (90, -2.8f), (96, -2.1f), (100, -0.5f)],
-        [(10, -2), (30, 1.7f), (50, -1.9f)], (82, 1.1f));
-
-    public static RoadPlan Narrows => new(
-        [(0, -0.5f), (4, 1.7f), (10, 2), (13, -0.2f), (16, -2.4f), (23, -2.9f), (30, -1.8f), (34, 0.5f), (39, 2.1f), (46, 1.9f),
-            (51, 0), (55, -2.1f), (62, -2.7f), (68, -1.6f), (73, -1.9f), (79, -2.9f), (87, -3), (95, -2.3f), (100, -0.5f)],
-        [(23, 1.5f), (42, -2), (62, 1.7f)], (85, 1.1f));
-}
+/// <summary>What drifts through a region's air.</summary>
+public sealed record Weather(Picture Picture, int Color, float Rate, float Width, float Direction, float Speed);

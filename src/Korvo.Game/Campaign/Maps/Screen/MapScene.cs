@@ -12,7 +12,7 @@ public static class MapScene
         var awards = new MapAwards();
         var traveler = new MapTraveler();
         var questPassed = new QuestPassedPopUp(awards);
-        var manager = new MapManager(chart, new Node("Map", ChartScenery.Build(chart), Nodes(chart), traveler.OnLayer(Layers.Outside)));
+        var manager = new MapManager(chart, new Node("Map", new ChartScenery(chart).Build(), Nodes(chart), traveler.OnLayer(Layers.Outside)));
         var launcher = new PlayMapContent { mapManager = manager, questPassedPopUp = questPassed };
         var screen = new MapScreen
         {
