@@ -62,7 +62,8 @@ public sealed class WildCardsDisplayer : Component
         var cover = new Vector2(View.WidestWidth, View.Height);
         var shade = new Node("Shade", new Block { Size = cover, Color = Color.Hex(0x0a1020, 0.7f) }, new Control { Size = cover });
         exitButtonHandle.Add(Buttons.Round("close", Click_Exit, 0.9f, Tone.Danger));
-        Node.Add(mainObject.AddAll(shade, exitButtonHandle).OnLayer(Layers.WildCardsHolders, -1).Inactive());
+        var prompt = Labels.Local("PickWildCard", Styles.Title, 10, 0.9f).At(0, 1.8f);
+        Node.Add(mainObject.AddAll(shade, prompt, exitButtonHandle).OnLayer(Layers.WildCardsHolders, -1).Inactive());
     }
 
     protected override void Destroyed() => inst = null;
