@@ -11,7 +11,7 @@ public abstract class CardFixture : TableFixture
 
     protected static string Held => Layouts.NamesOf(Row.wildCards.Select(wild => wild.card.ToSerialCard()));
 
-    /// <summary>Starts on a board written as for <see cref="Layouts.Level"/>, with a 6 on the waste and the named cards shown face up.</summary>
+    /// <summary>Starts on a board of <see cref="Layouts"/>, with a 6 on the waste and the named cards shown face up.</summary>
     protected void Deal(string board, params string[] shown)
     {
         var cards = Layouts.Level(board, "").boards[0].cards;

@@ -71,7 +71,7 @@ public sealed class CardTests : CardFixture
     [Theory]
     [InlineData(2, 7, 3, "cards/set3/hearts-7", "cards/backs/back-7", "red")]
     [InlineData(9, -1, 7, "cards/set1/hearts-7", "cards/backs/back-0", "green")]
-    public void Cards_follow_the_chosen_look_and_fall_back_to_the_first(int set, int back, int gem, string face, string reverse, string colour)
+    public void Cards_take_the_chosen_look_or_else_the_first(int set, int back, int gem, string face, string reverse, string colour)
     {
         (Settings.currCardset, Settings.currReverse, Settings.currGemColor) = (1, 1, 1);
         Deal("8S/7H Emerald/KC");
@@ -117,6 +117,22 @@ public sealed class CardTests : CardFixture
 
         table.Play("undo");
         Assert.Equal("Key Lock", Layouts.NamesOf(table.Logic.board.uncoveredCards.Select(card => card.ToSerialCard())));
+    }
+
+    [Theory]
+    [InlineData(LevelType.Normal, "*C", "6C *C")]
+    [InlineData(LevelType.Match2, "*C 9C", "6C")]
+    [InlineData(LevelType.Match2, "*C 6C", "")]
+    public void A_colour_card_goes_with_its_suit_and_comes_back_by_undo(LevelType type, string clicks, string waste)
+    {
+        table.Deal("6C", Layouts.Cards("*C 9C *H"), type);
+        string before = Describe();
+        table.Play(clicks);
+        Assert.Equal(waste, Game.Waste.Names);
+        Assert.DoesNotContain("*C", Game.Board.Names);
+
+        table.Play("undo");
+        Assert.Equal(before, Describe());
     }
 
     [Theory]

@@ -23,7 +23,7 @@ public sealed class WildCardTests : CardFixture
         MainGame.Unlock();
         Game.Wait(3);
         Assert.Equal(("KC", "AW 9W Joker", 3), (Game.Board.Names, Held, table.Player.powerUps.wildCards.Count));
-        Assert.All(Row.wildCards.Zip(Row.points), at => Assert.InRange(Vector2.Distance(at.First.Node.WorldXY, at.Second.WorldXY), 0, 1e-4f));
+        Assert.All(Row.wildCards.Zip(Row.points), at => Assert.True(Vector2.Distance(at.First.Node.WorldXY, at.Second.WorldXY) < 1e-4f));
     }
 
     [Fact]
@@ -49,6 +49,21 @@ public sealed class WildCardTests : CardFixture
 
         table.Play("KC");
         Assert.Equal("KC", Game.Waste.Top);
+    }
+
+    [Fact]
+    public void A_joker_on_the_waste_pairs_with_any_card_of_a_match_two_level()
+    {
+        Hold(CardSeq.Joker);
+        table.Deal("6C", Playtest.Layouts.Cards("KC 9H"), LevelType.Match2);
+        OpenPicker();
+        Game.Click(Picker.wildCards[0].Node);
+        table.Settle();
+        table.Play("KC Joker");
+        Assert.Equal(("9H", "6C"), (Game.Board.Names, Game.Waste.Names));
+
+        table.Play("undo undo");
+        Assert.Equal(("9H KC", "6C", "Joker"), (Game.Board.Names, Game.Waste.Names, Held));
     }
 
     [Fact]

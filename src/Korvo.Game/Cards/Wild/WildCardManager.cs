@@ -104,7 +104,7 @@ public sealed class WildCardManager : Component
         return wild;
     }
 
-    /// <summary>Orders the row by rank, jokers last. Every card that changes place glides there, unless it is one of the newcomers.</summary>
+    /// <summary>Orders the row by rank, jokers last. A card that changes place glides there, unless it is a newcomer.</summary>
     void SortWildCards(IReadOnlyList<ProfileWildCard> newcomers)
     {
         var sorted = wildCards.OrderBy(wild => wild.seq).ToList();

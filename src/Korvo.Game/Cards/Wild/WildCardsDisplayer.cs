@@ -32,7 +32,7 @@ public sealed class WildCardsDisplayer : Component
         var x = step * 0.5f * (1 - held.Count);
         foreach (var wild in held)
         {
-            var holder = new WildCardHolder { wildCard = wild, targetPosition = new Vector3(x, 0, Depth), targetScale = new Vector2(scale) };
+            var holder = new WildCardHolder { wildCard = wild, targetPosition = new(x, 0, Depth), targetScale = new(scale) };
             var area = new ClickArea { Size = Card.Size, Pressed = () => PlayCard(holder) };
             Node.Add(new Node("Held card", holder.cardImage, area, holder));
             wildCards.Add(holder);
@@ -60,7 +60,7 @@ public sealed class WildCardsDisplayer : Component
         inst = this;
 
         var cover = new Vector2(View.WidestWidth, View.Height);
-        var shade = new Node("Shade", new Block { Size = cover, Color = Color.Hex(0x0a1020, 0.7f) }, new Control { Size = cover });
+        var shade = new Node("Shade", new Block { Size = cover, Color = Color.Hex(0x0a1020, 0.5f) }, new Control { Size = cover });
         exitButtonHandle.Add(Buttons.Round("close", Click_Exit, 0.9f, Tone.Danger));
         var prompt = Labels.Local("PickWildCard", Styles.Title, 10, 0.9f).At(0, 1.8f);
         Node.Add(mainObject.AddAll(shade, prompt, exitButtonHandle).OnLayer(Layers.WildCardsHolders, -1).Inactive());

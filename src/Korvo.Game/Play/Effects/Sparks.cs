@@ -40,8 +40,15 @@ public static class Sparks
         return burst;
     }
 
-    static Particles Ring(Color tint, float width) =>
-        new("cards/sparks/ring") { Burst = 1, Color = tint, Lifetime = 0.35f, Width = width / 4, EndScale = 4, OverLife = Gradient.FadeOut };
+    static Particles Ring(Color tint, float width) => new("cards/sparks/ring")
+    {
+        Burst = 1,
+        Color = tint,
+        Lifetime = 0.35f,
+        Width = width / 4,
+        EndScale = 4,
+        OverLife = Gradient.FadeOut,
+    };
 
     static Particles Stars(Color tint, int count, float speed, Vector2 area) => new("cards/sparks/star")
     {
