@@ -1,11 +1,56 @@
+using Game;
+using GameFramework;
+using KorvoSolitaire;
+using Profiles;
+
 namespace Korvo.Playtest;
 
 sealed class TableTour : Tour
 {
     protected override void Walk()
     {
-        using var game = Playthrough.AtLevel(1, options: Options);
-        game.Wait(3);
-        Shot(game, "board");
+        using var game = Playthrough.WithPlayer(options: Options);
+        var player = new AutoPlayer(game);
+        FirstLevel(game, player);
+
+        Veteran.After(60, GameMode.Timed);
+        Settings.isTutorial = false;
+        Start(game, new ProfileTarget(61));
+        Shot(game, "timed");
+
+        Profile.current.currMode = GameMode.Normal;
+        foreach (var type in new[] { LevelType.Supersize, LevelType.Challenge, LevelType.Sliding, LevelType.Match2 })
+        {
+            Start(game, new ProfileTarget(50) { levelType = type });
+            if (type == LevelType.Match2)
+                game.Click(game.Board.Pile.cards.FindLast(card => card.isCardAvailableForPowerUpUse())!);
+            Shot(game, $"{type}".ToLowerInvariant());
+        }
+
+        game.Play(Layouts.Level("2H/9S 4C/QP 9H", waste: "6C")).Wait(3);
+        Shot(game, "end-of-hand");
+    }
+
+    static void Start(Playthrough game, ProfileTarget target)
+    {
+        game.Play(target).Wait(3.2f);
+        while (PopUpsManager.isAnyPopUpShowedNow)
+            game.Click("Continue");
+    }
+
+    void FirstLevel(Playthrough game, AutoPlayer player)
+    {
+        game.Play(new ProfileTarget(1)).Wait(1);
+        Shot(game, "start");
+        while (!GameLogic.isCombo)
+            player.TakeTurn();
+        game.Wait(0.8f);
+        Shot(game, "run");
+        player.PlayLevel();
+        game.Wait(1.1f);
+        Shot(game, "finisher");
+        game.WaitUntil(() => !MainGame.instance.finisher.isRunning);
+        game.Wait(0.8f);
+        Shot(game, "perfect");
     }
 }

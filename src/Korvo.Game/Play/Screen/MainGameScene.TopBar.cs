@@ -16,10 +16,10 @@ public sealed partial class MainGameScene
 
     static PanelResource Resources(ResourceType type, float width)
     {
-        var counter = Panels.Counter(type == ResourceType.Gold ? "coin" : "cards/treasure/green-0", out var number, width);
+        var counter = Panels.Counter(type == ResourceType.Gold ? "coin" : Gems.Chosen.Name, out var number, width);
         var icon = counter.Children.Single(child => child.Name == "Icon");
         if (type == ResourceType.Emerald)
-            icon.Add(new Hooks { EveryFrame = () => icon.Require<Sprite>().Picture = NoAtlasAssets.GetGemImage(0) });
+            icon.Add(new EmeraldImageChanger(Gems.All));
         return counter.Add(new PanelResource(type) { label = number, resPoint = icon });
     }
 
