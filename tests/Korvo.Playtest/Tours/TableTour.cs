@@ -14,7 +14,7 @@ sealed class TableTour : Tour
         FirstLevel(game, player);
 
         Veteran.After(60, GameMode.Timed);
-        Settings.isTutorial = false;
+        (Profile.current.tutorial.isTutorialPopUpShowed, Settings.isTutorial) = (true, false);
         Start(game, new ProfileTarget(61));
         Shot(game, "timed");
 
@@ -27,7 +27,10 @@ sealed class TableTour : Tour
             Shot(game, $"{type}".ToLowerInvariant());
         }
 
-        game.Play(Layouts.Level("2H/9S 4C/QP 9H", waste: "6C")).Wait(3);
+        game.Play(Layouts.Level("2H/9S 4C/QP", waste: "6C"));
+        while (game.Deck.Count > 0)
+            game.Draw();
+        game.Wait(3);
         Shot(game, "end-of-hand");
     }
 
@@ -36,6 +39,7 @@ sealed class TableTour : Tour
         game.Play(target).Wait(3.2f);
         while (PopUpsManager.isAnyPopUpShowedNow)
             game.Click("Continue");
+        game.Wait(0.6f);
     }
 
     void FirstLevel(Playthrough game, AutoPlayer player)

@@ -79,6 +79,21 @@ public sealed partial class Board() : Location(LocationType.Board, Layers.Board)
 
     public void SetBoardPosition(float x, float y) => cardsHandle.XY = new(x, y);
 
+    /// <summary>Moves the holder to the middle of the view, and leaves the cards where they are.</summary>
+    public void CenterBoard()
+    {
+        var places = cards.ConvertAll(card => card.Node.WorldXY);
+        cardsHandle.WorldXY = cardsHandle.WorldXY with { X = 0 };
+        foreach (var (card, place) in cards.Zip(places))
+            card.Node.WorldXY = place;
+    }
+
+    public void DebugPlayableCards()
+    {
+        Log.Info("-----------");
+        playableCards.ForEach(card => Log.Info($"Card: {card.Node.Name}"));
+    }
+
     public void SetBoardControl(BoardControl control)
     {
         boardKorvoControl.Enabled = boardMatch2Control.Enabled = false;

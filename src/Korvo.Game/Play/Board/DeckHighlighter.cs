@@ -20,6 +20,10 @@ public sealed class DeckHighlighter : Component
             dAlpha = !board.isAnyPlayableCard && deck.cards.Count > 0 ? 1 : 0;
     }
 
+    public void ShowHighlight() => dAlpha = 1;
+
+    public void HideHighlight() => dAlpha = 0;
+
     protected override void Tick()
     {
         alpha = Toward(alpha, dAlpha, 5);

@@ -51,7 +51,7 @@ public sealed class DeckControl(ClickArea area) : Component
     {
         if (!Profile.current.res.CanAfford(priceOfCards))
         {
-            InfoPopUp.instance.Show(TextManager.GetText("ShopCantAfford"), true, false, null, null);
+            InfoPopUp.instance.Tell("ShopCantAfford");
             return;
         }
         Profile.current.res.PayWithGold(priceOfCards);

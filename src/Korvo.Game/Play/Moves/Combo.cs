@@ -9,10 +9,12 @@ namespace KorvoSolitaire;
 /// <summary>Counts the run of cards played without a draw, and shows it in a ring that is full once the run pays.</summary>
 public sealed class Combo : Component
 {
+    const float IdleAlpha = 0.45f;
+
     public required Caption_Combo comboCaption;
     public Action? onBigComboFinished;
 
-    readonly Label label_Combo = Labels.Plain("", Styles.Number with { FontSize = 46 });
+    readonly Label label_Combo = Labels.Plain("0", Styles.Number with { FontSize = 46 });
     readonly Sprite ring = new("table/run-ring") { FillFrom = FillFrom.Clockwise, Fill = 0 };
     readonly Sprite blaze = new("ui/rays", 2.1f, 2.1f) { Color = Palette.Gold.WithAlpha(0) };
     int lastValue;
@@ -52,7 +54,7 @@ public sealed class Combo : Component
     protected override void Tick()
     {
         int run = stats.currCombo;
-        label_Combo.Alpha = run > 0 ? Toward(label_Combo.Alpha, 1, 2) : 0;
+        label_Combo.Alpha = Toward(label_Combo.Alpha, run > 0 ? 1 : IdleAlpha, 2);
         ring.Fill = Toward(ring.Fill, MathF.Min(1, run / (LevelStats.RunThreshold + 1f)), 2.5f);
         blaze.Alpha = Toward(blaze.Alpha, isCombo ? 1 : 0, 3);
         if (blaze.Alpha > 0)

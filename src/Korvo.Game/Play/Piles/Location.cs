@@ -82,6 +82,10 @@ public abstract class Location(LocationType type, SortingLayer sortingLayer) : C
 
     public void SetCardsAlpha(float a) => cards.ForEach(card => card.SetAlpha(a));
 
+    public void EnableColliders() => cards.ForEach(card => card.EnableCollider());
+
+    public void DisableColliders() => cards.ForEach(card => card.DisableCollider());
+
     public void UnMarkCards() => cards.ForEach(card => card.UnMark());
 
     public virtual void OnCardSetChanged() => cards.ForEach(card => card.OnCardSetChanged());

@@ -65,7 +65,8 @@ public sealed partial class MainGameScene
             TopBar(),
             new WildCardsDisplayer { wildCardsManager = game.wildCardsManager, sizeCalculater = fit }.Named("Wild card picker"),
             Effects(),
-            new Node("Captions", initiator.startCaption.At(0, 0.8f), game.captionPerfect.At(0, 0.8f), logic.combo.comboCaption.At(0, -1.7f)),
+            new Node("Captions", initiator.startCaption.At(0, -1.9f), game.captionPerfect.At(0, 0.8f)),
+            logic.combo.comboCaption.At(0, -2.2f).Scaled(0.7f),
             new ScreenMusic
             {
                 musics = ["music/play-1", "music/play-2", "music/play-3", "music/play-4"],

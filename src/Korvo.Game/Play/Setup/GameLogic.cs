@@ -54,6 +54,9 @@ public sealed partial class GameLogic : Component
             SetState(GameState.Normal);
     }
 
+    public static Location? FindLocation(LocationType lt) =>
+        Array.Find<Location>([instance.board, instance.deck, instance.waste, instance.outside], pile => pile.type == lt);
+
     public void Init()
     {
         ActionReporter.Init();
