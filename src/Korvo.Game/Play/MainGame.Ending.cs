@@ -97,7 +97,8 @@ public sealed partial class MainGame
     void RecordSpecialLevel()
     {
         if (currTarget.isThisQuest)
-            flow.GetQuest(currTarget.packOrQuestId, true)!.GetLevel(currTarget.questLevelNumber, true)!.isPassed |= isSpecialLevelReallyPassed();
+            flow.GetQuest(currTarget.packOrQuestId, true)!.GetLevel(currTarget.questLevelNumber, true)!.isPassed |=
+                isSpecialLevelReallyPassed();
         else if (flow.GetContentLevel(currTarget.levelType, currTarget.levelNumber, true) is { } record && isSpecialLevelReallyPassed())
             record.Pass();
     }

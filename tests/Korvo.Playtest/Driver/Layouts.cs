@@ -13,7 +13,7 @@ public static class Layouts
 
     static readonly string[] Ranks = ["?", "A", "2", "3", "4", "5", "6", "7", "8", "9", "10", "J", "Q", "K"];
 
-    /// <summary>A row of stacks, each from its bottom card up: in "5H/6S 9C" the 6 covers the 5. Deck and waste end with their top card.</summary>
+    /// <summary>A row of stacks: in "5H/6S 9C" the 6 covers the 5. Every stack and pile ends with its top card.</summary>
     public static Level Level(string board, string waste, string deck = "")
     {
         var level = new Level { deck = new() { cards = Cards(deck) }, waste = new() { cards = Cards(waste) } };

@@ -46,7 +46,8 @@ public sealed partial class AutoPlayer
     bool UseHelp()
     {
         var free = Logic.board.cards.FindAll(card => card.isCardNormalyPlayable && IsFree(card));
-        return free.Count > 0 && (PlayWildCard(free) || UseTool(PowerUpType.Remove_Random) || RemoveBestCard(free) || UseTool(PowerUpType.Shuffle))
+        return free.Count > 0
+            && (PlayWildCard(free) || UseTool(PowerUpType.Remove_Random) || RemoveBestCard(free) || UseTool(PowerUpType.Shuffle))
             || Logic.board.cardsCount <= WorthBuyingFor && Gold >= DeckControl.priceOfCards && Press<ButtonBuy5Cards>();
     }
 
@@ -64,7 +65,8 @@ public sealed partial class AutoPlayer
 
     bool PlayWildCard(List<Card> free)
     {
-        Func<Card, Card, bool> fits = Logic.board.currBoardControl is BoardMatch2Control ? BoardMatch2Control.Match : BoardKorvoControl.Follows;
+        Func<Card, Card, bool> fits =
+            Logic.board.currBoardControl is BoardMatch2Control ? BoardMatch2Control.Match : BoardKorvoControl.Follows;
         var row = WildCardManager.instance!.wildCards;
         if (row.Find(held => free.Exists(card => fits(card, held.card))) is not { } wild)
             return false;

@@ -31,7 +31,7 @@ public sealed partial class AutoPlayer(Playthrough game)
         for (int turn = 0; !GameLogic.isGameFinished && game.Stats.redealsMade < MostRedeals; turn++)
         {
             if (turn == MostTurns)
-                throw new TimeoutException($"No end to {MainGame.instance.currTarget.GetLevelUrl()}, with {game.Board.Names} on {game.Waste.Top}.");
+                throw new TimeoutException($"No end to {MainGame.instance.currTarget.GetLevelUrl()}: {game.Board.Names}.");
             TakeTurn();
         }
 
@@ -106,7 +106,8 @@ public sealed partial class AutoPlayer(Playthrough game)
     /// <returns>There is none.</returns>
     bool CloseWindow()
     {
-        if (PopUpsManager.currPopup?.isAnimating() == false && WaysOut.Select(game.FindButton).FirstOrDefault(way => way is not null) is { } button)
+        if (PopUpsManager.currPopup?.isAnimating() == false
+            && WaysOut.Select(game.FindButton).FirstOrDefault(way => way is not null) is { } button)
             game.Click(button);
         return !PopUpsManager.isAnyPopUpShowedNow;
     }

@@ -3,7 +3,7 @@ using KorvoSolitaire.Cards;
 
 namespace Korvo.Playtest;
 
-/// <summary>Picks the pair that frees most. Two board cards are worth more than one and the waste's, which is still there afterwards.</summary>
+/// <summary>Picks the pair that frees most. The waste's card counts for nothing, as it can wait.</summary>
 static class PairPlanner
 {
     /// <returns>The cards to click, or none for a draw.</returns>

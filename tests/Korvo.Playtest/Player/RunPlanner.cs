@@ -22,7 +22,8 @@ sealed class RunPlanner(Sight sight)
         return first is null || IsBetterKept(first, worth) ? [] : [first.Card];
     }
 
-    static bool Follows(Card card, CardSeq rank, Card top, CardSeq topRank) => top.isJoker || card.cardType is ColorCard || top.cardType is ColorCard
+    static bool Follows(Card card, CardSeq rank, Card top, CardSeq topRank) =>
+        top.isJoker || card.cardType is ColorCard || top.cardType is ColorCard
         ? BoardKorvoControl.Follows(card, top)
         : BoardControl.isStandardSeqOK(rank, topRank);
 
@@ -36,7 +37,8 @@ sealed class RunPlanner(Sight sight)
         (float Worth, SeenCard? First) best = default;
         foreach (var seen in sight.Cards)
         {
-            if (seen.CanBePlayedAfter(moves) && Follows(seen.Card, seen.RankAfter(moves), top, topRank) && (moves == 0 || thoughtsLeft-- > 0)
+            if (seen.CanBePlayedAfter(moves) && Follows(seen.Card, seen.RankAfter(moves), top, topRank)
+                && (moves == 0 || thoughtsLeft-- > 0)
                 && WorthOfPlaying(seen, moves, unmet) is var worth && worth > best.Worth)
                 best = (worth, seen);
         }
@@ -63,5 +65,6 @@ sealed class RunPlanner(Sight sight)
 
     /// <summary>A little for a run that is two cards into an objective, which a card still hidden may complete.</summary>
     float Promise(LevelObjective objective) =>
-        ChallengeTracker.IsMet(new() { type = objective.type, value1 = 2, sequence = [.. objective.sequence.Take(2)] }, history, 0) ? 0.7f : 0;
+        ChallengeTracker.IsMet(new() { type = objective.type, value1 = 2, sequence = [.. objective.sequence.Take(2)] }, history,
+            0) ? 0.7f : 0;
 }

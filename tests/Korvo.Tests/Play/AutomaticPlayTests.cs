@@ -23,7 +23,8 @@ public sealed class AutomaticPlayTests
             Assert.Equal(new(true, true, 3, 0), new AutoPlayer(game.Play(new ProfileTarget(number))).PlayLevel());
             Assert.Equal(number + 1, Profile.current.currFlow.currLevel);
         }
-        Assert.Equal(Enumerable.Range(1, 5).Sum(n => FlowResources.GetEmeraldsCountForLevel(n, FlowType.Standard)), Profile.current.res.emeralds);
+        Assert.Equal(Enumerable.Range(1, 5).Sum(n => FlowResources.GetEmeraldsCountForLevel(n, FlowType.Standard)),
+            Profile.current.res.emeralds);
     }
 
     [Theory]

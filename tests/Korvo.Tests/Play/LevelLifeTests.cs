@@ -112,7 +112,8 @@ public sealed class LevelLifeTests
     }
 
     static string Describe(Level level) => string.Join(' ', level.boards[0].cards
-        .Select(card => $"{Layouts.NameOf(card)}@{card.x:F2},{card.y:F2},{card.rotation:F0}:{card.addons.OfType<SerialMultiPlay>().Sum(ice => ice.movesLeft)}")
+        .Select(card => $"{Layouts.NameOf(card)}@{card.x:F2},{card.y:F2},{card.rotation:F0}:"
+            + card.addons.OfType<SerialMultiPlay>().Sum(ice => ice.movesLeft))
         .Order()
         .Append($"| {Layouts.NamesOf(level.deck.cards)} | {Layouts.NamesOf(level.waste.cards)}"));
 }

@@ -58,6 +58,15 @@ public sealed class RulesTests
     }
 
     [Fact]
+    public void TheDeckTakesNoPressDuringAnEffect()
+    {
+        using var game = Playthrough.AtLevel(Layouts.Level("Key Lock KH", waste: "5H", deck: "2C"));
+        game.Click(game.Board.Card("Key"));
+        game.Draw();
+        Assert.Equal(("KH", 1), (game.Board.Names, game.Deck.Count));
+    }
+
+    [Fact]
     public void TheClockDrawsAfterEightSeconds()
     {
         using var game = Playthrough.AtLevel(Layouts.Level("KH", waste: "5H", deck: "2C 3C"), mode: GameMode.Timed);

@@ -58,7 +58,8 @@ public sealed partial class Board
     }
 
     // Not the click area itself, which narrows while the card flips and moves while it shakes or flies in.
-    static TurnedBox RestingBox(Card card) => TurnedBox.Of(new Vector2(card.place.X, card.place.Y), card.myCollider.Size, card.place.Rotation);
+    static TurnedBox RestingBox(Card card) =>
+        TurnedBox.Of(new Vector2(card.place.X, card.place.Y), card.myCollider.Size, card.place.Rotation);
 
     bool IsCovered(int index, List<TurnedBox> boxes)
     {

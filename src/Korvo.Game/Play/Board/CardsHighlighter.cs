@@ -16,7 +16,8 @@ public sealed class CardsHighlighter : Component
     static ProfileTarget target => MainGame.instance.currTarget;
 
     public static bool ShouldBeLighterWorking() =>
-        target.isThisNormalLevel && GameLogic.instance.deck.cards.Count == 0 || Settings.isTutorial && target.levelNumber <= LastGuidedLevel;
+        target.isThisNormalLevel && GameLogic.instance.deck.cards.Count == 0
+        || Settings.isTutorial && target.levelNumber <= LastGuidedLevel;
 
     public void OnCardsChanged(Board board)
     {

@@ -44,7 +44,8 @@ public sealed class ChallengeTracker : Component
         lastPlayed = ActionReporter.lastPlayedCard;
         foreach (var line in challengePanel.lines)
         {
-            if (!line.levelObjective.isDone && IsMet(line.levelObjective, ActionReporter.playedCards, ActionReporter.inSequencePlayedCards.Count))
+            if (!line.levelObjective.isDone
+                && IsMet(line.levelObjective, ActionReporter.playedCards, ActionReporter.inSequencePlayedCards.Count))
                 line.Pass();
         }
     }

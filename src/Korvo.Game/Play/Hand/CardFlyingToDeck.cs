@@ -40,7 +40,8 @@ public sealed class CardFlyingToDeck : Component
         {
             cardsFlyingBeforeMe.RemoveAll(earlier => !FlyingCards.isCardFlyingToDeck(earlier));
             var target = deck.GetNextCardPosition(cardsFlyingBeforeMe.Count);
-            Node.WorldPosition = Libs.Math.Bezier2(start, target.XY(), new(target.X, start.Y + 1.5f), target.XY(), p).WithZ(target.Z + addZ);
+            var bend = new Vector2(target.X, start.Y + 1.5f);
+            Node.WorldPosition = Libs.Math.Bezier2(start, target.XY(), bend, target.XY(), p).WithZ(target.Z + addZ);
         });
         FlyingCards.flyingToDeckCards.Remove(card);
         existingList.Remove(this);

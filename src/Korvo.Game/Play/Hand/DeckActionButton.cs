@@ -6,6 +6,8 @@ namespace Game;
 /// <summary>A button at the deck that fades in while it is on offer.</summary>
 public abstract class DeckActionButton : Component
 {
+    protected const float Width = 3.2f;
+
     public required Action eventOnClick;
 
     protected DeckActionButton(Func<Action, Button> build) => this.With(button = build(Click));

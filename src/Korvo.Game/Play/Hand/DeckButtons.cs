@@ -4,20 +4,20 @@ using Widgets;
 
 namespace Game;
 
-public sealed class ButtonBuy5Cards() : DeckActionButton(click => Buttons.Wide(click, 3.9f, Buttons.Height, Tone.Secondary,
-    Labels.Local("Buy5Cards", Styles.Button, 2.1f, 0.56f).At(-0.6f, 0.03f),
-    Panels.Icon("coin", 0.52f).At(0.75f, 0.03f),
-    Labels.Plain($"{DeckControl.priceOfCards}", Styles.Number with { FontSize = 30 }).At(1.32f, 0.03f)).Named("Buy5Cards"))
+public sealed class ButtonBuy5Cards() : DeckActionButton(click => Buttons.Wide(click, Width, Buttons.Height, Tone.Secondary,
+    Labels.Local("Buy5Cards", Styles.Button, 1.5f, 0.56f).At(-0.52f, 0.03f),
+    Panels.Icon("coin", 0.46f).At(0.52f, 0.03f),
+    Labels.Plain($"{DeckControl.priceOfCards}", Styles.Number with { FontSize = 30 }).At(1.02f, 0.03f)).Named("Buy5Cards"))
 {
     protected override bool ShouldBeActive() => isDeckSpent;
 }
 
-public sealed class ButtonRedeal() : DeckActionButton(click => Buttons.Text("Redeal", click, 3.9f, icon: "restart"))
+public sealed class ButtonRedeal() : DeckActionButton(click => Buttons.Text("Redeal", click, Width, icon: "restart"))
 {
     protected override bool ShouldBeActive() => isDeckSpent;
 }
 
-public sealed class ButtonEndHand() : DeckActionButton(click => Buttons.Text("EndHand", click, 3.9f, icon: "ok"))
+public sealed class ButtonEndHand() : DeckActionButton(click => Buttons.Text("EndHand", click, Width, icon: "ok"))
 {
     /// <summary>A map level is not given up while there is both a move to make and much left to clear.</summary>
     static bool SpecialConditionPrevents =>

@@ -14,7 +14,8 @@ public sealed class Multiplier : Component
     readonly Label label_FutureMulti = Labels.Plain("", Figures with { BottomColor = Color.Hex(0x7dffb5) });
     int lastTenths = -1, lastFutureTenths = -1;
 
-    public Multiplier() => this.With(new Sprite("table/multiplier").Named("Banner"), label_Multi.At(0, 0.05f), label_FutureMulti.At(0, 0.05f));
+    public Multiplier() =>
+        this.With(new Sprite("table/multiplier").Named("Banner"), label_Multi.At(0, 0.05f), label_FutureMulti.At(0, 0.05f));
 
     static LevelStats stats => GameLogic.currLevel.stats;
 

@@ -32,7 +32,9 @@ public sealed partial class MainGameScene
     };
 
     static Node LevelIcon(string icon, string tag) => new("Level type",
-        Panels.Plate(2.1f), Panels.Icon(icon, 0.6f).At(-0.7f, 0.02f), Labels.Local(tag, Styles.Light with { FontSize = 22 }, 1.3f, 0.3f).At(0.25f, 0.02f));
+        Panels.Plate(2.1f),
+        Panels.Icon(icon, 0.6f).At(-0.7f, 0.02f),
+        Labels.Local(tag, Styles.Light with { FontSize = 22 }, 1.3f, 0.3f).At(0.25f, 0.02f));
 
     Node TopBar()
     {

@@ -38,6 +38,7 @@ public sealed partial class MainGameScene
         tray.AddAll(
             new Sprite("table/tray", View.WidestWidth, 2.6f).At(0, -3.7f),
             new Sprite("table/well", 6.4f, 2.2f).At(-1.2f, PilesY),
+            new Sprite("cards/backs/place").At(DeckX, PilesY),
             new Sprite("cards/backs/place").At(WasteX, PilesY),
             logic.gameModeSolver.deckMatch2.At(WasteX, PilesY),
             new Node("Sockets", tools.Select(tool => new Sprite("table/socket").At(tool.Node.XY))),
@@ -53,7 +54,8 @@ public sealed partial class MainGameScene
 
     Node HandButtons()
     {
-        const float X = DeckX + 1.75f;
+        // Clear of the deck's last card, so that one click too many on it buys and ends nothing.
+        const float X = DeckX + 2.3f;
         var (solver, deck) = (game.logic.gameModeSolver, clock.deck);
         return new Node("Hand",
             solver.normalEndHandButtons.With(

@@ -37,7 +37,7 @@ public sealed partial class MainGameScene
             removeSelected = new RemoveSelectedEffect { startPoint = tray.Add(new Node("Comet").At(RemoveSelectedPlace)) },
             removeSelectedWaiting = new WaitForPickCard(),
             shuffle = new ShuffleEffect(),
-            gameUI = new MainGameUI { panelGold = gold, panelEmeralds = emeralds, challengesPanel = objectives, anims = anims, shop = shop },
+            gameUI = new() { panelGold = gold, panelEmeralds = emeralds, challengesPanel = objectives, anims = anims, shop = shop },
             captionPerfect = new("PerfectCaption"),
             finisher = new Finisher { goldPoint = gold.resPoint },
             background = new Background(),

@@ -2,7 +2,7 @@ using Game;
 
 namespace KorvoSolitaire;
 
-/// <summary>What the level is doing. The player moves only in <see cref="Normal"/>, and picks in <see cref="RemoveSelectedWait"/>.</summary>
+/// <summary>What the level is doing. The player moves only in <see cref="Normal"/>.</summary>
 public enum GameState
 {
     LevelBegin,
