@@ -4,6 +4,8 @@ using Korvo.Playtest;
 var root = new RootCommand("Plays Korvo Solitaire without a player.")
 {
     new ShotsCommand(),
+    new CampaignCommand(),
+    new BenchCommand(),
     new MonkeyCommand(),
     new SolveCommand(),
 };

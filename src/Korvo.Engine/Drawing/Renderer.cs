@@ -37,7 +37,7 @@ public sealed class Renderer : IDisposable
         FindVisible(drawables);
         Textures.LoadWanted();
 
-        List.Clear();
+        List.Clear(View.Pixels);
         foreach (ref var standing in CollectionsMarshal.AsSpan(visible))
             painter.Paint((Drawable)standing.Element, standing.Opacity, standing.Clip);
         visible.Clear();

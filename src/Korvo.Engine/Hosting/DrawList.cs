@@ -10,29 +10,77 @@ public readonly record struct Vertex(Vector2 Position, Vector4 Color, Vector2 Te
 /// <summary>A run of quads drawn with one call. No texture means plain colour.</summary>
 public readonly record struct DrawBatch(ITexture? Texture, PixelRect? Clip, int FirstQuad, int QuadCount);
 
-/// <summary>One frame's quads, back to front, four vertices each in order round the quad.</summary>
+/// <summary>One frame's quads, four vertices each in order round the quad.</summary>
+/// <remarks>
+/// Quads are added back to front. Each joins the earliest batch of its texture that is not drawn before something it overlaps,
+/// so letters and pictures that alternate all over the screen still need few calls.
+/// </remarks>
 public sealed class DrawList
 {
+    const int Columns = 96, Rows = 54;
+
     readonly List<Vertex> vertices = [];
     readonly List<DrawBatch> batches = [];
+    readonly List<List<Vertex>> verticesByBatch = [];
 
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    // For each cell of a coarse grid over the window, the last batch that draws in it.
+    readonly int[] lastBatchIn = new int[Columns * Rows];
+    Vector2 cellsPerPixel = new(1 / 20f);
+    bool isJoined;
 
-    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(Joined().vertices);
 
-    public void Clear()
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(Joined().batches);
+
+    public void Clear(PixelSize window)
     {
-        vertices.Clear();
+        cellsPerPixel = new Vector2(Columns, Rows) / new Vector2(window.Width, window.Height);
+        verticesByBatch.ForEach(static list => list.Clear());
         batches.Clear();
+        Array.Clear(lastBatchIn);
+        isJoined = false;
     }
 
     public void Add(ITexture? texture, PixelRect? clip, ReadOnlySpan<Vertex> quad)
     {
-        if (batches.Count > 0 && batches[^1] is var last && last.Texture == texture && last.Clip == clip)
-            batches[^1] = last with { QuadCount = last.QuadCount + 1 };
-        else
-            batches.Add(new DrawBatch(texture, clip, vertices.Count / 4, 1));
+        var (left, top) = CellOf(Vector2.Min(Vector2.Min(quad[0].Position, quad[1].Position), Vector2.Min(quad[2].Position, quad[3].Position)));
+        var (right, bottom) = CellOf(Vector2.Max(Vector2.Max(quad[0].Position, quad[1].Position), Vector2.Max(quad[2].Position, quad[3].Position)));
+        int batch = 0;
+        for (int row = top; row <= bottom; row++)
+        {
+            foreach (int last in lastBatchIn.AsSpan(row * Columns + left, right - left + 1))
+                batch = Math.Max(batch, last);
+        }
 
-        vertices.AddRange(quad);
+        while (batch < batches.Count && (batches[batch].Texture != texture || batches[batch].Clip != clip))
+            batch++;
+        if (batch == batches.Count)
+            batches.Add(new DrawBatch(texture, clip, 0, 0));
+        if (batch == verticesByBatch.Count)
+            verticesByBatch.Add([]);
+
+        verticesByBatch[batch].AddRange(quad);
+        for (int row = top; row <= bottom; row++)
+            lastBatchIn.AsSpan(row * Columns + left, right - left + 1).Fill(batch);
+        isJoined = false;
+    }
+
+    (int Column, int Row) CellOf(Vector2 pixel) =>
+        (Math.Clamp((int)(pixel.X * cellsPerPixel.X), 0, Columns - 1), Math.Clamp((int)(pixel.Y * cellsPerPixel.Y), 0, Rows - 1));
+
+    DrawList Joined()
+    {
+        if (isJoined)
+            return this;
+
+        isJoined = true;
+        vertices.Clear();
+        for (int i = 0; i < batches.Count; i++)
+        {
+            batches[i] = batches[i] with { FirstQuad = vertices.Count / 4, QuadCount = verticesByBatch[i].Count / 4 };
+            vertices.AddRange(CollectionsMarshal.AsSpan(verticesByBatch[i]));
+        }
+
+        return this;
     }
 }

@@ -7,6 +7,8 @@ public sealed class NullGraphics : IGraphics
 {
     public int Textures { get; private set; }
 
+    public int DrawCalls { get; private set; }
+
     public ITexture?[] Load(IReadOnlyList<string> files) => [.. files.Select(_ => Create(new(1920, 1080)))];
 
     public ITexture Create(PixelSize size)
@@ -15,7 +17,7 @@ public sealed class NullGraphics : IGraphics
         return new Texture(this, size);
     }
 
-    public void Draw(DrawList list) { }
+    public void Draw(DrawList list) => DrawCalls = list.Batches.Length;
 
     public byte[]? ToPng(string file, float brightness) => [];
 

@@ -9,23 +9,32 @@ static class CardCount
     public static void Verify()
     {
         if (Scene.Name == "BonusSolitaires" && MultiSolitaire.Logic.instance is { isAtRest: true, ruleSet: var rules })
-        {
-            var cards = rules.piles.SelectMany(pile => pile.cards).ToList();
-            var copies = cards.CountBy(card => (card.seq, card.suite)).ToList();
-            Require(copies.Count % 13 == 0 && copies.TrueForAll(face => face.Value == rules.stock.decksAtStart), cards.Distinct().Count() == cards.Count);
-        }
-        else if (GameLogic.isInstance && GameLogic.currState == GameState.Normal && !GameLogic.isGameLocked && FlyingCards.flyingCards.Count == 0)
-        {
-            var logic = GameLogic.instance;
-            var cards = new Location[] { logic.board, logic.deck, logic.waste, logic.outside }.SelectMany(pile => pile.cards).ToList();
-            var strays = Scene.FindAll<Card>(activeOnly: true).Except(cards).Where(card => card is { cardType: Standard and not WildCard, isCardFlying: false });
-            Require(!cards.Exists(card => card.IsDestroyed) && (!strays.Any() || CardFlyingToDeck.existingList.Count > 0), cards.Distinct().Count() == cards.Count);
-        }
+            VerifySolitaire(rules);
+        else if (Scene.Name == "MainGame" && GameLogic.currState == GameState.Normal && Playthrough.IsIdle)
+            VerifyMainGame(GameLogic.instance);
     }
 
-    static void Require(bool noneLost, bool noneDoubled)
+    static void VerifySolitaire(MultiSolitaire.RuleSet rules)
     {
-        if (!noneLost || !noneDoubled)
-            throw new InvalidOperationException(noneLost ? "A card is doubled." : "A card is lost.");
+        var copies = rules.piles.SelectMany(pile => pile.cards).CountBy(card => (card.seq, card.suite)).ToList();
+        if (copies.Count % 13 != 0 || copies.Exists(face => face.Value != rules.stock.decksAtStart))
+            throw new InvalidOperationException("The cards no longer make whole decks.");
+    }
+
+    static void VerifyMainGame(GameLogic logic)
+    {
+        List<Card> cards = [.. logic.board.cards, .. logic.deck.cards, .. logic.waste.cards, .. logic.outside.cards];
+        Forbid("is doubled", cards.Where((card, i) => cards.IndexOf(card) != i));
+        Forbid("is destroyed but still in a pile", cards.Where(card => card.IsDestroyed));
+
+        // Hard mode lets some cards drop from the deck as a level starts.
+        if (GameLogic.currLevel.stats.playingTime > 8)
+            Forbid("lies in no pile", Scene.FindAll<Card>(activeOnly: true).Except(cards).Where(card => card is { cardType: Standard and not WildCard, isCardFlying: false }));
+    }
+
+    static void Forbid(string fault, IEnumerable<Card> cards)
+    {
+        if (cards.FirstOrDefault() is { } card)
+            throw new InvalidOperationException($"The card {card.Node} {fault}.");
     }
 }

@@ -104,7 +104,7 @@ public sealed partial class AutoPlayer(Playthrough game)
     }
 
     /// <returns>There is none.</returns>
-    bool CloseWindow()
+    public bool CloseWindow()
     {
         if (PopUpsManager.currPopup?.isAnimating() == false
             && WaysOut.Select(game.FindButton).FirstOrDefault(way => way is not null) is { } button)

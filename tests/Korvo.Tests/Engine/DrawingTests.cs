@@ -21,6 +21,17 @@ public sealed class DrawingTests : EngineBench
     }
 
     [Theory]
+    [InlineData(3, 2)]
+    [InlineData(0.2f, 6)]
+    public void QuadsShareADrawCallUnlessThatWouldChangeWhatIsInFront(float step, int calls)
+    {
+        for (int i = 0; i < 3; i++)
+            Scene.Root.Add(new Node("", new Block { Size = Vector2.One }, new Sprite("ui/knob")).At(i * step, 0));
+        Stage.Draw();
+        Assert.Equal(calls, Stage.Renderer!.List.Batches.Length);
+    }
+
+    [Theory]
     [InlineData("aaaa bbbb", 3, 0, 108, 2, false)]
     [InlineData("aaaa bbbb", 3, 1, 72, 1, false)]
     [InlineData("aaaa<br>b", 0, 0, 108, 2, false)]
