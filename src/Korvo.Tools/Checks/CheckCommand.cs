@@ -16,6 +16,7 @@ sealed class CheckCommand : Command
         CastleCheck.Run,
         workspace => AudioContent.Check(workspace.Content, workspace.Data),
         _ => CampaignCheck.Problems(),
+        _ => MapCheck.Problems(),
         LevelCheck.Problems,
     ];
 

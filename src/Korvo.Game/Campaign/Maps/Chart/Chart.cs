@@ -59,8 +59,7 @@ public sealed class Chart
         return Levels[Math.Clamp((int)(site.Stars / UsualStars) - before, 0, Levels.Length - 1)];
     }
 
-    Site Moor(Site site) => site with
-    {
-        Place = Waters.TakeNear(LevelOf(site), new(0.98f, 0.95f), reach: 12) ?? throw new InvalidOperationException($"No room for {site}."),
-    };
+    Site Moor(Site site) => Waters.TakeNear(LevelOf(site), new(0.98f, 0.95f), reach: 12) is { } place
+        ? site with { Place = place }
+        : throw new InvalidDataException($"The {Flow} map has no room for {site}.");
 }

@@ -2,10 +2,12 @@ using Widgets;
 
 namespace Maps;
 
-/// <summary>All that is drawn on a chart but its nodes. It is scattered by a chance of its own, so every visit finds it the same.</summary>
+/// <summary>All that is drawn on a chart but its nodes, scattered from a fixed seed so that every visit finds it the same.</summary>
 sealed class ChartScenery(Chart chart)
 {
     static readonly string[] Sights = ["longship", "reef-0", "whale", "rose", "boats", "reef-1", "serpent"];
+
+    static readonly Color Weed = Color.Hex(0x1b4a4c);
 
     readonly Random chance = new((int)chart.Flow);
 
@@ -41,7 +43,8 @@ sealed class ChartScenery(Chart chart)
                 yield return new Sprite("map/sea/aurora").At(x, 4.45f);
         }
 
-        yield return new Sprite(region.IsNight ? "map/sea/moon" : "map/sea/sun").At(chart.PlaceIn(index, (3, region.IsNight ? 4.5f : 4.2f)));
+        float lightX = chart.PlaceIn(index, (3, 0)).X;
+        yield return region.IsNight ? new Sprite("map/sea/moon").At(lightX, 4.5f) : new Sprite("map/sea/sun").At(lightX, 4.2f);
         foreach (float x in Along(region.IsNight ? 14 : 4.5f, left, right))
         {
             var tint = Color.Lerp(Color.White, Color.Hex(region.Colors[1]), 0.5f).WithAlpha(region.IsNight ? 0.3f : 0.8f);
@@ -90,8 +93,8 @@ sealed class ChartScenery(Chart chart)
             bool isSight = count % 3 == 1;
             if (chart.Waters.TakeNear(new(x, Between(-4, 3.5f)), isSight ? new(1.1f, 0.9f) : new(1.25f, 0.9f), reach: 1) is not { } place)
                 continue;
-            var sprite = Upright(isSight ? $"map/sea/{Sights[count / 3 % Sights.Length]}" : $"{chart.RegionAt(x).Key}-skerry-{count % 4}", place);
-            yield return sprite.Scaled(Between(0.85f, 1));
+            string picture = isSight ? $"map/sea/{Sights[count / 3 % Sights.Length]}" : $"{chart.RegionAt(x).Key}-skerry-{count % 4}";
+            yield return Upright(picture, place).Scaled(Between(0.85f, 1));
             count++;
         }
     }
@@ -101,11 +104,10 @@ sealed class ChartScenery(Chart chart)
         foreach (float x in Along(9))
         {
             var shore = new Sprite($"{chart.RegionAt(x).Key}-shore") { Pivot = new(0.5f, 0) }.At(x, -5.05f);
-            var tint = Color.Lerp(Color.Hex(chart.RegionAt(x).Colors[3]), Palette.Night, 0.6f);
-            foreach (float side in (float[])[-4, -3.6f, 3.9f])
-                shore.Node.Add(new Sprite("map/sea/weed") { Pivot = new(0.5f, 0), Color = tint }.At(side, 0).With(new Plant()));
-            yield return shore;
+            yield return shore.With(Tuft().At(-2.9f, 0), Tuft().At(3.1f, 0));
         }
+
+        static Sprite Tuft() => new Sprite("map/sea/weed") { Pivot = new(0.5f, 0), Color = Weed }.Scaled(0.8f).With(new Plant());
     }
 
     IEnumerable<Sprite> Road() => chart.Roads

@@ -10,9 +10,9 @@ public sealed record Region(string Key, string NameTag, RoadPlan Plan, int[] Col
     public static Region[] Of(FlowType flow) => flow == FlowType.Collectors
         ?
         [
-            new("map/collectors/marsh", "RegionMarsh", RoadPlan.Sound, [0x5d8794, 0xf0e6b4, 0x7fb39c, 0x1f5a5c],
+            new("map/collectors/marsh", "RegionMarsh", RoadPlan.Sound, [0x5d8794, 0xf0e6b4, 0x5c9c9c, 0x143f52],
                 new("ui/glow", 0xeaff9a, 26, 0.3f, 90, 0.2f)),
-            new("map/collectors/ember", "RegionEmber", RoadPlan.Bays, [0x45284f, 0xf58b4c, 0x8a5a6c, 0x232848],
+            new("map/collectors/ember", "RegionEmber", RoadPlan.Bays, [0x45284f, 0xf58b4c, 0x74466a, 0x1a1f48],
                 new("ui/glow", 0xffa04a, 40, 0.22f, 80, 0.7f)),
             new("map/collectors/sky", "RegionSky", RoadPlan.Narrows, [0x121a45, 0x8c7fd0, 0x4f62b4, 0x151f52],
                 new("ui/sparkle", 0xd8f4ff, 36, 0.24f, 90, 0.1f), IsNight: true),
@@ -21,7 +21,7 @@ public sealed record Region(string Key, string NameTag, RoadPlan Plan, int[] Col
         [
             new("map/standard/harbour", "RegionHarbour", RoadPlan.Bays, [0x6fa9cf, 0xffe0ad, 0x62bfcb, 0x17678c],
                 new("ui/sparkle", 0xffffff, 18, 0.2f, 0, 0.05f)),
-            new("map/standard/forest", "RegionForest", RoadPlan.Sound, [0x6f9db5, 0xfbe3a0, 0x5cb3a6, 0x135c69],
+            new("map/standard/forest", "RegionForest", RoadPlan.Sound, [0x6f9db5, 0xfbe3a0, 0x56b2b4, 0x115874],
                 new("map/sea/petal", 0xa8d86a, 12, 0.16f, -40, 0.5f)),
             new("map/standard/cliffs", "RegionCliffs", RoadPlan.Narrows, [0x7a689c, 0xfbb374, 0x6b9ab0, 0x1c4a72],
                 new("map/sea/petal", 0xf09a3a, 20, 0.2f, -30, 0.9f)),

@@ -17,7 +17,7 @@ public sealed record Site(LevelType? Type, int Index, int Stars, Vector2 Place =
             .. ProfileFlow.ContentTypes.Select(type => ((LevelType?)type, Profile.maxContentPacks)),
         ];
         return kinds
-            .SelectMany(kind => Enumerable.Range(0, kind.Count).Select(index => new Site(kind.Type, index, StarsOf(flow, kind.Type, index))))
+            .SelectMany(kind => Enumerable.Range(0, kind.Count).Select(i => new Site(kind.Type, i, StarsOf(flow, kind.Type, i))))
             .OrderBy(site => site.Stars);
     }
 

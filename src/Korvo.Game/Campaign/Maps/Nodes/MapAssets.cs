@@ -1,12 +1,8 @@
-using FrontEnd;
-
 namespace Maps;
 
 /// <summary>The pictures that show a player's results.</summary>
 public static class MapAssets
 {
-    public const int MostEmeralds = 4;
-
     static readonly string[] GemColors = ["green", "blue", "pink", "red", "yellow"];
 
     public static ButtonLooks greenButton { get; } = LooksOf("green");
@@ -25,7 +21,7 @@ public static class MapAssets
         return maxEmeralds <= 0 ? null : $"map/nodes/gems-{color}-{Math.Min(howManyEmeralds, maxEmeralds)}-of-{maxEmeralds}";
     }
 
-    public static Picture GetModeSprite(GameMode gameMode) => GameModePopUp.PictureOf(gameMode);
+    public static Picture GetModeSprite(GameMode gameMode) => $"map/nodes/mode-{gameMode.ToString().ToLowerInvariant()}";
 
     public static Picture CreatureOf(QuestData quest) =>
         $"creatures/icon-{quest.fishIndex + 1}" is var name && Picture.Exists(name) ? name : "ui/icon-fish";

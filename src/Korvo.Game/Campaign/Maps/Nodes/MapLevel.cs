@@ -13,7 +13,7 @@ public sealed class MapLevel : Component
     public readonly int levelNumber;
     public readonly int maxEmeralds;
     public readonly Button button;
-    public readonly Sprite icon = new(null, 0.36f, 0.36f) { KeepsShape = true };
+    public readonly Sprite icon = new();
     public readonly Sprite unfinished = new("map/nodes/unfinished");
     public readonly Sprite emeralds = new();
     public readonly Sprite stars = new();
@@ -69,6 +69,10 @@ public sealed class MapLevel : Component
         SetState(MapLevelState.Passed, MapAssets.greenButton);
     }
 
-    void SetState(MapLevelState next, ButtonLooks looks) =>
-        (state, button.Looks, button.IsClickable, result.Active) = (next, looks, next != MapLevelState.Locked, next == MapLevelState.Passed);
+    void SetState(MapLevelState next, ButtonLooks looks)
+    {
+        (state, button.Looks) = (next, looks);
+        button.IsClickable = next != MapLevelState.Locked;
+        result.Active = next == MapLevelState.Passed;
+    }
 }

@@ -14,10 +14,11 @@ public sealed class MapQuest : OpeningNode
     Routine? pulse;
 
     public MapQuest(FlowType flow, int questId)
-        : base(GameVars.GetQuestStarsValue(questId, flow == FlowType.Collectors), "map/nodes/quest-closed", "map/nodes/quest-open", (0.4f, 2))
+        : base(Site.StarsOf(flow, null, questId - 1), "map/nodes/quest-closed", "map/nodes/quest-open", (0.4f, 2))
     {
         questData = GameVars.GetQuestData(flow, questId) ?? throw new ArgumentException($"There is no quest {questId}.");
-        opened.With(rays.At(0, 0.4f), NameBand.Of($"{TextManager.GetText("QuestTitle")} {questId}"), passedMark.At(0.45f, -0.1f).Inactive());
+        opened.With(rays.At(0, 0.4f), passedMark.At(0.45f, -0.1f).Inactive());
+        opened.Add(NameBand.Of($"{TextManager.GetText("QuestTitle")} {questId}"));
         this.Named($"Quest {questId}");
     }
 

@@ -33,8 +33,8 @@ public abstract class OpeningNode : Component
 
     public MapLevelState state { get; private set; }
 
-    public bool isOver =>
-        button.IsHovered && state != MapLevelState.Locked && unlocking?.IsRunning != true && !MapDragDetector.isMapDragged && MapScreen.isIdle;
+    public bool isOver => button.IsHovered && state != MapLevelState.Locked && unlocking?.IsRunning != true
+        && !MapDragDetector.isMapDragged && MapScreen.isIdle;
 
     protected virtual Vector2 effectPoint => default;
 

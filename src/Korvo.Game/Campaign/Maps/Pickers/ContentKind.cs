@@ -5,8 +5,10 @@ public sealed record ContentKind(string Icon, string SetTag, string UnlockedTag,
 {
     public static ContentKind Of(LevelType type) => type switch
     {
-        LevelType.Supersize => new("supersize", "SupersizeSet", "UnlockedSupersize", "PickSupersizeGame", "UnableSupersize", "AboutSupersize"),
-        LevelType.Challenge => new("target", "ChallengeSet", "UnlockedChallenge", "PickChallengeGame", "UnableChallenge", "AboutChallenge"),
+        LevelType.Supersize =>
+            new("supersize", "SupersizeSet", "UnlockedSupersize", "PickSupersizeGame", "UnableSupersize", "AboutSupersize"),
+        LevelType.Challenge =>
+            new("target", "ChallengeSet", "UnlockedChallenge", "PickChallengeGame", "UnableChallenge", "AboutChallenge"),
         LevelType.Match2 => new("pair", "Match2Set", "UnlockedMatch2", "PickMatch2Game", "UnableMatch2", "AboutMatch2"),
         LevelType.Sliding => new("slide", "SlidingSet", "UnlockedSliding", "PickSlidingGame", "UnableSliding", "AboutSliding"),
         LevelType.Mahjong => new("mahjong", "MahjongSet", "UnlockedMahjong", "PickMahjongame", "UnableMahjongMini", "AboutMahjong"),

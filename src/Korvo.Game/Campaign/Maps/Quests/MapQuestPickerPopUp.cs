@@ -19,7 +19,8 @@ public sealed class MapQuestPickerPopUp : Component
     public MapQuestPickerPopUp(FlowType flow, QuestPassedPopUp questPassedPopUp)
     {
         this.questPassedPopUp = questPassedPopUp;
-        quests = [.. (flow == FlowType.Collectors ? GameVars.questsCE : GameVars.questsSE).Select(quest => new QuestMap(quest, OnLevelClicked))];
+        var definitions = flow == FlowType.Collectors ? GameVars.questsCE : GameVars.questsSE;
+        quests = [.. definitions.Select(quest => new QuestMap(quest, OnLevelClicked))];
         currQuestMap = quests[0];
         hints = new Node("Hints",
             Labels.Local("QuestHint1", Styles.Strong, 8.4f, 0.5f).At(0, 0.26f),

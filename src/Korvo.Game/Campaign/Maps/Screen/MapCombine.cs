@@ -1,6 +1,6 @@
 namespace Maps;
 
-/// <summary>The view through which the map is scrolled. The map is as high as the view, with its origin in the middle of its left edge.</summary>
+/// <summary>Scrolls the map, which is as high as the view and has its origin in the middle of its left edge.</summary>
 public sealed class MapCombine : ScreenSizeWatcher
 {
     public readonly ScrollView rect = new()

@@ -12,7 +12,8 @@ public static class MapScene
         var awards = new MapAwards();
         var traveler = new MapTraveler();
         var questPassed = new QuestPassedPopUp(awards);
-        var manager = new MapManager(chart, new Node("Map", new ChartScenery(chart).Build(), Nodes(chart), traveler.OnLayer(Layers.Outside)));
+        var map = new Node("Map", new ChartScenery(chart).Build(), Nodes(chart), traveler.OnLayer(Layers.Outside));
+        var manager = new MapManager(chart, map);
         var launcher = new PlayMapContent { mapManager = manager, questPassedPopUp = questPassed };
         var screen = new MapScreen
         {
@@ -67,7 +68,7 @@ public static class MapScene
             Counter("coin", MapPanelLabel.MapLabelType.Gold).At(-1.4f, -0.55f)),
         ViewAnchor.At(-1, -1,
             Buttons.Text("MapCastle", screen.Click_Castle, 2.9f, Tone.Secondary, "castle").At(1.7f, 0.68f),
-            screen.buttonEnding.With(Buttons.Text("MapEnding", screen.Click_EndingScene, 2.9f, Tone.Secondary, "crown")).At(4.7f, 0.68f)),
+            screen.buttonEnding.At(4.7f, 0.68f).With(Buttons.Text("MapEnding", screen.Click_EndingScene, 2.9f, Tone.Secondary, "crown"))),
         ViewAnchor.At(1, -1,
             Panels.Plate(3.2f).At(-4.7f, 0.68f),
             Labels.Plain("", Styles.Number, 2.3f, 0.5f).At(-4.85f, 0.7f).With(new MapPanelLabel(MapPanelLabel.MapLabelType.Level)),

@@ -24,13 +24,15 @@ public sealed class MapContentUnlocker(MapManager mapManager) : Component
         foreach (var node in mapManager.quests)
         {
             int id = node.questData.questId;
-            if ((flow.GetQuest(id, false) ?? (IsReached(node) ? flow.UnlockQuest(id) : null)) is { isShowedUnlocked: false } quest)
+            var quest = flow.GetQuest(id, false) ?? (IsReached(node) ? flow.UnlockQuest(id) : null);
+            if (quest is { isShowedUnlocked: false })
                 Queue(questsToShow, quest);
         }
 
         foreach (var node in mapManager.solitaires)
         {
-            var solitaire = flow.GetSolitaire(node.solitaireIndex, false) ?? (IsReached(node) ? flow.UnlockSolitaire(node.solitaireIndex) : null);
+            int index = node.solitaireIndex;
+            var solitaire = flow.GetSolitaire(index, false) ?? (IsReached(node) ? flow.UnlockSolitaire(index) : null);
             if (solitaire is { isShowedUnlocked: false })
                 Queue(solitairesToShow, solitaire);
         }

@@ -1,0 +1,85 @@
+using GameFramework;
+using Maps;
+using Profiles;
+using static Korvo.Tests.Voyages.Voyage;
+using static Profiles.ProfileTarget;
+
+namespace Korvo.Tests.Voyages;
+
+public sealed class UnlockTests
+{
+    [Theory]
+    [InlineData(-1, MapLevelState.Locked)]
+    [InlineData(0, MapLevelState.Available)]
+    public void APackOpensAtItsThresholdWithItsLevels(int beyond, MapLevelState expected)
+    {
+        using var game = WithStars(GameVars.unlockData.match2[0] + beyond).Settle();
+        Assert.Equal(expected, Nodes.GetMapContentLevel(LevelType.Match2, 0).state);
+        Assert.Equal(beyond < 0 ? 0 : 6, Screen.flow.match2.levels.Count(level => level.unlocked));
+    }
+
+    [Fact]
+    public void SolitairesThenQuestsThenPacksAreAnnouncedUntilThePlayerDeclines()
+    {
+        using var game = WithStars(GameVars.unlockData.solitaires[1], isNotifying: true).Enter("MapSE");
+        foreach (var expected in new[] { Screen.unlockSolitaire.popUp, Screen.unlockSolitaire.popUp, Screen.unlockQuest.popUp })
+        {
+            game.WaitForWindows();
+            Assert.Same(expected, PopUpsManager.currPopup);
+            game.Click("Continue");
+        }
+
+        game.Click("DontShowAgain");
+        Assert.Same(Screen.unlockContent.popUp, PopUpsManager.currPopup);
+        game.Click("Continue");
+        game.Wait(2);
+        Assert.Null(PopUpsManager.currPopup);
+        Assert.All(Scene.FindAll<OpeningNode>(), node =>
+            Assert.Equal(node.starsNeeded <= Profile.current.stats.stars, node.state == MapLevelState.Available));
+    }
+
+    [Fact]
+    public void WhatWasNotAnnouncedWaitsForTheNextVisitAndForTheReopenedPicker()
+    {
+        using var game = WithStars(GameVars.unlockData.match2[0], isNotifying: true).Settle();
+        game.Click(game.FindButton("Click_PlayNow")!);
+        AssertLaunched("MainGame", new(LevelType.Supersize, SceneType.Map, PopUpType.Pack, FlowType.Standard, 1, 0));
+
+        game.Settle();
+        Assert.Same(Screen.pickContent.popUp, PopUpsManager.currPopup);
+        Assert.Null(Profile.current.currTarget);
+        game.Click("close");
+        game.WaitForWindows();
+        Assert.Equal(TextManager.GetText("UnlockedMatch2"), Widgets.Windows.TitleOf(PopUpsManager.currPopup!).Text);
+    }
+
+    [Fact]
+    public void TheCollectorsMapCountsAllStarsButKeepsItsOwnRecords()
+    {
+        using var game = WithStars(GameVars.unlockData.slidingCE[2]);
+        Profile.current.flags.endingUnlocked = true;
+        game.Settle("MapCE").Open(Nodes.GetMapContentLevel(LevelType.Sliding, 2));
+        Assert.Empty(Profile.current.standardFlow.sliding.packs);
+        Assert.Equal("Sliding chest 3", Widgets.Windows.TitleOf(Screen.pickContent.popUp).Text);
+        game.Click(Screen.pickContent.levels.buttons[2].Node);
+        AssertLaunched("MainGame", new(LevelType.Sliding, SceneType.CEMap, PopUpType.Pack, FlowType.Collectors, 15, 2));
+    }
+
+    [Fact]
+    public void TheTitlePickerExplainsLockedLevelsAndComesBackAfterAGame()
+    {
+        using var game = WithStars(10);
+        Profile.current.standardFlow.UnlockContentPack(LevelType.Challenge, 0);
+        game.Enter("TitleScreen").Click("Click_Content_Challenge");
+        game.Click(Picker().buttons[6].Node);
+        Assert.Contains($": {GameVars.unlockData.challenge[1] - 10}.", Message);
+        game.Click("Click_OK");
+        game.Click(Picker().buttons[5].Node);
+        AssertLaunched("MainGame", new(LevelType.Challenge, SceneType.TitleScreen, PopUpType.Picker, FlowType.Standard, 6, 0));
+
+        game.Enter("TitleScreen").Wait(1);
+        Assert.Equal((true, LevelType.Challenge), (Picker().popUp.isCurrentPopUp(), Picker().contentType));
+
+        static ContentPopUp Picker() => Scene.Find<ContentPopUp>()!;
+    }
+}
