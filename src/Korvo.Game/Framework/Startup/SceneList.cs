@@ -14,6 +14,7 @@ public static class SceneList
         ["TitleScreen"] = TitleScene.Build,
         ["MainGame"] = Game.MainGameScene.Build,
         ["BonusSolitaires"] = MultiSolitaire.MultiSolitaireScreen.Build,
+        ["Mahjong"] = Mahjong.MahjongScreen.Build,
         ["CastleScreen"] = Castles.CastleScene.Build,
         ["MapSE"] = () => Maps.MapScene.Build(FlowType.Standard),
         ["MapCE"] = () => Maps.MapScene.Build(FlowType.Collectors),
