@@ -4,6 +4,7 @@ using Korvo.Tools.Art;
 using Korvo.Tools.Audio;
 using Korvo.Tools.Build;
 using Korvo.Tools.Checks;
+using Korvo.Tools.Layouts;
 using Korvo.Tools.Levels;
 
 var root = new RootCommand("The developers' tools of Korvo Solitaire.")
@@ -18,6 +19,8 @@ var root = new RootCommand("The developers' tools of Korvo Solitaire.")
     new ConvertLevelsCommand(),
     new ChangeLevelCommand(),
     new ListObjectivesCommand(),
+    new MakeMahjongCommand(),
+    new ConvertMahjongCommand(),
 };
 
 return root.Parse(args).Invoke();

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Converters;
 using Korvo.Tools.Art;
 using Korvo.Tools.Audio;
+using Korvo.Tools.Layouts;
 using Korvo.Tools.Levels;
 using Korvo.Tools.Texts;
 
@@ -18,6 +19,7 @@ sealed class BuildCommand : Command
         CopyStep.Config,
         TextStep.Jobs,
         LevelStep.Jobs,
+        LayoutStep.Jobs,
         CastleStep.Jobs,
         WallpaperStep.Jobs,
     ];

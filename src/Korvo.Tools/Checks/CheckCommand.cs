@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Converters;
 using Korvo.Tools.Audio;
+using Korvo.Tools.Layouts;
 using Korvo.Tools.Levels;
 using Korvo.Tools.Texts;
 
@@ -18,6 +19,7 @@ sealed class CheckCommand : Command
         _ => CampaignCheck.Problems(),
         _ => MapCheck.Problems(),
         LevelCheck.Problems,
+        LayoutCheck.Run,
     ];
 
     public CheckCommand() : base("check", "Lists everything that is wrong with the content.") => SetAction(_ =>

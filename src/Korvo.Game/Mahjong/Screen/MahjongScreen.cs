@@ -53,7 +53,7 @@ public sealed class MahjongScreen : Component
             screen.scaler,
             screen.Counters(),
             screen.Panel(),
-            new MahjongCheats(screen),
+            new MahjongCheats(),
             screen.bonusSettingsPopUp,
             screen.tutorialPopUp,
             screen.summary,
