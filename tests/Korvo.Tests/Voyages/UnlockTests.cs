@@ -79,7 +79,20 @@ public sealed class UnlockTests
 
         game.Enter("TitleScreen").Wait(1);
         Assert.Equal((true, LevelType.Challenge), (Picker().popUp.isCurrentPopUp(), Picker().contentType));
-
-        static ContentPopUp Picker() => Scene.Find<ContentPopUp>()!;
     }
+
+    [Fact]
+    public void ThePickersCheatKeysUnlockAndPassLevels()
+    {
+        using var game = WithStars(0);
+        Constants.CheatsOn = true;
+        game.Enter("TitleScreen").Click("Click_Content_Mahjong");
+        game.Press(Key.U);
+        game.Hold(Key.Space);
+        game.Click(Picker().buttons[8].Node);
+        Assert.Equal(59, Picker().buttons.Count(button => button.badge.State == MapLevelState.Available));
+        Assert.Equal((1, null), (Profile.current.stats.wonMahjongs, NextScene));
+    }
+
+    static ContentPopUp Picker() => Scene.Find<ContentPopUp>()!;
 }

@@ -84,12 +84,12 @@ public sealed class MapQuestPickerPopUp : Component
             return;
         if (!marks.isQuestTutorialShowed)
         {
-            UniversalTutorial.Show("QuestTipEnter", -3.7f, hasArrow: false);
+            UniversalTutorial.Show("QuestTipEnter", -3.35f, hasArrow: false);
             marks.isQuestTutorialShowed = true;
         }
         else if (!marks.isQuestSkipTutorialShowed)
         {
-            UniversalTutorial.Show("QuestTipJoker", -4.2f).PointArrow(jokersPanel.jokersTutorialPoint, -270);
+            UniversalTutorial.Show("QuestTipJoker", -3.35f).PointArrow(jokersPanel.jokersTutorialPoint, -270);
             marks.isQuestSkipTutorialShowed = true;
         }
     }

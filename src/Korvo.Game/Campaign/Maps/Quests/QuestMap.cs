@@ -10,7 +10,7 @@ public sealed class QuestMap : Component
 
     /// <summary>Each quest's course over a grid of three rows: A to D at the top, then E to H, then I to L.</summary>
     static readonly string[] Courses =
-        ["IBKD", "AJCL", "IFBGL", "AEJGD", "IEBCHL", "AEJKHD", "IFBCGL", "ABFJKH", "IEABGLH", "AEJFCHL", "AEIJGCDH", "IEABFKLH"];
+        ["IBKD", "AJCL", "IJGBA", "EJKHC", "EBCHKJ", "ABEJKH", "IFCDGL", "DCFIJK", "IJKHCBE", "ABCHKJE", "ABCDGFIJ", "LKJEBCDG"];
 
     public QuestMap(QuestData questData, Action<MapQuestLevelButton> clicked)
     {

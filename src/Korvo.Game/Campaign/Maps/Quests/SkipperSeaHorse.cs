@@ -10,7 +10,12 @@ public sealed class SkipperSeaHorse : Component
     readonly QuestJokersPanel panel;
     readonly Sprite horseImage = new("map/quests/sea-horse") { Alpha = 0 };
     readonly Control blockingImage = new() { Size = new(3 * View.WidestWidth) };
-    readonly Node hint = new("Hint", Panels.Plate(8.6f, 1), Labels.Local("QuestJokerHint", Styles.Light, 8, 0.8f)) { Opacity = 0 };
+    readonly Node hint = new("Hint",
+        new Block { Size = new(8.3f, 0.84f), Color = Palette.Night },
+        Panels.Plate(8.6f, 1),
+        Labels.Local("QuestJokerHint", Styles.Light, 8, 0.8f))
+    { Opacity = 0 };
+
     float infoAlpha;
 
     public SkipperSeaHorse(SkipperEmptyCard emptyCard, QuestJokersPanel panel)
