@@ -1,6 +1,7 @@
 using GameFramework;
 using Korvo.Engine.Hosting;
 using Korvo.Storage;
+using KorvoSolitaire;
 
 namespace Korvo.Playtest;
 
@@ -11,6 +12,8 @@ public sealed class Monkey(int seed)
 
     static readonly PixelSize[] Sizes = [new(1280, 720), new(1024, 768), new(2560, 1080), new(1024, 576), new(3840, 2160), new(700, 900)];
     static readonly Key[] AnyKey = [.. Enum.GetValues<Key>(), .. Enumerable.Repeat(Key.Escape, 15), .. Enumerable.Repeat(Key.Return, 10)];
+
+    static readonly string[] Places = ["MapSE", "MapSE", "MapCE", "CastleScreen", "Premiums", "MainGame", "MainGame", "Mahjong"];
 
     readonly Random chance = new(seed);
     double lastAnswer;
@@ -59,6 +62,7 @@ public sealed class Monkey(int seed)
             < 804 => ("resize", () => game.Host.Size = Pick(Sizes)),
             < 806 => ("close the window", game.CloseWindow),
             < 807 => ("kill", () => Restart(game)),
+            < 830 when Pick(Places) is var place => ($"go to {place}", () => GoTo(place)),
             _ => ("wait", (Action)(() => game.Step(chance.Next(1, 40)))),
         };
         LastDeeds.Enqueue($"{Frame.Number} {Scene.Name}: {name}");
@@ -72,8 +76,16 @@ public sealed class Monkey(int seed)
     // Mostly cards and buttons, or it would never get far.
     Vector2 AimedPoint(Playthrough game, out string aim)
     {
-        int buttonShare = PopUpsManager.isAnyPopUpShowedNow || Scene.Name is not ("MainGame" or "Mahjong" or "BonusSolitaires" or "MapSE" or "MapCE") ? 80 : 4;
+        int buttonShare = PopUpsManager.isAnyPopUpShowedNow || Scene.Name is not ("MainGame" or "Mahjong" or "BonusSolitaires") ? 80 : 12;
         List<Element> targets = chance.Next(100) < buttonShare ? [.. game.UsableButtons()] : [.. Scene.FindAll<ClickArea>(activeOnly: true)];
+        if (buttonShare < 50 && Scene.Name == "MainGame" && chance.Next(3) > 0)
+            targets = [.. GameLogic.instance.board.playableCards.Select(card => card.myCollider)];
+        if (Scene.Name == "MainGame" && targets.Count == 0 && GameLogic.instance.deck is var deck && chance.Next(2) == 0)
+        {
+            aim = "the deck";
+            return deck.lastCardPosition.XY();
+        }
+
         targets.RemoveAll(target => !target.IsLive || !View.Bounds.Contains(target.WorldBox.Center));
         for (int tries = 0; tries < 6 && targets.Count > 0 && chance.Next(12) > 0; tries++)
         {
@@ -86,6 +98,17 @@ public sealed class Monkey(int seed)
 
         aim = "anywhere";
         return View.Bounds.PointAt(new(chance.NextSingle(), chance.NextSingle()));
+    }
+
+    // A short cut to the far corners, taken only where the game itself might change the scene.
+    void GoTo(string scene)
+    {
+        if (Global.isScreenChanging || Scene.Name is not ("TitleScreen" or "MapSE") || ProfileManager.currProfile is not { isContinueAllowed_SE: true } player)
+            return;
+
+        var type = scene == "Mahjong" ? LevelType.Mahjong : (LevelType)chance.Next(1, 5);
+        player.currTarget = scene is "MainGame" or "Mahjong" ? new(type, SceneType.Map, default, FlowType.Standard, chance.Next(1, 61), 0) : null;
+        Global.ChangeScene(scene);
     }
 
     void Restart(Playthrough game)
