@@ -4,6 +4,7 @@ using GameFramework.GameSettings;
 using KorvoSolitaire;
 using KorvoSolitaire.Cards;
 using KorvoSolitaire.Levels;
+using KorvoSolitaire.Tutorial;
 using Profiles;
 using Widgets;
 using static Korvo.Engine.Motion;
@@ -32,6 +33,7 @@ public sealed partial class MainGame : Component, ILevelInPlay
     public required SettingsPopUp settingsPopUp;
     public required PresentationPopUp tutorialPopUp;
     public required SummaryPopUp summaryPopUp;
+    public required TutorialManager tutorialManager;
     public QuitResult onQuitResult;
 
     ProfileFlow flow = null!;
@@ -135,6 +137,7 @@ public sealed partial class MainGame : Component, ILevelInPlay
         background.Init();
         SetTarget(Profile.current.currTarget!);
         ProfileManager.beforeSave = RebuildLevel;
+        tutorialManager.Init(currTarget);
     }
 
     protected override void Tick()

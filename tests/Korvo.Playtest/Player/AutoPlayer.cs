@@ -2,6 +2,7 @@ using Game;
 using GameFramework;
 using KorvoSolitaire;
 using KorvoSolitaire.Cards;
+using KorvoSolitaire.Tutorial;
 
 namespace Korvo.Playtest;
 
@@ -97,10 +98,18 @@ public sealed partial class AutoPlayer(Playthrough game)
     {
         do
         {
-            game.WaitUntil(() => GameLogic.isGameFinished || CloseWindow() && Playthrough.IsIdle, what: "the table to come to rest");
+            game.WaitUntil(() => GameLogic.isGameFinished || CloseWindow() && DismissTip() && Playthrough.IsIdle, what: "the table to come to rest");
             game.Step();
         }
-        while (!GameLogic.isGameFinished && (PopUpsManager.isAnyPopUpShowedNow || !Playthrough.IsIdle));
+        while (!GameLogic.isGameFinished && (PopUpsManager.isAnyPopUpShowedNow || !DismissTip() || !Playthrough.IsIdle));
+    }
+
+    /// <returns>There is none.</returns>
+    bool DismissTip()
+    {
+        if (MainGame.instance.tutorialManager.tip.Node is { Active: true, Opacity: 1 } tip)
+            game.Click(tip.WorldXY);
+        return !TutorialManager.isShowingTutorialLesson;
     }
 
     /// <returns>There is none.</returns>

@@ -1,6 +1,7 @@
 using Game;
 using KorvoSolitaire.Cards;
 using KorvoSolitaire.Levels;
+using KorvoSolitaire.Tutorial;
 using Widgets;
 using static Korvo.Engine.Motion;
 
@@ -38,7 +39,7 @@ public sealed class ClockTimer : Component
             lastCard = top;
             ResetTimer();
         }
-        if (isActive && (currSecond -= Frame.Delta) < 0)
+        if (isActive && !TutorialManager.isShowingTutorialLesson && (currSecond -= Frame.Delta) < 0)
             CountDown();
         if (stats.timerCount != lastValue)
             label.Text = $"{lastValue = stats.timerCount}";

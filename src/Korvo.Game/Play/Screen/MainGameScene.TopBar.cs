@@ -13,6 +13,7 @@ public sealed partial class MainGameScene
     readonly PanelResource gold = Resources(ResourceType.Gold, 2.1f);
     readonly PanelResource emeralds = Resources(ResourceType.Emerald, 1.9f);
     readonly Multiplier multiplier = new();
+    Button shopButton = null!;
 
     static PanelResource Resources(ResourceType type, float width)
     {
@@ -48,7 +49,7 @@ public sealed partial class MainGameScene
             ViewAnchor.At(0, 1, multiplier.At(0, -0.42f)),
             ViewAnchor.At(1, 1,
                 cards.At(-4.75f, BarY),
-                Buttons.Text("Shop", game.gameUI.Click_Shop, 2.1f, icon: "shop", height: BarButton).At(-2.75f, BarY),
+                shopButton = Buttons.Text("Shop", game.gameUI.Click_Shop, 2.1f, icon: "shop", height: BarButton).At(-2.75f, BarY),
                 Buttons.Round("help", game.Click_ShowTutorial, BarButton).At(-1.27f, BarY),
                 Buttons.Round("menu", game.Click_Menu, BarButton).At(-0.5f, BarY)));
     }

@@ -43,6 +43,7 @@ public sealed partial class MainGameScene
             background = new Background(),
             settingsPopUp = settings,
             summaryPopUp = summary,
+            tutorialManager = new(),
             tutorialPopUp = settings.tutorialPopUp,
         };
         logic.beginLevel.whenCardsFinishedFlyingIn += initiator.OnLevelBeginFinished;
@@ -65,6 +66,7 @@ public sealed partial class MainGameScene
             TopBar(),
             new WildCardsDisplayer { wildCardsManager = game.wildCardsManager, sizeCalculater = fit }.Named("Wild card picker"),
             Effects(),
+            Tutorial(shop),
             new Node("Captions", initiator.startCaption.At(0, -1.9f), game.captionPerfect.At(0, 0.8f)),
             logic.combo.comboCaption.At(0, -2.2f).Scaled(0.7f),
             new ScreenMusic

@@ -1,0 +1,63 @@
+namespace KorvoSolitaire.Tutorial;
+
+/// <summary>A tip that is shown once in a player's life, when it fits. Its arrows and highlights are the children of its node.</summary>
+public abstract class TutorialLesson : Component
+{
+    /// <summary>Heights of the tip bar, as shares of the view: over the tray, under the top bar, and over the top bar.</summary>
+    public const float Low = 0.12f, High = 0.7f, Top = 0.905f;
+
+    TutorialArrow[] arrows = [];
+    TutorialLighter[] lighters = [];
+
+    public required int lessonId { get; init; }
+
+    public required string textTag { get; init; }
+
+    /// <summary>The only standard level that shows it; 0 for any.</summary>
+    public int level { get; init; }
+
+    public LevelType levelType { get; init; }
+
+    public int[] lessonsRequiredToBeSeenFirst { get; init; } = [];
+
+    public float timeAfterLastLesson { get; init; } = 0.5f;
+
+    public float timeDelay { get; init; }
+
+    public float tipY { get; init; } = Low;
+
+    public float lockGameForTime { get; init; }
+
+    /// <summary>The picture beside the text.</summary>
+    public string icon { get; init; } = "ui/icon-hint";
+
+    protected static Board board => GameLogic.instance.board;
+
+    public void Init() => (arrows, lighters) = ([.. Node.FindAll<TutorialArrow>()], [.. Node.FindAll<TutorialLighter>()]);
+
+    public void StartLesson()
+    {
+        Array.ForEach(arrows, arrow => arrow.StartArrow());
+        Array.ForEach(lighters, lighter => lighter.StartLighter());
+        OnStart();
+    }
+
+    public void EndLesson()
+    {
+        Array.ForEach(arrows, arrow => arrow.Finish());
+        Array.ForEach(lighters, lighter => lighter.Finish());
+        OnFinished();
+    }
+
+    /// <summary>Fades everything that points for this lesson.</summary>
+    public void SetAlpha(float a) => Node.Opacity = a;
+
+    /// <summary>Whether the lesson fits now.</summary>
+    public abstract bool OnCheck();
+
+    public virtual bool OnLeaveCheck() => Pointer.WentUp;
+
+    protected virtual void OnStart() { }
+
+    protected virtual void OnFinished() { }
+}

@@ -1,0 +1,129 @@
+using Game;
+using GameFramework;
+using Profiles;
+
+namespace KorvoSolitaire.Tutorial;
+
+/// <summary>Shows the lessons under its node one at a time: the first that fits and that the player has not seen.</summary>
+public sealed class TutorialManager : Component
+{
+    const float FadeRate = 2;
+
+    readonly TipBar lessonDisplayer = new();
+    List<TutorialLesson> lessonsForPlayer = [];
+    float a, da, timeDelay, timeSinceLastTip;
+    bool isLevelBeginFinished;
+
+    public TutorialManager() => this.Named("Tutorial").OnLayer(Layers.Tutorial).With(lessonDisplayer);
+
+    public static bool isShowingTutorialLesson => Sole<TutorialManager>.OrNull?.currLesson is not null;
+
+    public TutorialLesson? currLesson { get; private set; }
+
+    public TipBar tip => lessonDisplayer;
+
+    static ProfileTutorial viewed => Profile.current.tutorial;
+
+    static bool canTutorialWork => GameLogic.currState == GameState.Normal && viewed.isTutorialPopUpShowed;
+
+    public void Init(ProfileTarget target)
+    {
+        // The other campaign numbers its levels from 1 as well, but brings in its features elsewhere.
+        int standardLevel = target.flowType == FlowType.Standard ? target.levelNumber : 0;
+        lessonsForPlayer = Node.FindAll<TutorialLesson>().FindAll(lesson => !viewed.isLessonViewed(lesson.lessonId)
+            && lesson.levelType == target.levelType && (lesson.level <= 0 || lesson.level == standardLevel));
+        lessonsForPlayer.ForEach(lesson => lesson.Init());
+    }
+
+    public void OnLevelBeginFinished() => isLevelBeginFinished = true;
+
+    public void HideCurrentLessonNow()
+    {
+        a = da = timeDelay = 0;
+        ApplyAlpha();
+    }
+
+    protected override void Tick()
+    {
+        if (!isLevelBeginFinished)
+            return;
+        if (GameLogic.isGameFinished || !Settings.isTutorial)
+        {
+            HideCurrentLessonNow();
+            return;
+        }
+
+        UpdateAlpha();
+        if (Global.isScreenChanging || PopUpsManager.isAnyPopUpShowedNow)
+            return;
+        if (currLesson is not null && da == 1)
+        {
+            if (a == 1 && currLesson.OnLeaveCheck())
+                (timeSinceLastTip, da) = (-0.5f, 0);
+        }
+        else if (a == 0 && canTutorialWork)
+        {
+            timeSinceLastTip += Frame.Delta;
+            CheckNewLesson();
+        }
+    }
+
+    static bool areRequirementsMet(TutorialLesson lesson) =>
+        Array.TrueForAll(lesson.lessonsRequiredToBeSeenFirst, static id => viewed.isLessonViewed(id));
+
+    void UpdateAlpha()
+    {
+        if (timeDelay > 0)
+        {
+            timeDelay = Motion.Toward(timeDelay, 0, 1);
+            if (timeDelay == 0)
+                currLesson?.StartLesson();
+            return;
+        }
+
+        a = Motion.Toward(a, da, FadeRate);
+        ApplyAlpha();
+    }
+
+    void ApplyAlpha()
+    {
+        float shown = MathF.Max(0, a - PopUpsManager.darkerAlpha);
+        lessonDisplayer.SetAlpha(shown);
+        currLesson?.SetAlpha(shown);
+        if (shown > 0 || da > 0)
+            return;
+        currLesson?.EndLesson();
+        currLesson = null;
+    }
+
+    void CheckNewLesson()
+    {
+        foreach (var lesson in lessonsForPlayer)
+        {
+            if (areRequirementsMet(lesson) && lesson.OnCheck() && timeSinceLastTip >= lesson.timeAfterLastLesson)
+            {
+                SetLesson(lesson);
+                return;
+            }
+        }
+    }
+
+    void SetLesson(TutorialLesson lesson)
+    {
+        lessonsForPlayer.Remove(lesson);
+        viewed.AddLesson(lesson.lessonId);
+        if (lesson.lessonId == Lesson_50_LevelSlided.Introduction)
+            ActionReporter.wasLevelSlided = false;
+
+        (currLesson, da, timeDelay) = (lesson, 1, lesson.timeDelay);
+        lessonDisplayer.SetLesson(lesson);
+        lesson.SetAlpha(0);
+        if (timeDelay == 0)
+            lesson.StartLesson();
+        if (lesson.lockGameForTime > 0)
+        {
+            MainGame.Lock();
+            After(lesson.lockGameForTime, MainGame.Unlock);
+        }
+    }
+}
