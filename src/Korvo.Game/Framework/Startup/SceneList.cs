@@ -20,6 +20,7 @@ public static class SceneList
         ["MapCE"] = () => Maps.MapScene.Build(FlowType.Collectors),
         ["EndingSE"] = () => EndingScreen.Build(FlowType.Standard),
         ["EndingCE"] = () => EndingScreen.Build(FlowType.Collectors),
+        ["LevelEditor"] = KorvoSolitaire.LevelEditor.EditorScene.Build,
     };
 
     public static void Load(string name) => Scene.Load(name, Builders[name]);

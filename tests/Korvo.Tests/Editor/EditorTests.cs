@@ -1,0 +1,167 @@
+using GameFramework;
+using Korvo.Playtest;
+using KorvoSolitaire.Cards;
+using KorvoSolitaire.LevelEditor;
+using KorvoSolitaire.Levels;
+
+namespace Korvo.Tests.Editor;
+
+public sealed class EditorTests : IDisposable
+{
+    readonly Playthrough game = EditorPlay.Open();
+
+    static LevelEditor Editor => LevelEditor.instance;
+
+    static List<Card> Cards => Editor.board.cards;
+
+    static string[] Board => [.. Cards.Select(card => FormattableString.Invariant(
+        $"{card.seq} {card.suit} {card.place.X:0.##},{card.place.Y:0.##} {card.place.Rotation:0} {card.side} ")
+        + string.Concat(card.addons.Select(addon => addon.GetType().Name))).Select(line => line.TrimEnd())];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ALevelMadeByHandComesBackUnchangedAfterARestart()
+    {
+        game.Put(1.25f, -0.75f, "Rank Queen", "Suit Hearts");
+        game.Press(Key.D1);
+        game.WhileHolding(Key.LeftShift, () => game.Scroll(1));
+        game.Put(1.55f, 0.25f, "Rank Ace", "Suit Random_Black");
+        game.Put(1.55f, 0.25f, "Ice");
+        game.Put(1.55f, 0.25f);
+        game.Put(1.55f, 0.25f, "Chains 2");
+        game.Put(1.55f, 0.25f, "Vines");
+        game.Click(new Vector2(1.55f, 0.25f), PointerButton.Secondary);
+        game.Press(Key.D0);
+        game.Put(-3.05f, 2.05f, "Any card");
+        game.Put(-3.05f, 2.05f, "Seal Red_Number");
+        game.Click("ChangeDir");
+        game.Click("EditorSave");
+
+        string[] made = ["Queen Hearts 1.2,-0.7 0 Reverse", "Ace Random_Black 1.5,0.2 -60 Front MultiPlayChainHolder", "Random Random -3,2 0 Front SealsHolder"];
+        Assert.Equal(made, Board);
+        byte[] saved = File.ReadAllBytes(LevelEditor.file.path);
+
+        game.Restart(new BootOptions { FirstScene = "LevelEditor" });
+        game.WaitForScene("LevelEditor");
+        Assert.Equal(made, Board);
+        Assert.Equal((2, 2), (Cards[1].GetAddon<MultiPlay>()!.movesLeft, Cards[1].GetAddon<ChainHolder>()!.count));
+        Assert.Equal((48, 1, BoardDirection.Left), (Editor.deck.cards.Count, Editor.waste.cards.Count, Editor.storedBoard.dir));
+
+        File.Delete(LevelEditor.file.path);
+        game.Click("EditorSave");
+        Assert.Equal(saved, File.ReadAllBytes(LevelEditor.file.path));
+    }
+
+    [Fact]
+    public void TheSelectionIsChangedCopiedDraggedAndDeleted()
+    {
+        game.Put(0.05f, 0.05f);
+        game.Put(3.05f, 0.05f);
+        game.Select(0, 0);
+        game.Select(3, 0);
+        game.Select(3, 0);
+        game.Click("Rank King");
+        Assert.Equal([CardSeq.King, CardSeq.Random], Cards.Select(card => card.seq));
+
+        game.MoveTo(new(0.05f, 0.05f));
+        game.WhileHolding(Key.LeftControl, () => game.Press(Key.D));
+        Assert.Equal(CardSide.Reverse, Cards[0].side);
+        game.MiddleDrag(new(0.05f, 0.05f), new(0.05f, 2.55f));
+        game.Press(Key.Escape);
+        game.MiddleDrag(new(3.05f, 0.05f), new(4.05f, 0.05f));
+        Assert.Equal(["King Random 0,0 0 Front", "Random Random 4,0 0 Front", "Random Random 0,2.5 0 Front"], Board);
+
+        game.WhileHolding(Key.LeftControl, () => game.Press(Key.A));
+        game.Press(Key.Delete);
+        Assert.Empty(Cards);
+        Assert.Equal(Enumerable.Repeat(CardSeq.Random, 51), Editor.deck.cards.Select(card => card.seq));
+    }
+
+    [Fact]
+    public void BoardsKeepTheirCardsAndForgetTheSelection()
+    {
+        foreach (string rank in new[] { "Jack", "Queen" })
+        {
+            game.Put(0, 0, $"Rank {rank}");
+            game.Click("Click_AddBoard");
+        }
+
+        game.Put(0, 0, "Rank King");
+        game.Click("EditorSave");
+        game.Select(0, 0);
+        game.Click("EditorOpen");
+        AssertShown(CardSeq.Jack);
+
+        game.Click("Click_Next");
+        AssertShown(CardSeq.Queen);
+        game.Click("Click_RemoveCurrentBoard");
+        AssertShown(CardSeq.Jack);
+        game.Click("Click_Prev");
+        AssertShown(CardSeq.King);
+        game.Click("Click_RemoveCurrentBoard");
+        game.Click("Click_RemoveCurrentBoard");
+        Assert.Equal(CardSeq.Jack, Assert.Single(Cards).seq);
+
+        for (int i = 0; i < 11; i++)
+            game.Click("Click_AddBoard");
+        Assert.Equal(10, Editor.level.boards.Length);
+
+        void AssertShown(CardSeq seq)
+        {
+            Assert.Equal(seq, Assert.Single(Cards).seq);
+            Assert.Empty(Editor.picked.pickedCards);
+            game.Select(0, 0);
+        }
+    }
+
+    [Fact]
+    public void PanningMovesNoStoredPlace()
+    {
+        game.WhileHolding(Key.Right, () => game.Step(9));
+        game.Put(0.05f, 0.05f);
+        game.Click("EditorSave");
+        game.Click("EditorOpen");
+        Assert.Equal(["Random Random -1,0 0 Front"], Board);
+
+        game.Press(Key.Space);
+        Assert.Equal(-1, Cards[0].Node.WorldXY.X, 0.001f);
+    }
+
+    [Fact]
+    public void AShippedLevelKeepsItsTreasureAndIsNotDealt()
+    {
+        var shipped = Level.LoadForConversion("Levels/Normal/Level-003.bytes");
+        Assert.Contains(shipped.boards[0].cards, card => card is SerialResource);
+        new WorkingFile(1000).Write(shipped);
+
+        game.Click("-1");
+        game.Click("Click_Next");
+        File.Delete(LevelEditor.file.path);
+        game.Click("EditorSave");
+
+        Assert.Equal(Describe(shipped), Describe(new WorkingFile(1000).Read()!));
+
+        static IEnumerable<object> Describe(Level level) =>
+            level.GetAllCards().Select(card => (object)(card.x, card.y, card.seq, (card as SerialResource)?.resId));
+    }
+
+    [Fact]
+    public void AnUnreadableFileIsReportedAndNeverReplaced()
+    {
+        game.Put(0, 0);
+        game.Click("EditorSave");
+        string path = new WorkingFile(2).path;
+        File.WriteAllText(path, "not a level");
+
+        foreach (string button in new[] { "+1", "EditorSave" })
+        {
+            game.Click(button);
+            Assert.Contains("Level-0002.bytes", InfoPopUp.instance.text.Text);
+            game.Click("OK");
+            Assert.Single(Cards);
+        }
+
+        Assert.Equal("not a level", File.ReadAllText(path));
+    }
+}
