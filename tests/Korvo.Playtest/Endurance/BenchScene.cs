@@ -12,6 +12,7 @@ sealed record BenchScene(string Title, string Scene, Func<ProfileTarget?> Target
         new("Busiest board", "MainGame", BusiestBoard),
         new("Map", "MapSE", () => null),
         new("Castle", "CastleScreen", () => null),
+        new("Mahjong", "Mahjong", () => new ProfileTarget { levelType = LevelType.Mahjong }),
         new("Spider", "BonusSolitaires", () => SolitaireTable.TargetOf("spider")),
         new("Title", "TitleScreen", () => null),
     ];

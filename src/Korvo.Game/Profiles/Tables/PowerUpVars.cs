@@ -14,18 +14,18 @@ public static class PowerUpVars
     public static IReadOnlyList<PowerUpData> powerUps { get; } =
     [
         .. Chain(DeckCounter, (1, 200)),
-        .. Chain(Undo, (8, 250), (22, 700), (23, 1400)),
-        .. Chain(Extra_Gold, (2, 300), (13, 900)),
-        .. Chain(More_Cards, (3, 400), (14, 1100), (15, 2000)),
-        .. Chain(Remove_Random, (4, 350), (16, 800), (17, 1500)),
-        .. Chain(Show_Cards, (6, 450), (18, 950), (19, 1600)),
-        .. Chain(Shuffle, (7, 500), (20, 1000), (21, 1700)),
-        .. Chain(Remove_Selected, (5, 650), (24, 1300), (25, 2200)),
-        .. Chain(WildCardAvailabler, (10, 600), (26, 1800)),
-        .. Chain(JokerAvailabler, (12, 850), (27, 2400)),
+        .. Chain(Undo, (8, 250), (22, 560), (23, 850)),
+        .. Chain(Extra_Gold, (2, 300), (13, 640)),
+        .. Chain(More_Cards, (3, 400), (14, 720), (15, 1100)),
+        .. Chain(Remove_Random, (4, 350), (16, 600), (17, 890)),
+        .. Chain(Show_Cards, (6, 450), (18, 660), (19, 930)),
+        .. Chain(Shuffle, (7, 470), (20, 680), (21, 980)),
+        .. Chain(Remove_Selected, (5, 530), (24, 810), (25, 1180)),
+        .. Chain(WildCardAvailabler, (10, 510), (26, 1020)),
+        .. Chain(JokerAvailabler, (12, 620), (27, 1270)),
         .. Chain(WildCard, (9, 200)),
         .. Chain(Joker, (11, 350)),
-        .. Chain(QuestJoker, (28, 600)),
+        .. Chain(QuestJoker, (28, 510)),
     ];
 
     public static PowerUpData? FindPowerUpData(int id)
