@@ -86,7 +86,9 @@ sealed class GraphWriter(BinaryWriter output)
         var item = array.GetType().GetElementType()!;
         var kind = KindOf(array.GetType());
         if (kind is MemberKind.PrimitiveArray or MemberKind.StringArray)
-            Begin(item.IsPrimitive ? SerializationRecordType.ArraySinglePrimitive : SerializationRecordType.ArraySingleString, id, array.Length);
+            Begin(item.IsPrimitive
+                ? SerializationRecordType.ArraySinglePrimitive
+                : SerializationRecordType.ArraySingleString, id, array.Length);
         else
         {
             Begin(SerializationRecordType.BinaryArray, id);

@@ -26,7 +26,9 @@ static class StoredTypes
 
     /// <summary>A class's own fields in declaration order, then those of its bases, nearest first.</summary>
     public static FieldInfo[] FieldsOf(Type type) => Fields.GetOrAdd(type, static type =>
-        type.IsDefined(typeof(StoredAttribute)) ? [.. Inherited(type)] : throw new InvalidOperationException($"{type} is not a stored type."));
+        type.IsDefined(typeof(StoredAttribute))
+            ? [.. Inherited(type)]
+            : throw new InvalidOperationException($"{type} is not a stored type."));
 
     public static Type? Find(Assembly assembly, string name) =>
         Classes.TryGetValue((assembly, name), out var known) ? known

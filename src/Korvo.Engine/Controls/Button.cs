@@ -3,7 +3,8 @@ namespace Korvo.Engine;
 public enum ButtonState { Normal, Hover, Pressed, Selected, Grey }
 
 /// <summary>A button's picture in each state; one that is missing is the normal one.</summary>
-public sealed record ButtonLooks(Picture Normal, Picture? Hover = null, Picture? Pressed = null, Picture? Grey = null, Picture? Selected = null)
+public sealed record ButtonLooks(Picture Normal, Picture? Hover = null, Picture? Pressed = null, Picture? Grey = null,
+    Picture? Selected = null)
 {
     public Picture For(ButtonState state) => state switch
     {

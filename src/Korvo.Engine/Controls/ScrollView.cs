@@ -65,7 +65,8 @@ public sealed class ScrollView : Control
     public void StopGliding() => (velocity, wheelLeft) = (default, default);
 
     /// <summary>Scrolls smoothly by a distance right and down.</summary>
-    public void GlideBy(Vector2 distance) => (velocity, wheelLeft) = (default, Vector2.Clamp(Scroll + wheelLeft + distance, default, Range) - Scroll);
+    public void GlideBy(Vector2 distance) =>
+        (velocity, wheelLeft) = (default, Vector2.Clamp(Scroll + wheelLeft + distance, default, Range) - Scroll);
 
     protected override void Created()
     {

@@ -11,6 +11,7 @@ public sealed class Block : Drawable
     protected internal override void Draw(Painter painter)
     {
         var (min, max) = Box;
-        painter.Quad(null, new(min, BottomShade), new(new(max.X, min.Y), BottomShade), new(max, TopShade), new(new(min.X, max.Y), TopShade));
+        painter.Quad(null, new(min, BottomShade), new(new(max.X, min.Y), BottomShade), new(max, TopShade),
+            new(new(min.X, max.Y), TopShade));
     }
 }

@@ -10,7 +10,8 @@ public sealed class Gradient(params (float At, Color Color)[] stops)
     public static Gradient FadeInOut { get; } =
         new((0, Color.White.WithAlpha(0)), (0.15f, Color.White), (0.6f, Color.White), (1, Color.White.WithAlpha(0)));
 
-    public static Gradient Even(params Color[] colors) => new([.. colors.Select((color, i) => (i / MathF.Max(1, colors.Length - 1), color))]);
+    public static Gradient Even(params Color[] colors) =>
+        new([.. colors.Select((color, i) => (i / MathF.Max(1, colors.Length - 1), color))]);
 
     public Color At(float p)
     {

@@ -2,7 +2,9 @@ using Korvo.Engine.Hosting;
 
 namespace Korvo.Engine;
 
-/// <summary>A corner of a quad: where it lies, its colour, and its point of the picture from (0, 0) bottom left to (1, 1) top right.</summary>
+/// <summary>
+/// A corner of a quad: where it lies, its colour, and its point of the picture from (0, 0) bottom left to (1, 1) top right.
+/// </summary>
 public readonly record struct Corner(Vector2 Position, Color Color, Vector2 PicturePoint = default);
 
 /// <summary>Takes a drawable's quads in its local coordinates, and applies its placement, colour, opacity and clipping.</summary>
@@ -16,7 +18,8 @@ public sealed class Painter
     Color tint;
     bool isAdditive;
 
-    internal Painter(DrawList list, TextureStore textures, GlyphAtlas glyphs) => (this.list, this.textures, Glyphs) = (list, textures, glyphs);
+    internal Painter(DrawList list, TextureStore textures, GlyphAtlas glyphs) =>
+        (this.list, this.textures, Glyphs) = (list, textures, glyphs);
 
     internal GlyphAtlas Glyphs { get; }
 

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Korvo.Engine;
 
-/// <summary>A packaged picture, by name. Holding one loads nothing. One that is missing logs an error when used and draws nothing.</summary>
+/// <summary>
+/// A packaged picture, by name. Holding one loads nothing. One that is missing logs an error when used and draws nothing.
+/// </summary>
 public sealed class Picture
 {
     static readonly Dictionary<string, Picture> Handles = [];
@@ -58,7 +60,8 @@ public sealed class Picture
     public static Picture Named(string name) => Handles.TryGetValue(name, out var known) ? known : Handles[name] = new Picture(name);
 
     /// <summary>The pictures named by a prefix and each of <paramref name="count"/> numbers.</summary>
-    public static Picture[] Numbered(string prefix, int count, int first = 0) => [.. Enumerable.Range(first, count).Select(n => Named(prefix + n))];
+    public static Picture[] Numbered(string prefix, int count, int first = 0) =>
+        [.. Enumerable.Range(first, count).Select(n => Named(prefix + n))];
 
     public static bool Exists(string name) => Index.ContainsKey(name);
 

@@ -62,14 +62,16 @@ public sealed class Sprite : Drawable
                 DrawFilledPart(painter, Cell(at, x, y), Cell(of, x, y));
         }
 
-        static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) => new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
+        static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
+            new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
     }
 
     void DrawFilledPart(Painter painter, Rect cell, Rect part)
     {
         var shown = Fill < 1 ? cell.Intersect(FilledBox()) : cell;
         if (shown.Size is { X: > 0, Y: > 0 })
-            painter.Fill(Picture, shown, Color.White, new(part.PointAt((shown.Min - cell.Min) / cell.Size), part.PointAt((shown.Max - cell.Min) / cell.Size)));
+            painter.Fill(Picture, shown, Color.White,
+                new(part.PointAt((shown.Min - cell.Min) / cell.Size), part.PointAt((shown.Max - cell.Min) / cell.Size)));
     }
 
     Rect FilledBox()

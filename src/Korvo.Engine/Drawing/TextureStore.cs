@@ -26,7 +26,9 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
         return pages[page];
     }
 
-    /// <summary>Releases what the tree does not use and loads its atlas pages. A picture with a page to itself waits until it is seen.</summary>
+    /// <summary>
+    /// Releases what the tree does not use and loads its atlas pages. A picture with a page to itself waits until it is seen.
+    /// </summary>
     internal void KeepFor(Node root)
     {
         FitDensity();

@@ -52,6 +52,7 @@ public class Line : Drawable
 
     readonly record struct Rib(Vector2 Center, Vector2 Half, float Along, Color Color)
     {
-        public Corner At(float side, float alpha) => new(Center + Half * side, Color.WithAlpha(Color.A * alpha), new(Along, (side + 1) / 2));
+        public Corner At(float side, float alpha) =>
+            new(Center + Half * side, Color.WithAlpha(Color.A * alpha), new(Along, (side + 1) / 2));
     }
 }

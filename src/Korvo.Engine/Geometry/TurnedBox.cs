@@ -24,7 +24,8 @@ public readonly record struct TurnedBox(Vector2 Center, Vector2 HalfX, Vector2 H
     }
 
     public bool Overlaps(in TurnedBox other) =>
-        !IsApartAcross(HalfX, other) && !IsApartAcross(HalfY, other) && !IsApartAcross(other.HalfX, other) && !IsApartAcross(other.HalfY, other);
+        !IsApartAcross(HalfX, other) && !IsApartAcross(HalfY, other)
+            && !IsApartAcross(other.HalfX, other) && !IsApartAcross(other.HalfY, other);
 
     bool IsApartAcross(Vector2 side, in TurnedBox other) =>
         MathF.Abs(Cross(other.Center - Center, side)) >= ReachAcross(side) + other.ReachAcross(side) - Touch * side.Length();

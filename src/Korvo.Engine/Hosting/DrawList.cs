@@ -43,8 +43,10 @@ public sealed class DrawList
 
     public void Add(ITexture? texture, PixelRect? clip, ReadOnlySpan<Vertex> quad)
     {
-        var (left, top) = CellOf(Vector2.Min(Vector2.Min(quad[0].Position, quad[1].Position), Vector2.Min(quad[2].Position, quad[3].Position)));
-        var (right, bottom) = CellOf(Vector2.Max(Vector2.Max(quad[0].Position, quad[1].Position), Vector2.Max(quad[2].Position, quad[3].Position)));
+        var (left, top) = CellOf(
+            Vector2.Min(Vector2.Min(quad[0].Position, quad[1].Position), Vector2.Min(quad[2].Position, quad[3].Position)));
+        var (right, bottom) =
+            CellOf(Vector2.Max(Vector2.Max(quad[0].Position, quad[1].Position), Vector2.Max(quad[2].Position, quad[3].Position)));
         int batch = 0;
         for (int row = top; row <= bottom; row++)
         {

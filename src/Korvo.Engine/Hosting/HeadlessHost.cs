@@ -1,6 +1,8 @@
 namespace Korvo.Engine.Hosting;
 
-/// <summary>A host with no window: seeded random numbers, a clock that follows game time, and a record of what the game asked for.</summary>
+/// <summary>
+/// A host with no window: seeded random numbers, a clock that follows game time, and a record of what the game asked for.
+/// </summary>
 public sealed class HeadlessHost(int seed = 1) : IHost, IWindow
 {
     public string DataFolder { get; init; } = Packaged.DefaultRoot;

@@ -10,5 +10,7 @@ public interface IFonts
     GlyphBitmap Rasterize(int codePoint, FontWeight weight, float pixelSize, float outline);
 }
 
-/// <summary>One coverage byte a pixel. <c>Left</c> and <c>Top</c> lead from the pen on the baseline to the top left corner, y down.</summary>
+/// <summary>
+/// One coverage byte a pixel. <c>Left</c> and <c>Top</c> lead from the pen on the baseline to the top left corner, y down.
+/// </summary>
 public readonly record struct GlyphBitmap(int Left, int Top, int Width, int Height, byte[] Coverage);

@@ -2,6 +2,8 @@ namespace Korvo.Engine.Hosting;
 
 public enum InputKind { PointerMoved, ButtonDown, ButtonUp, Wheel, KeyDown, KeyRepeat, KeyUp, Text, QuitRequested }
 
-/// <summary>Something the player did. Positions are window pixels, y down; the wheel counts notches, positive away from the player.</summary>
+/// <summary>
+/// Something the player did. Positions are window pixels, y down; the wheel counts notches, positive away from the player.
+/// </summary>
 public readonly record struct InputEvent(
     InputKind Kind, Vector2 Position = default, PointerButton Button = default, float Wheel = 0, Key Key = default, string? Text = null);

@@ -32,7 +32,8 @@ sealed class PointerRouter
         var (control, area) = Pick(roster, Pointer.Position);
         if (Pointer.WentDown)
             (pressedAt, WasDragged, pressedArea) = (Pointer.Position, false, area);
-        bool startsDrag = !WasDragged && (Pointer.IsDown || Pointer.WentUp) && Vector2.Distance(pressedAt, Pointer.Position) > DragThreshold;
+        bool startsDrag = !WasDragged && (Pointer.IsDown || Pointer.WentUp)
+            && Vector2.Distance(pressedAt, Pointer.Position) > DragThreshold;
         WasDragged |= startsDrag;
 
         var previous = Control;

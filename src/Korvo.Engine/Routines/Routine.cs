@@ -15,7 +15,9 @@ public sealed class Routine
 
     public bool IsRunning { get; private set; }
 
-    /// <summary>When it started or its last timed wait ran out. Frame waits leave it alone, so routines keep their order once under way.</summary>
+    /// <summary>
+    /// When it started or its last timed wait ran out. Frame waits leave it alone, so routines keep their order once under way.
+    /// </summary>
     internal double Due { get; private set; } = Frame.Time;
 
     internal long Serial { get; private set; }

@@ -24,7 +24,8 @@ public static class Building
         part.Apply(node => (node.Layer, node.Order) = (layer, order));
 
     /// <summary>Adds components and children to the part's node.</summary>
-    public static T With<T>(this T part, params IEnumerable<INodePart?> parts) where T : INodePart => part.Apply(node => node.AddAll(parts));
+    public static T With<T>(this T part, params IEnumerable<INodePart?> parts) where T : INodePart =>
+        part.Apply(node => node.AddAll(parts));
 
     /// <summary>Hands the part out from the middle of a tree expression.</summary>
     public static T As<T>(this T part, out T link) where T : INodePart => link = part;

@@ -35,7 +35,9 @@ public abstract class Component : INodePart
 
     internal List<Routine>? Routines { get; private set; }
 
-    /// <summary>Runs the steps at once up to their first wait. On a node that is not live nothing runs and the handle is already finished.</summary>
+    /// <summary>
+    /// Runs the steps at once up to their first wait. On a node that is not live nothing runs and the handle is already finished.
+    /// </summary>
     public Routine Run(IEnumerable<Wait> steps) => Routine.Start(this, Routines ??= [], steps);
 
     /// <summary>Runs one wait, such as an animation, and then an action.</summary>

@@ -70,7 +70,9 @@ public sealed partial class Node
 
     /// <summary>The local point under a world point; the origin when the node is scaled to nothing.</summary>
     public Vector2 ToLocal(Vector2 point) =>
-        MathF.Abs(WorldMatrix.GetDeterminant()) > 1e-12f && Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(point, inverse) : default;
+        MathF.Abs(WorldMatrix.GetDeterminant()) > 1e-12f && Matrix3x2.Invert(WorldMatrix, out var inverse)
+            ? Vector2.Transform(point, inverse)
+            : default;
 
     public Vector3 ToLocal(Vector3 point) => new(ToLocal(point.XY()), point.Z - WorldZ);
 

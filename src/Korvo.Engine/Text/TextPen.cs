@@ -11,7 +11,8 @@ sealed class TextPen
     public void Write(Painter painter, TextLayout layout, TextStyle style, Rect box, float em, TextAlign align)
     {
         var toPixels = painter.ToPixels;
-        float pixelSize = em * MathF.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
+        float pixelSize = em * MathF.Max(new Vector2(toPixels.M11, toPixels.M12).Length(),
+            new Vector2(toPixels.M21, toPixels.M22).Length());
         if (pixelSize < 1)
             return;
 

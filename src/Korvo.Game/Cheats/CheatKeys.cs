@@ -16,7 +16,8 @@ public abstract class CheatKeys : Component
     /// <summary>A tab at the left edge of the view that unfolds a button for each cheat.</summary>
     protected static Node Panel(params (string Name, Action Cheat)[] cheats)
     {
-        var panel = new Grid(1, 0, DebugCell.Height) { Pivot = new(0.5f, 1) }.With(cheats.Select(entry => new DebugCell(1.6f, entry.Name, entry.Cheat))).Inactive();
+        var panel = new Grid(1, 0, DebugCell.Height)
+        { Pivot = new(0.5f, 1) }.With(cheats.Select(entry => new DebugCell(1.6f, entry.Name, entry.Cheat))).Inactive();
         var tab = new DebugCell(1.6f, "Cheats", () => panel.Node.Active ^= true);
         return ViewAnchor.At(-1, 0, tab.At(0.85f, 0), panel.At(0.85f, -DebugCell.Height / 2)).OnLayer(Layers.TopUI);
     }

@@ -25,5 +25,6 @@ public static class Layers
     public static readonly SortingLayer Fade = new("Fade", 130);
 
     public static IReadOnlyList<SortingLayer> All { get; } =
-        [Background, Scenery, Default, Outside, Board, UI, Stock, WildCardsHolders, WildCardsManager, Flying, Special, TopUI, Tutorial, PopUps, Overlay, Fade];
+        [Background, Scenery, Default, Outside, Board, UI, Stock, WildCardsHolders, WildCardsManager, Flying, Special, TopUI, Tutorial,
+            PopUps, Overlay, Fade];
 }

@@ -13,7 +13,8 @@ static class ProfileDump
         .. Title("STATISTICS"), profile.stats.GetDataString(),
         .. Title("RESOURCES"), profile.res.debugString,
         .. Title("CASTLES STANDARD"), .. profile.standardCastles.castles.SelectMany(Castle),
-        .. Constants.isCE ? Title("CASTLES COLLECTORS").Concat(profile.collectorsCastles.castles.SelectMany(c => Castle(c).Append(""))) : [],
+        .. Constants.isCE ? Title("CASTLES COLLECTORS")
+            .Concat(profile.collectorsCastles.castles.SelectMany(c => Castle(c).Append(""))) : [],
         .. Flow("STANDARD CONTENT", profile.standardFlow),
         .. Constants.isCE ? Flow("COLLECTORS CONTENT", profile.collectorsFlow) : [],
     ];
@@ -28,7 +29,8 @@ static class ProfileDump
     static string[] Content(ProfileContent content) =>
     [
         $"{content.contentType} Packs", Rule(17),
-        .. content.packs.Select(pack => $"Pack ({pack.packIndex})  isUnlocked: {pack.isUnlocked}  isShowedUnlocked: {pack.isShowedUnlocked}"),
+        .. content.packs.Select(pack =>
+            $"Pack ({pack.packIndex})  isUnlocked: {pack.isUnlocked}  isShowedUnlocked: {pack.isShowedUnlocked}"),
         $"{content.contentType} Levels", Rule(17), .. content.levels.Select(level => level.dumpString),
     ];
 

@@ -22,12 +22,14 @@ public sealed class ProfileTarget
     public ProfileTarget(int standardLevelNumber = 1, FlowType flowType = FlowType.Standard) =>
         (levelNumber, this.flowType) = (standardLevelNumber, flowType);
 
-    public ProfileTarget(LevelType levelType, SceneType screenToReturnTo, PopUpType popUpType, FlowType flowType, int levelNumber, int packId)
+    public ProfileTarget(LevelType levelType, SceneType screenToReturnTo, PopUpType popUpType, FlowType flowType, int levelNumber,
+        int packId)
         : this(levelNumber, flowType) =>
         (this.levelType, this.screenToReturnTo, this.popUpType, packOrQuestId) = (levelType, screenToReturnTo, popUpType, packId);
 
     public ProfileTarget(
-        LevelType levelType, SceneType screenToReturnTo, PopUpType popUpType, FlowType flowType, int levelNumber, int packOrQuestId, int questLevelNumber)
+        LevelType levelType, SceneType screenToReturnTo, PopUpType popUpType, FlowType flowType, int levelNumber, int packOrQuestId,
+            int questLevelNumber)
         : this(levelType, screenToReturnTo, popUpType, flowType, levelNumber, packOrQuestId) =>
         (isThisQuest, this.questLevelNumber) = (true, questLevelNumber);
 
@@ -77,7 +79,8 @@ public sealed class ProfileTarget
         }
     }
 
-    public bool isLevelFixedManualy() => isThisNormalLevel && flowType == FlowType.Standard && levelNumber >= 1 && levelNumber <= FixedDeals.Count;
+    public bool isLevelFixedManualy() =>
+        isThisNormalLevel && flowType == FlowType.Standard && levelNumber >= 1 && levelNumber <= FixedDeals.Count;
 
     /// <summary>The same game, not yet loaded.</summary>
     public ProfileTarget GetRestartCopy()

@@ -10,7 +10,8 @@ public static class LayoutStep
     public static IEnumerable<Job> Jobs(ContentBuild build)
     {
         string root = LayoutPack.SourcesOf(build.Workspace);
-        string[] code = ["src/Korvo.Tools/Layouts", "src/Korvo.Game/Mahjong/Level.cs", "src/Korvo.Game/Profiles/Tables", "src/Korvo.Storage"];
+        string[] code = ["src/Korvo.Tools/Layouts", "src/Korvo.Game/Mahjong/Level.cs", "src/Korvo.Game/Profiles/Tables",
+            "src/Korvo.Storage"];
         return [build.Cached([root, .. code], Convert)];
 
         IEnumerable<Output> Convert() =>

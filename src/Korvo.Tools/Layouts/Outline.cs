@@ -55,5 +55,6 @@ public sealed record Outline(string Name, IReadOnlyList<Place> Ground)
     static Place[] WithMirror(Place place) => place.X == 0 ? [place] : [place, place.Mirrored];
 
     /// <summary>About the share of the place's surroundings that the figure covers.</summary>
-    double Thickness(Place place) => Ground.Sum(tile => Math.Exp(-(Math.Pow(tile.X - place.X, 2) + Math.Pow(tile.Y - place.Y, 2)) / 10)) / 7.85;
+    double Thickness(Place place) =>
+        Ground.Sum(tile => Math.Exp(-(Math.Pow(tile.X - place.X, 2) + Math.Pow(tile.Y - place.Y, 2)) / 10)) / 7.85;
 }

@@ -15,7 +15,8 @@ public static class GameStatics
 #pragma warning restore CA2255
     internal static void NoteInitialValues()
     {
-        var types = typeof(GameFramework.Global).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters && !type.Name.StartsWith('<'));
+        var types = typeof(GameFramework.Global).Assembly.GetTypes()
+            .Where(type => !type.ContainsGenericParameters && !type.Name.StartsWith('<'));
         foreach (var field in types.SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)))
         {
             if (field.IsLiteral)
@@ -24,7 +25,8 @@ public static class GameStatics
             object? initial = field.GetValue(null);
             if (!field.IsInitOnly)
                 Resets.Add(() => field.SetValue(null, initial));
-            if (initial is IEnumerable items && initial.GetType().GetMethod("Clear", Type.EmptyTypes) is { } clear && !items.Cast<object>().Any())
+            if (initial is IEnumerable items && initial.GetType().GetMethod("Clear", Type.EmptyTypes) is { } clear
+                && !items.Cast<object>().Any())
                 Resets.Add(() => clear.Invoke(initial, null));
         }
     }

@@ -7,9 +7,11 @@ public sealed partial class Playthrough
 {
     public void MoveTo(Vector2 point) => Send(new(InputKind.PointerMoved, View.ToPixel(point)));
 
-    public void PressAt(Vector2 point, PointerButton button = PointerButton.Primary) => Send(new(InputKind.ButtonDown, View.ToPixel(point), button));
+    public void PressAt(Vector2 point, PointerButton button = PointerButton.Primary) =>
+        Send(new(InputKind.ButtonDown, View.ToPixel(point), button));
 
-    public void ReleaseAt(Vector2 point, PointerButton button = PointerButton.Primary) => Send(new(InputKind.ButtonUp, View.ToPixel(point), button));
+    public void ReleaseAt(Vector2 point, PointerButton button = PointerButton.Primary) =>
+        Send(new(InputKind.ButtonUp, View.ToPixel(point), button));
 
     /// <summary>Moves to a world point, presses and releases: three frames.</summary>
     public void Click(Vector2 point, PointerButton button = PointerButton.Primary)
@@ -20,7 +22,8 @@ public sealed partial class Playthrough
     }
 
     /// <summary>Clicks a control or click area where it shows.</summary>
-    public void Click(Element target) => Click(PointOn(target) ?? throw new InvalidOperationException($"The pointer cannot reach {target.Node}."));
+    public void Click(Element target) =>
+        Click(PointOn(target) ?? throw new InvalidOperationException($"The pointer cannot reach {target.Node}."));
 
     /// <summary>Clicks the first live control or click area on or below a node.</summary>
     public void Click(Node node) => Click(node.FindAll<Element>(activeOnly: true).Find(element => element is Control or ClickArea)
@@ -42,7 +45,8 @@ public sealed partial class Playthrough
 
     /// <summary>Every button that a click would reach and work now.</summary>
     public IEnumerable<Button> UsableButtons() =>
-        Scene.FindAll<Button>(activeOnly: true).Where(button => button is { IsLive: true, IsClickable: true } && PointOn(button) is not null);
+        Scene.FindAll<Button>(activeOnly: true)
+            .Where(button => button is { IsLive: true, IsClickable: true } && PointOn(button) is not null);
 
     /// <summary>A world point at which the pointer finds this control or click area, as near its centre as there is one.</summary>
     public static Vector2? PointOn(Element target)

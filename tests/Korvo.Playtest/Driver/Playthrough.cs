@@ -32,7 +32,9 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>Starts the program as a player does.</summary>
     public static Playthrough Start(PlayOptions? options = null) => new(options ?? new PlayOptions());
 
-    /// <summary>Starts the services in the options' language, with no scene yet: arrange the saved state, then <see cref="Enter(string)"/>.</summary>
+    /// <summary>
+    /// Starts the services in the options' language, with no scene yet: arrange the saved state, then <see cref="Enter(string)"/>.
+    /// </summary>
     public static Playthrough Prepare(PlayOptions? options = null)
     {
         options ??= new PlayOptions();

@@ -9,7 +9,8 @@ sealed class BenchCommand : Command
 {
     const int Frames = 1200;
 
-    readonly Option<bool> window = new("--window") { Description = "Measure in a real 1280 x 720 window instead: frame rate, loading and memory." };
+    readonly Option<bool> window = new("--window")
+    { Description = "Measure in a real 1280 x 720 window instead: frame rate, loading and memory." };
 
     public BenchCommand() : base("bench", "Measures the game's speed and memory.")
     {

@@ -29,7 +29,8 @@ static class CardCount
 
         // Hard mode lets some cards drop from the deck as a level starts.
         if (GameLogic.currLevel.stats.playingTime > 8)
-            Forbid("lies in no pile", Scene.FindAll<Card>(activeOnly: true).Except(cards).Where(card => card is { cardType: Standard and not WildCard, isCardFlying: false }));
+            Forbid("lies in no pile", Scene.FindAll<Card>(activeOnly: true).Except(cards)
+                .Where(card => card is { cardType: Standard and not WildCard, isCardFlying: false }));
     }
 
     static void Forbid(string fault, IEnumerable<Card> cards)

@@ -77,7 +77,9 @@ public sealed class Monkey(int seed)
     Vector2 AimedPoint(Playthrough game, out string aim)
     {
         int buttonShare = PopUpsManager.isAnyPopUpShowedNow || Scene.Name is not ("MainGame" or "Mahjong" or "BonusSolitaires") ? 80 : 12;
-        List<Element> targets = chance.Next(100) < buttonShare ? [.. game.UsableButtons()] : [.. Scene.FindAll<ClickArea>(activeOnly: true)];
+        List<Element> targets = chance.Next(100) < buttonShare
+            ? [.. game.UsableButtons()]
+            : [.. Scene.FindAll<ClickArea>(activeOnly: true)];
         if (buttonShare < 50 && Scene.Name == "MainGame" && chance.Next(3) > 0)
             targets = [.. GameLogic.instance.board.playableCards.Select(card => card.myCollider)];
         if (Scene.Name == "MainGame" && targets.Count == 0 && GameLogic.instance.deck is var deck && chance.Next(2) == 0)
@@ -103,11 +105,14 @@ public sealed class Monkey(int seed)
     // A short cut to the far corners, taken only where the game itself might change the scene.
     void GoTo(string scene)
     {
-        if (Global.isScreenChanging || Scene.Name is not ("TitleScreen" or "MapSE") || ProfileManager.currProfile is not { isContinueAllowed_SE: true } player)
+        if (Global.isScreenChanging || Scene.Name is not ("TitleScreen" or "MapSE")
+            || ProfileManager.currProfile is not { isContinueAllowed_SE: true } player)
             return;
 
         var type = scene == "Mahjong" ? LevelType.Mahjong : (LevelType)chance.Next(1, 5);
-        player.currTarget = scene is "MainGame" or "Mahjong" ? new(type, SceneType.Map, default, FlowType.Standard, chance.Next(1, 61), 0) : null;
+        player.currTarget = scene is "MainGame" or "Mahjong"
+            ? new(type, SceneType.Map, default, FlowType.Standard, chance.Next(1, 61), 0)
+            : null;
         Global.ChangeScene(scene);
     }
 

@@ -6,7 +6,8 @@ sealed class MonkeyCommand : Command
 {
     const int FramesPerLife = 25_000;
 
-    readonly Option<int> seed = new("--seed") { Description = "The first life's seed; the next lives count on from it.", DefaultValueFactory = _ => 1 };
+    readonly Option<int> seed = new("--seed")
+    { Description = "The first life's seed; the next lives count on from it.", DefaultValueFactory = _ => 1 };
     readonly Option<long> frames = new("--frames") { Description = "How many frames in all.", DefaultValueFactory = _ => 200_000 };
 
     public MonkeyCommand() : base("monkey", "Sends random input into every scene, from fresh and from late-game profiles.")
@@ -36,7 +37,8 @@ sealed class MonkeyCommand : Command
             visits.AddRange(monkey.FramesByScene);
         }
 
-        Console.WriteLine(string.Join(", ", visits.GroupBy(visit => visit.Key).Select(scene => $"{scene.Key} {scene.Sum(visit => visit.Value)}")));
+        Console.WriteLine(string.Join(", ",
+            visits.GroupBy(visit => visit.Key).Select(scene => $"{scene.Key} {scene.Sum(visit => visit.Value)}")));
         Console.WriteLine($"{visits.Sum(visit => visit.Value)} frames, {failures} lives failed.");
         return failures == 0 ? 0 : 1;
     }

@@ -98,7 +98,8 @@ public sealed partial class AutoPlayer(Playthrough game)
     {
         do
         {
-            game.WaitUntil(() => GameLogic.isGameFinished || CloseWindow() && DismissTip() && Playthrough.IsIdle, what: "the table to come to rest");
+            game.WaitUntil(() =>
+                GameLogic.isGameFinished || CloseWindow() && DismissTip() && Playthrough.IsIdle, what: "the table to come to rest");
             game.Step();
         }
         while (!GameLogic.isGameFinished && (PopUpsManager.isAnyPopUpShowedNow || !DismissTip() || !Playthrough.IsIdle));

@@ -7,7 +7,8 @@ sealed class CampaignCommand : Command
 {
     readonly Option<int> seed = new("--seed") { Description = "Decides every deal.", DefaultValueFactory = _ => 1 };
 
-    public CampaignCommand() : base("campaign", "Plays all map levels, builds all castles and sees both endings, from an empty save folder.")
+    public CampaignCommand() : base("campaign",
+        "Plays all map levels, builds all castles and sees both endings, from an empty save folder.")
     {
         Add(seed);
         SetAction(arguments => Run(arguments.GetValue(seed)));

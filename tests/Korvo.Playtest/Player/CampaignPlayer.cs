@@ -4,7 +4,9 @@ using Profiles;
 
 namespace Korvo.Playtest;
 
-/// <summary>Plays both campaigns from an empty save folder to their endings, by pointer alone, and now and then starts the game anew.</summary>
+/// <summary>
+/// Plays both campaigns from an empty save folder to their endings, by pointer alone, and now and then starts the game anew.
+/// </summary>
 public sealed class CampaignPlayer(Playthrough game, Action<string> report)
 {
     const int LevelsBetweenRestarts = 23;

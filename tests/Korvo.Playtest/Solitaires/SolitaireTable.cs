@@ -34,7 +34,8 @@ public sealed class SolitaireTable(Playthrough game)
         (char)('0' + (int)card.seq + 13 * (int)card.suite + (card.isFront ? 0 : 144)))))) + Rules.stock.redeals + Rules.specValue1;
 
     public static ProfileTarget TargetOf(string key) => (
-        from kind in new[] { (LevelType.Classic, FlowType.Standard), (LevelType.BonusSolitaire, FlowType.Standard), (LevelType.BonusSolitaire, FlowType.Collectors) }
+        from kind in new[] { (LevelType.Classic, FlowType.Standard), (LevelType.BonusSolitaire, FlowType.Standard),
+            (LevelType.BonusSolitaire, FlowType.Collectors) }
         from entry in Variant.ListOf(kind.Item1, kind.Item2).Index()
         where entry.Item.Key == key
         select new ProfileTarget(kind.Item1, SceneType.TitleScreen, default, kind.Item2, entry.Index, 0)).Single();
@@ -75,7 +76,8 @@ public sealed class SolitaireTable(Playthrough game)
     }
 
     /// <summary>The listed moves that the pointer can make just so.</summary>
-    public List<SolitaireMove> Moves() => [.. Rules.possibleMoves.Where(move => move.targetCard is not null || CanDraw).Select(SolitaireMove.Of)];
+    public List<SolitaireMove> Moves() =>
+        [.. Rules.possibleMoves.Where(move => move.targetCard is not null || CanDraw).Select(SolitaireMove.Of)];
 
     bool CanDraw => !Rules.stock.allCardsFaceUp || Rules.stockPile.cards is not [.., var top]
         || (Rules.specMechanics == SpecMechanics.Piramid ? top.seq != CardSeq.King : Logic.mouse.isCardMatchingAnywhere(top) is null);

@@ -58,17 +58,22 @@ sealed class SolveCommand : Command
             || pile.cardPutting?.type == CardMatchingType.KorvoLike;
         if (isGoal || pile.pileType is PileBaseType.Stock or PileBaseType.Waste)
             return isGoal ? 0 : cards.Count * (pile.ruleSet.winCondition == WinCondition.AllCardsInFoundations ? 5 : 0.5f)
-                + (pile.type is Stock { decksAtStart: 2, redeals: var redeals } ? (cards.Count + (redeals == DeckRedeal.None ? 0 : 110)) * 0.05f : 0);
+                + (pile.type is Stock { decksAtStart: 2, redeals: var redeals }
+                    ? (cards.Count + (redeals == DeckRedeal.None ? 0 : 110)) * 0.05f
+                    : 0);
 
         // A reserve card should be covered only by one that can go home before it.
         if (pile.cardPutting?.acceptOnly2CardsFromDeckOrWaste == true)
-            return cards is [var under, var over] ? 6.5f + Math.Max(0, StepsHome(over) - StepsHome(under) + 1) * 0.6f + StepsHome(over) * 0.15f : 3 * cards.Count;
+            return cards is [var under, var over]
+                ? 6.5f + Math.Max(0, StepsHome(over) - StepsHome(under) + 1) * 0.6f + StepsHome(over) * 0.15f
+                : 3 * cards.Count;
 
         bool isByRank = pile.ruleSet.PilesOf(PileBaseType.Foundation).Any() && pile.cardPutting?.type != CardMatchingType.Ace_To_King;
         return cards.Index().Sum(entry => 3 + (entry.Item.isFront ? 0 : 3) + (isByRank ? Disorder(entry.Index, entry.Item) : 0));
 
         float Disorder(int index, Card card) => index == 0 ? (card.seq == CardSeq.King ? 0 : 1)
-            : (cards[index - 1].seq == card.seq + 1 && (pile.cardPutting?.suiteRule != CardSuiteRule.Same_Suite || cards[index - 1].suite == card.suite) ? 0 : 1.5f)
+            : (cards[index - 1].seq == card.seq + 1
+                && (pile.cardPutting?.suiteRule != CardSuiteRule.Same_Suite || cards[index - 1].suite == card.suite) ? 0 : 1.5f)
                 + (cards.Take(index).Any(lower => lower.seq < card.seq) ? 1 : 0);
     }
 

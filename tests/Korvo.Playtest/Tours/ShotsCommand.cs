@@ -23,7 +23,8 @@ sealed class ShotsCommand : Command
     int Run(ParseResult arguments)
     {
         if (arguments.GetRequiredValue(size).Split('x') is not [var w, var h]
-            || !int.TryParse(w, CultureInfo.InvariantCulture, out int width) || !int.TryParse(h, CultureInfo.InvariantCulture, out int height))
+            || !int.TryParse(w, CultureInfo.InvariantCulture, out int width)
+                || !int.TryParse(h, CultureInfo.InvariantCulture, out int height))
         {
             Console.Error.WriteLine("--size takes a width and a height, such as 1280x720.");
             return 2;

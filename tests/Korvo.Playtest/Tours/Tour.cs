@@ -1,6 +1,8 @@
 namespace Korvo.Playtest;
 
-/// <summary>A walk through one area of the game that takes a picture of every screen on the way. Every subclass is part of `shots`.</summary>
+/// <summary>
+/// A walk through one area of the game that takes a picture of every screen on the way. Every subclass is part of `shots`.
+/// </summary>
 public abstract class Tour
 {
     string folder = "";

@@ -32,7 +32,8 @@ public sealed class CheatTests : IDisposable
 
         (string, PopUp?, int, int, string, int) Snapshot() => (
             Scene.Name, PopUpsManager.currPopup, Directory.GetFiles(game.SaveFolder).Length, player.res.gold + player.res.emeralds,
-            Convert.ToHexString([.. ObjectGraph.Write(player.stats), .. ObjectGraph.Write(player.standardCastles), .. ObjectGraph.Write(player.powerUps)]),
+            Convert.ToHexString(
+                [.. ObjectGraph.Write(player.stats), .. ObjectGraph.Write(player.standardCastles), .. ObjectGraph.Write(player.powerUps)]),
             player.currFlow.CountAllStars() + player.currFlow.currLevel);
     }
 
@@ -73,8 +74,10 @@ public sealed class CheatTests : IDisposable
     public void ThePanelEditsTheProfileAndCompletesACastle()
     {
         Constants.CheatsOn = true;
-        var unbuilt = CastlePrices.GetCastleData(FlowType.Standard, 1)!.objects.First(item => !player.currCastle!.isCastleObjectBuild(item.id));
-        CastlePrices.GetCastleData(FlowType.Standard, 1)!.objects.Where(item => item != unbuilt).ToList().ForEach(item => player.currCastle!.BuildCastleObject(item.id));
+        var unbuilt = CastlePrices.GetCastleData(FlowType.Standard, 1)!.objects.First(item =>
+            !player.currCastle!.isCastleObjectBuild(item.id));
+        CastlePrices.GetCastleData(FlowType.Standard, 1)!.objects.Where(item => item != unbuilt).ToList()
+            .ForEach(item => player.currCastle!.BuildCastleObject(item.id));
         game.Enter("TitleScreen").Press(Key.F12);
         game.Click("UNBUILD");
         game.Click("BUILD");
@@ -87,7 +90,8 @@ public sealed class CheatTests : IDisposable
             game.Click("+50");
         game.Click("Passed: False");
         game.Click("Set 0");
-        Assert.Equal((200, true, 6), (player.currFlow.currLevel, player.currFlow.GetQuest(1, false)!.isLevelPassed(4), player.currFlow.supersize.levels.Count(level => level.unlocked)));
+        Assert.Equal((200, true, 6), (player.currFlow.currLevel, player.currFlow.GetQuest(1, false)!.isLevelPassed(4),
+            player.currFlow.supersize.levels.Count(level => level.unlocked)));
 
         game.Press(Key.F12);
         game.Press(Key.F11);

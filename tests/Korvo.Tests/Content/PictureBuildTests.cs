@@ -52,7 +52,8 @@ public sealed class PictureBuildTests : IDisposable
     public void A_backdrop_too_wide_for_a_texture_is_squeezed_and_keeps_its_size()
     {
         scratch.Draw(
-            "sky.svg", """<rect width="2592" height="120" fill="blue"/>""", """width="2592" height="120" data-opaque="true" data-ppu="100" """);
+            "sky.svg", """<rect width="2592" height="120" fill="blue"/>""",
+                """width="2592" height="120" data-opaque="true" data-ppu="100" """);
 
         var entry = BuildIndex()["sky"];
 

@@ -38,7 +38,8 @@ public sealed class EditorTests : IDisposable
         game.Click("ChangeDir");
         game.Click("EditorSave");
 
-        string[] made = ["Queen Hearts 1.2,-0.7 0 Reverse", "Ace Random_Black 1.5,0.2 -60 Front MultiPlayChainHolder", "Random Random -3,2 0 Front SealsHolder"];
+        string[] made = ["Queen Hearts 1.2,-0.7 0 Reverse", "Ace Random_Black 1.5,0.2 -60 Front MultiPlayChainHolder",
+            "Random Random -3,2 0 Front SealsHolder"];
         Assert.Equal(made, Board);
         byte[] saved = File.ReadAllBytes(LevelEditor.file.path);
 

@@ -15,7 +15,8 @@ public sealed class DrawingTests : EngineBench
             Numbered(8).At(40, 0),
             Numbered(9).Inactive());
         Stage.Draw();
-        Assert.Equal([1, 2, 3, 4, 5, 6, 7], Stage.Renderer!.List.Vertices.ToArray().Chunk(4).Select(quad => MathF.Round(quad[0].Color.X * 10)));
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7],
+            Stage.Renderer!.List.Vertices.ToArray().Chunk(4).Select(quad => MathF.Round(quad[0].Color.X * 10)));
 
         static Block Numbered(int n) => new() { Size = Vector2.One, Color = new(n / 10f, 0, 0) };
     }

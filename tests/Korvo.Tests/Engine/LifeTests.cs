@@ -8,7 +8,8 @@ public sealed class LifeTests : EngineBench
     public void AFrameRunsItsPassesInOrder()
     {
         var probe = NewProbe("a");
-        var area = new ClickArea(2, 2) { Entered = () => Seen.Add("enter"), Over = () => Seen.Add("over"), Pressed = () => Seen.Add("press") };
+        var area = new ClickArea(2, 2)
+        { Entered = () => Seen.Add("enter"), Over = () => Seen.Add("over"), Pressed = () => Seen.Add("press") };
         var node = Scene.Root.Add(new Node("", probe, area));
         probe.Run(Steps());
         node.Destroy();

@@ -39,7 +39,8 @@ public sealed class PointerTests : EngineBench
     public void LeaveFiresWhenTheAreaGoesFromUnderAStillPointer()
     {
         Post(InputKind.PointerMoved, 0, 0);
-        foreach (var vanish in new Action<ClickArea>[] { a => a.Enabled = false, a => a.Node.Active = false, a => a.Node.X = 5, a => a.Node.Destroy() })
+        foreach (var vanish in new Action<ClickArea>[] { a => a.Enabled = false, a =>
+            a.Node.Active = false, a => a.Node.X = 5, a => a.Node.Destroy() })
         {
             var area = Scene.Root.Add(new ClickArea(1, 1) { Left = () => Seen.Add("left") }.Named(""));
             Step();

@@ -24,7 +24,8 @@ public sealed class TitleTests
     {
         using var game = Title.With("Ada", "Bo");
         ProfileManager.profiles.profilesList[0].currMode = GameMode.Relaxed;
-        foreach (string button in (string[])["Click_Players", "Player 0", "close", "Mode_Relaxed", "Mode_Timed", "Mode_Hard", "Mode_Normal"])
+        foreach (string button in (string[])["Click_Players", "Player 0", "close", "Mode_Relaxed", "Mode_Timed", "Mode_Hard",
+            "Mode_Normal"])
             game.Click(button);
         Assert.Equal([GameMode.Timed, GameMode.Normal], ProfileManager.profiles.profilesList.Select(player => player.currMode));
     }

@@ -18,7 +18,8 @@ public abstract class TableFixture : IDisposable
         var (logic, stats) = (table.Logic, table.Stats);
         var board = logic.board.cards.Select(card =>
             $"{Name(card)} {card.place.X:0.00} {card.place.Y:0.00} {card.side} free={card.isCardAvailableToBePlayed()} "
-            + string.Concat(card.addons.Select(addon => addon.Node.Name + JsonSerializer.Serialize<object>(addon.ToSerialAddon(), Fields))));
+            + string.Concat(card.addons.Select(addon =>
+                addon.Node.Name + JsonSerializer.Serialize<object>(addon.ToSerialAddon(), Fields))));
         return string.Join('\n',
         [
             .. board.Order(),

@@ -33,7 +33,8 @@ public sealed class SolitaireTests : IDisposable
         Table.Deal(key, seed: 4);
         Table.Logic.PlayOn();
         var (deal, deck) = (Table.Position, Deck());
-        for (int i = 0; i < (Table.Rules.specMechanics == SpecMechanics.None ? 45 : 13) && Table.Logic.isGameActive && Table.Moves() is [_, ..] moves; i++)
+        for (int i = 0; i < (Table.Rules.specMechanics == SpecMechanics.None ? 45 : 13)
+            && Table.Logic.isGameActive && Table.Moves() is [_, ..] moves; i++)
         {
             string before = Table.Position;
             Table.Play(Dice.Pick(moves));
@@ -56,7 +57,8 @@ public sealed class SolitaireTests : IDisposable
     [Fact]
     public void AClickSendsACardHomeAndTryAgainDealsTheSameCards()
     {
-        var ace = Enumerable.Range(1, 50).Select(seed => Table.Deal("klondike", seed).Rules.toFoundationMoves).First(moves => moves.Count > 0)[0].targetCard!;
+        var ace = Enumerable.Range(1, 50).Select(seed => Table.Deal("klondike", seed).Rules.toFoundationMoves)
+            .First(moves => moves.Count > 0)[0].targetCard!;
         string deal = Table.Position;
         game.Click(ace.myCollider);
         Table.WaitForRest();

@@ -3,7 +3,8 @@ using static MultiSolitaire.CardMatchingType;
 namespace MultiSolitaire;
 
 /// <summary>Which cards may be laid on a pile: on its top card by rank and suit, on the empty pile by the two first-card filters.</summary>
-public sealed record PutCard(CardMatchingType type, CardSuiteRule suiteRule, CardSeq firstSeq = CardSeq.All, CardSuite firstSuite = CardSuite.All)
+public sealed record PutCard(CardMatchingType type, CardSuiteRule suiteRule, CardSeq firstSeq = CardSeq.All,
+    CardSuite firstSuite = CardSuite.All)
 {
     public bool acceptOnlyOneCard { get; init; }
 
@@ -35,7 +36,8 @@ public sealed record PutCard(CardMatchingType type, CardSuiteRule suiteRule, Car
         Anything_Except_King or Only_Last_Card => true,
         Anything_When_Stock_is_Exhausted => pile.ruleSet.stockPile.isEmpty && top.seq == CardSeq.King,
         Ace_To_King_And_King_To_Ace => pile.cards.Count < fullCount
-            && ((top.seq, card.seq) is (CardSeq.King, CardSeq.Ace) || (pile.cards.Count <= 12 ? Ace_To_King : King_To_Ace).Holds(top, card)),
+            && ((top.seq, card.seq) is (CardSeq.King, CardSeq.Ace)
+                || (pile.cards.Count <= 12 ? Ace_To_King : King_To_Ace).Holds(top, card)),
         _ => type.Holds(top, card),
     };
 }

@@ -16,7 +16,8 @@ public enum CardMatchingType
 
 public enum WinCondition
 {
-    AllCardsInFoundations, AllCardsRemoved, AllCardsRemovedFromPyramid, SalicLawRules, TableauCleared, AllCardsOffTheTableau, AllCardsAtTableau,
+    AllCardsInFoundations, AllCardsRemoved, AllCardsRemovedFromPyramid, SalicLawRules, TableauCleared, AllCardsOffTheTableau,
+    AllCardsAtTableau,
 }
 
 /// <summary>Cards are moved between piles, or removed in pairs that add up to 13, or in pairs of equal rank.</summary>

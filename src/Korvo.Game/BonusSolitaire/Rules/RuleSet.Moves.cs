@@ -13,7 +13,8 @@ public sealed partial class RuleSet
     public List<PossibleMove> toFoundationMoves => possibleMoves.FindAll(move => move.targetPile?.pileType == PileBaseType.Foundation);
 
     public List<PossibleMove> toFoundationAutoplayMoves =>
-        toFoundationMoves.FindAll(move => move.targetCard is { pile.ignoreAutoplayToFoundation: false } card && move.targetPile!.CanPutCardAutoplay(card));
+        toFoundationMoves.FindAll(move =>
+            move.targetCard is { pile.ignoreAutoplayToFoundation: false } card && move.targetPile!.CanPutCardAutoplay(card));
 
     public List<PossibleMove> toTableauMoves => possibleMoves.FindAll(move => move.targetPile?.pileType == PileBaseType.Tableau);
 
@@ -26,7 +27,8 @@ public sealed partial class RuleSet
         possibleMoves.Clear();
         possibleMoves.AddRange(specMechanics switch
         {
-            SpecMechanics.Match2 => EqualPairs(piles.Where(pile => pile.pileType != PileBaseType.TotalWaste).SelectMany(pile => pile.cards.TakeLast(1))),
+            SpecMechanics.Match2 =>
+                EqualPairs(piles.Where(pile => pile.pileType != PileBaseType.TotalWaste).SelectMany(pile => pile.cards.TakeLast(1))),
             SpecMechanics.DoubleWish => EqualPairs(PilesOf(PileBaseType.Tableau).SelectMany(pile => pile.cards.Where(pile.CanTakeCard))),
             SpecMechanics.Piramid => PyramidMoves(),
             _ => CardMoves(),
@@ -37,7 +39,9 @@ public sealed partial class RuleSet
 
     /// <summary>Any one move of the most useful kind that there is.</summary>
     public PossibleMove? GetRandomMove() =>
-        Array.Find([toFoundationMoves, toTableauWithCardsMoves, toTableauMoves, possibleMoves], moves => moves.Count > 0) is { } best ? Dice.Pick(best) : null;
+        Array.Find([toFoundationMoves, toTableauWithCardsMoves, toTableauMoves, possibleMoves], moves => moves.Count > 0) is { } best
+            ? Dice.Pick(best)
+            : null;
 
     public void MakeAutoplayMove()
     {
@@ -64,7 +68,8 @@ public sealed partial class RuleSet
         [
             .. free.Where(card => card.seq == CardSeq.King).Select(king => new PossibleMove(king)),
             .. Pairs(free, PairPicker.isPyramidMatch),
-            .. free.Where(card => cell is not null && card.seq != CardSeq.King && !card.isInStock()).Select(card => new PossibleMove(card, cell)),
+            .. free.Where(card => cell is not null && card.seq != CardSeq.King && !card.isInStock())
+                .Select(card => new PossibleMove(card, cell)),
         ];
     }
 

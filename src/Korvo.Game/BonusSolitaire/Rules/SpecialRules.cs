@@ -16,7 +16,8 @@ public sealed class AutoSendSequenceRules(CardMatchingType type, CardSuiteRule s
 
     public override void OnNothingHappeningStarted(RuleSet ruleSet)
     {
-        if (Array.Find(pilesToCheck, EndsInRun) is not { } source || (thatOnePile ?? ruleSet.FirstEmpty(PileBaseType.Foundation)) is not { } target)
+        if (Array.Find(pilesToCheck, EndsInRun) is not { } source
+            || (thatOnePile ?? ruleSet.FirstEmpty(PileBaseType.Foundation)) is not { } target)
             return;
 
         for (int k = 0; k < RunLength; k++)

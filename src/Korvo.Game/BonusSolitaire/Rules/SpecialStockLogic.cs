@@ -19,7 +19,8 @@ public sealed class StaticLawStock : SpecialStockLogic
             CardSeq.King => rules.FirstEmpty(PileBaseType.Tableau),
             CardSeq.Queen => rules.FirstEmpty(PileBaseType.QueenPile),
             CardSeq.Ace => rules.FirstEmpty(PileBaseType.Foundation),
-            _ => rules.PilesOf(PileBaseType.Tableau).TakeWhile(pile => !pile.isEmpty).LastOrDefault() ?? rules.FirstEmpty(PileBaseType.Tableau),
+            _ => rules.PilesOf(PileBaseType.Tableau).TakeWhile(pile => !pile.isEmpty).LastOrDefault()
+                ?? rules.FirstEmpty(PileBaseType.Tableau),
         };
         if (target is null)
         {
@@ -61,7 +62,8 @@ public sealed class StockShuffle(ShuffleType shuffleType) : SpecialStockLogic
 
     static IEnumerable<Wait> ShuffleFaces(Pile stockPile)
     {
-        List<Card> cards = [.. stockPile.ruleSet.piles.Where(pile => pile.pileType != PileBaseType.Foundation).SelectMany(pile => pile.cards)];
+        List<Card> cards = [.. stockPile.ruleSet.piles.Where(pile => pile.pileType != PileBaseType.Foundation)
+            .SelectMany(pile => pile.cards)];
         Logic.instance.Lock();
         yield return Motion.Animate(1, Gather);
         yield return Wait.Seconds(0.25f);

@@ -1,6 +1,8 @@
 namespace MultiSolitaire;
 
-/// <summary>Deals one pile its cards from the stock. All flights are ordered at once; a shared clock lets them leave one after another.</summary>
+/// <summary>
+/// Deals one pile its cards from the stock. All flights are ordered at once; a shared clock lets them leave one after another.
+/// </summary>
 public abstract class StartingPile
 {
     public static float startTime { get; set; }
@@ -34,7 +36,8 @@ public class PileStartSimple(int cardsAtStart, int cardsFront = int.MaxValue) : 
 /// <summary>A pile that may be drawn to get one of the rule set's <see cref="RuleSet.kingsFlyingAtStart"/> at its bottom.</summary>
 public class PileStartBakersDozen(int cardsAtStart) : PileStartSimple(cardsAtStart)
 {
-    public static void PutKingAtStart(Pile pile, List<Card> stock) => Send(stock.First(card => card.seq == CardSeq.King), pile, isFront: true);
+    public static void PutKingAtStart(Pile pile, List<Card> stock) =>
+        Send(stock.First(card => card.seq == CardSeq.King), pile, isFront: true);
 }
 
 public sealed class PileStartForceKingsAtBottom(int cardsAtStart) : PileStartBakersDozen(cardsAtStart);

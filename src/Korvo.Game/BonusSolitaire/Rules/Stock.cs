@@ -28,7 +28,8 @@ public sealed class Stock : PileType
 
     public bool isDeckMoveAllowed => !isClickingAtDeckDisabled && (!pile.isEmpty || isRedealPossible);
 
-    public bool isRedealPossible => redeals != DeckRedeal.None && (specialLogic is StockShuffle || pile.ruleSet.wastePile?.isEmpty == false);
+    public bool isRedealPossible =>
+        redeals != DeckRedeal.None && (specialLogic is StockShuffle || pile.ruleSet.wastePile?.isEmpty == false);
 
     public void CheckImage() => pile.image.Picture = redeals == DeckRedeal.None ? "bonus/pile-spent" : "bonus/pile-stock";
 
@@ -82,7 +83,9 @@ public sealed class Stock : PileType
             for (int j = 0; j < targets.Length && !pile.isEmpty; j++)
             {
                 BonusSolitaireSounds.OnCardPlayed();
-                pile.GetLastCard().flyingCard.FlyFromStock(targets[j], targets.Length == 1 ? pass * 0.2f : j * pass * 0.05f, allCardsFaceUp);
+                pile.GetLastCard().flyingCard.FlyFromStock(targets[j], targets.Length == 1
+                    ? pass * 0.2f
+                    : j * pass * 0.05f, allCardsFaceUp);
             }
         }
 

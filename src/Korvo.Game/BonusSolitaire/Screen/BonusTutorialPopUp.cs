@@ -11,10 +11,12 @@ public sealed class BonusTutorialPopUp : Component
 
     public BonusTutorialPopUp(Variant variant, string nameTag) => popUp = Windows.Create(nameTag, 12.4f, 8.4f, Hide).With(this,
         new Sprite(variant.Icon, 2.7f, 2.7f).At(-3.9f, 1.8f),
-        Buttons.Bare(ShowEnlarged, 3.5f, 2.4f, TablePlan.Of(variant.Build()).Scaled(3.5f / TablePlan.Size.X)).Named("Plan").At(-3.9f, -1.2f),
+        Buttons.Bare(ShowEnlarged, 3.5f, 2.4f, TablePlan.Of(variant.Build()).Scaled(3.5f / TablePlan.Size.X))
+            .Named("Plan").At(-3.9f, -1.2f),
         Labels.Local("MiniEnlarge", Styles.Small with { FontSize = 20 }, 3.5f, 0.6f).At(-3.9f, -2.8f),
         TextsPutter.Build(variant.Tags, width: 7.3f).At(1.9f, 3.3f),
-        enlarged = Buttons.Tile(HideEnlarged, 11.5f, 7.1f, TablePlan.Of(variant.Build()).Scaled(6.6f / TablePlan.Size.Y)).Named("Enlarged").At(0, -0.2f));
+        enlarged = Buttons.Tile(HideEnlarged, 11.5f, 7.1f, TablePlan.Of(variant.Build()).Scaled(6.6f / TablePlan.Size.Y))
+            .Named("Enlarged").At(0, -0.2f));
 
     public void Show()
     {
@@ -49,7 +51,8 @@ static class TextsPutter
         ((string[])["ObjectOfTheGame", tags[0], "Rules", .. tags[1..]]).Select(tag => TextManager.GetText(tag) switch
         {
             ['#', .. var heading] => Labels.Plain(heading, Styles.Heading with { FontSize = 32 }, width, 0, TextAlign.Left),
-            ['%', .. var goal] => Labels.Plain(goal, Styles.Strong with { FontSize = 28, Color = Color.Hex(0x17603d) }, width, 0, TextAlign.Left),
+            ['%', .. var goal] =>
+                Labels.Plain(goal, Styles.Strong with { FontSize = 28, Color = Color.Hex(0x17603d) }, width, 0, TextAlign.Left),
             var rule => Labels.Plain(rule, Styles.Body with { FontSize = 28 }, width, 0, TextAlign.Left),
         }));
 }

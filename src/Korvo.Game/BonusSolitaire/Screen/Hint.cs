@@ -19,7 +19,8 @@ public sealed class CardMark : Component
     protected override void LateTick()
     {
         if (target is not null)
-            (Node.WorldPosition, Node.Scale) = (target.WorldPosition - Vector3.UnitZ * (target.Get<Card>() is null ? 1 : 0.0005f), target.WorldScale);
+            (Node.WorldPosition, Node.Scale) =
+                (target.WorldPosition - Vector3.UnitZ * (target.Get<Card>() is null ? 1 : 0.0005f), target.WorldScale);
     }
 }
 

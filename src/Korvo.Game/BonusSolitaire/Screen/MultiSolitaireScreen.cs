@@ -28,7 +28,8 @@ public sealed class MultiSolitaireScreen : Component
 
     public static Node Build()
     {
-        var screen = new MultiSolitaireScreen(Profile.current.currTarget ?? throw new InvalidOperationException("No solitaire was chosen."));
+        var screen = new MultiSolitaireScreen(Profile.current.currTarget
+            ?? throw new InvalidOperationException("No solitaire was chosen."));
         var awards = new BonusSolitaireAwards { miniSummaryPopUp = screen.summaryPopUp.popUp };
         screen.summaryPopUp.popUp.events.onShowStart += awards.OnWin;
         screen.summaryPopUp.popUp.events.onShowStart += () => SoundManager.PlayMusicInterruption("jingle/win", 0.8f);

@@ -20,7 +20,8 @@ static class TablePlan
 
         foreach (var pile in shown.DistinctBy(pile => pile.pileType))
         {
-            plan.Add(new Node("Name", Panels.Plate(2, 0.62f), Labels.Local($"MiniPile{pile.pileType}", Styles.Light with { FontSize = 28 }, 1.8f, 0.5f))
+            plan.Add(new Node("Name", Panels.Plate(2, 0.62f),
+                Labels.Local($"MiniPile{pile.pileType}", Styles.Light with { FontSize = 28 }, 1.8f, 0.5f))
                 .At(pile.Node.WorldXY + new Vector2(0, pile.pileType is PileBaseType.Waste or PileBaseType.TotalWaste ? 0.4f : -0.4f)));
         }
 

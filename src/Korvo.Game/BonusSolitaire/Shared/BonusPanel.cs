@@ -12,7 +12,8 @@ public static class BonusPanel
     public static Rect Board => Rect.Around(new(-Width / 2, -0.05f), new(MathF.Min(View.Size.X - Width - 0.2f, 15.4f), View.Height - 0.3f));
 
     /// <param name="others">Up to six round buttons.</param>
-    public static Node Build(Label title, GameTimer timer, Button undo, Button hint, GameTick tick, RecordsPanel records, params Button[] others) =>
+    public static Node Build(Label title, GameTimer timer, Button undo, Button hint, GameTick tick, RecordsPanel records,
+        params Button[] others) =>
         ViewAnchor.At(1, 0, new Node("Panel",
             new Sprite("bonus/panel", Width + 0.2f, View.Height).At(-0.1f, 0),
             new Control { Size = new(Width, View.Height) },
@@ -26,7 +27,8 @@ public static class BonusPanel
 
     public static Label Title() => Labels.Plain("", Styles.Number with { FontSize = 32 }, Width - 0.4f, 0.8f);
 
-    public static Button Wide(string tag, string icon, Action clicked) => Buttons.Text(tag, clicked, 2.5f, Tone.Secondary, icon, height: 0.8f);
+    public static Button Wide(string tag, string icon, Action clicked) =>
+        Buttons.Text(tag, clicked, 2.5f, Tone.Secondary, icon, height: 0.8f);
 
     /// <summary>A round button with a word under it.</summary>
     public static Button Small(string tag, string icon, Action clicked, Tone tone = Tone.Secondary) =>

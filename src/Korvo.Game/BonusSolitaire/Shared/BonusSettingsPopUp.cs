@@ -25,7 +25,8 @@ public sealed class BonusSettingsPopUp : Component
         this.backgrounds = backgrounds;
         popUp = Windows.Create("Options", 12, 7.4f, Click_Exit).With(this,
             Labels.Local("MiniBackground", Styles.Heading, 8, 0.6f).At(0, 2.5f),
-            Choices([.. backgrounds.Select(picture => Picture.Named($"{picture.Name}-small"))], new(2.4f, 1.35f), backgroundPicked, Click_Background).At(0, 1.25f),
+            Choices([.. backgrounds.Select(picture => Picture.Named($"{picture.Name}-small"))], new(2.4f, 1.35f), backgroundPicked,
+                Click_Background).At(0, 1.25f),
             Labels.Local(setsTag, Styles.Heading, 8, 0.6f).At(0, -0.2f),
             Choices(sets, new(setWidth, 1.7f), setsPicked, Click_Set).At(0, -1.6f),
             onlyNextGame = Labels.Local("MiniBackNextGame", Styles.Small, 10, 0.4f).At(0, -2.85f));
@@ -35,7 +36,8 @@ public sealed class BonusSettingsPopUp : Component
 
     Label onlyNextGame { get; }
 
-    int currBackground => (isThisMahjong ? Settings.currMahjongBackground : Settings.currBonusBackground) is var index and >= 0 and < 4 ? index : 0;
+    int currBackground =>
+        (isThisMahjong ? Settings.currMahjongBackground : Settings.currBonusBackground) is var index and >= 0 and < 4 ? index : 0;
 
     public void Show()
     {
@@ -75,7 +77,8 @@ public sealed class BonusSettingsPopUp : Component
         pictures.Select((picture, index) =>
         {
             marks.Add(Panels.Selection(size.X - 0.06f, size.Y - 0.06f).Node);
-            return Buttons.Bare(() => chosen(index), size.X, size.Y, new Sprite(picture) { Size = size, KeepsShape = true }.Named("Sample"), marks[^1]).Named(picture.Name);
+            return Buttons.Bare(() => chosen(index), size.X, size.Y, new Sprite(picture)
+            { Size = size, KeepsShape = true }.Named("Sample"), marks[^1]).Named(picture.Name);
         }));
 
     void MarkChoices()

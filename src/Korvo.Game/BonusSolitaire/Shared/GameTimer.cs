@@ -9,7 +9,8 @@ public abstract class GameTimer : Component
     float currSecond;
 
     protected GameTimer() => this.With(
-        Buttons.Bare(SwitchOnOff, 2.5f, 0.8f, Panels.Plate(2.3f).At(0.1f, 0), label.At(0.35f, 0.02f), Panels.Icon("clock", 0.8f).At(-0.85f, 0)).Named("Timer"));
+        Buttons.Bare(SwitchOnOff, 2.5f, 0.8f, Panels.Plate(2.3f).At(0.1f, 0), label.At(0.35f, 0.02f),
+            Panels.Icon("clock", 0.8f).At(-0.85f, 0)).Named("Timer"));
 
     /// <summary>Told the state that the player confirmed.</summary>
     public required Action<bool> onSwitched { get; init; }
@@ -26,7 +27,8 @@ public abstract class GameTimer : Component
     {
         SoundManager.Play_Click();
         bool turnsOn = !isTimerOn;
-        InfoPopUp.instance.Show(TextManager.GetText(turnsOn ? "TimerOnInfo" : "TimerOffInfo"), true, turnsOn, () => onSwitched(turnsOn), null);
+        InfoPopUp.instance.Show(TextManager.GetText(turnsOn ? "TimerOnInfo" : "TimerOffInfo"), true, turnsOn, () =>
+            onSwitched(turnsOn), null);
     }
 
     public void ResetTimer() => (allSeconds, currSecond, label.Text) = (0, 0, "00:00");

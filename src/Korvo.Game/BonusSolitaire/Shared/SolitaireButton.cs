@@ -20,8 +20,10 @@ public sealed class SolitaireButton : Component
         (this.levelType, this.flow, this.solitaireIndex) = (levelType, flow, solitaireIndex);
         this.With(Buttons.Tile(Click, Size.X, Size.Y,
             iconImage = new Sprite(Variant.ListOf(levelType, flow)[solitaireIndex].Icon, 1.55f, 1.55f).At(0, 0.27f),
-            Labels.Local(Variant.NameTag(levelType, flow, solitaireIndex), Styles.Strong with { FontSize = 26 }, Size.X - 0.3f, 0.45f).At(0, -0.74f),
-            lockedImage = new Node("Locked", Panels.Icon("lock", 0.7f).At(-0.85f, 0.65f), Panels.Counter("star", out var label_Stars, 1.9f).Scaled(0.72f).At(0, -0.27f))));
+            Labels.Local(Variant.NameTag(levelType, flow, solitaireIndex), Styles.Strong with { FontSize = 26 }, Size.X - 0.3f, 0.45f)
+                .At(0, -0.74f),
+            lockedImage = new Node("Locked", Panels.Icon("lock", 0.7f).At(-0.85f, 0.65f),
+                Panels.Counter("star", out var label_Stars, 1.9f).Scaled(0.72f).At(0, -0.27f))));
         label_Stars.Text = $"{stars}";
     }
 
@@ -29,7 +31,9 @@ public sealed class SolitaireButton : Component
 
     bool isClassic => levelType == LevelType.Classic;
 
-    int stars => flow == FlowType.Collectors ? GameVars.GetStarsValueCE(levelType, solitaireIndex) : GameVars.GetStarsValue(levelType, solitaireIndex);
+    int stars => flow == FlowType.Collectors
+        ? GameVars.GetStarsValueCE(levelType, solitaireIndex)
+        : GameVars.GetStarsValue(levelType, solitaireIndex);
 
     public static void Launch(ProfileTarget target)
     {
@@ -45,10 +49,13 @@ public sealed class SolitaireButton : Component
         if (isUnlocked)
         {
             var picker = isClassic ? ProfileTarget.PopUpType.Classic : ProfileTarget.PopUpType.BonusSolitaire;
-            Launch(new(levelType, flow == FlowType.Collectors ? SceneType.CEScreen : SceneType.TitleScreen, picker, flow, solitaireIndex, 0));
+            Launch(new(levelType, flow == FlowType.Collectors
+                ? SceneType.CEScreen
+                : SceneType.TitleScreen, picker, flow, solitaireIndex, 0));
         }
         else
-            InfoPopUp.instance.Show(TextManager.GetText("UnableMini").Replace("#AMMOUNT#", $"{stars - Profile.current.stats.stars}"), true, true, null, null);
+            InfoPopUp.instance.Show(TextManager.GetText("UnableMini").Replace("#AMMOUNT#", $"{stars - Profile.current.stats.stars}"), true,
+                true, null, null);
     }
 
     public void Cheat_Unlock()

@@ -5,7 +5,8 @@ namespace MultiSolitaire;
 /// <summary>The decks and pictures of the bonus solitaires. Their faces are always those of the set made for narrow fans.</summary>
 public static class Assets
 {
-    static readonly Picture[][] faces = [.. ((string[])["clubs", "hearts", "spades", "pikes"]).Select(suit => Picture.Numbered($"cards/set1/{suit}-", 13, first: 1))];
+    static readonly Picture[][] faces =
+        [.. ((string[])["clubs", "hearts", "spades", "pikes"]).Select(suit => Picture.Numbered($"cards/set1/{suit}-", 13, first: 1))];
 
     public static Picture[] reverses { get; } = Picture.Numbered("cards/backs/back-", 8);
 

@@ -77,7 +77,8 @@ public sealed class Card : Component
     /// <summary>Turns face up once nothing lies on it. A pyramid uncovers its cards by a rule of its own.</summary>
     public void CheckFront()
     {
-        if (pile?.ruleSet is { specMechanics: not SpecMechanics.Piramid } rules && !(rules.cardsInStockAreFront && isInStock()) && !carriesCards)
+        if (pile?.ruleSet is { specMechanics: not SpecMechanics.Piramid } rules
+            && !(rules.cardsInStockAreFront && isInStock()) && !carriesCards)
             ShowFront();
     }
 

@@ -23,13 +23,15 @@ public sealed class FlyingCard : Component
     public void FlyFromStock(Pile target, float waitTime, bool isFaceUpAtStart) =>
         FlyToPile(target, waitTime, isFaceUpAtStart ? Flip.UpNow : Flip.OverOnTheWay);
 
-    public void FlyInAtStart(Pile target, float waitTime, bool thisOneIsFront) => FlyToPile(target, waitTime, thisOneIsFront ? Flip.UpOnLeaving : Flip.Never);
+    public void FlyInAtStart(Pile target, float waitTime, bool thisOneIsFront) =>
+        FlyToPile(target, waitTime, thisOneIsFront ? Flip.UpOnLeaving : Flip.Never);
 
     public void FlyToFoundationByAutoSend(Pile target, float waitTime) => FlyToPile(target, waitTime, Flip.UpNow);
 
     public void FlyAsPlayed(Pile target) => FlyAndUncover(target, 0, Flip.UpNow);
 
-    public void FlyAsPlayedByAutoTake5(Pile target, bool uncover, float delay) => FlyAndUncover(target, delay, uncover ? Flip.UpOnLeaving : Flip.Never);
+    public void FlyAsPlayedByAutoTake5(Pile target, bool uncover, float delay) =>
+        FlyAndUncover(target, delay, uncover ? Flip.UpOnLeaving : Flip.Never);
 
     public void FlyBackToStock(Pile stockPile) => FlyRedealToStock(stockPile, 0);
 
@@ -67,7 +69,8 @@ public sealed class FlyingCard : Component
             card.ShowFrontNow();
         else if (flip == Flip.OverOnTheWay && !target.forceCardToHideFront)
             (card.isFront ? card.HideFront : (Action)card.ShowFront)();
-        yield return Motion.Animate(flySpeed, p => Node.WorldXY = Libs.Math.BezierLerp(start, target.distancer.GetTargetIndexPosition(slot).XY(), p));
+        yield return Motion.Animate(flySpeed, p =>
+            Node.WorldXY = Libs.Math.BezierLerp(start, target.distancer.GetTargetIndexPosition(slot).XY(), p));
 
         (Node.Layer, Node.Order) = (null, 0);
         flyingCards.Remove(this);

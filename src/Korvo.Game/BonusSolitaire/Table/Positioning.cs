@@ -21,7 +21,8 @@ public static class Positioning
         {
             pile.Node.SetScale(scale);
             if (pile.type is PyramidPile)
-                pile.Node.Position = new(apex + (1.6f * pile.column - 0.8f * (int)pile.row) * scale, start.Y - 1 - pile.row, -0.001f * pile.row);
+                pile.Node.Position =
+                    new(apex + (1.6f * pile.column - 0.8f * (int)pile.row) * scale, start.Y - 1 - pile.row, -0.001f * pile.row);
             else if (pile.column == -1 || pile.row == -1)
                 pile.Node.WorldXY = new(0, 8);
             else
@@ -38,7 +39,9 @@ public static class Positioning
             if (fan.direction == default)
                 return;
 
-            float room = fan.reachInColumns > 0 ? fan.reachInColumns * pileDist.X : pile.Node.WorldXY.Y - board.Min.Y - borderDist.Y - cardHalf.Y * scale;
+            float room = fan.reachInColumns > 0
+                ? fan.reachInColumns * pileDist.X
+                : pile.Node.WorldXY.Y - board.Min.Y - borderDist.Y - cardHalf.Y * scale;
             fan.bumper = pile.Node.WorldXY + fan.direction * room;
             pile.area.Size = Card.Size + Vector2.Abs(fan.direction) * room / scale;
             pile.area.Offset = fan.direction * room / scale / 2;

@@ -25,14 +25,16 @@ static class Classics
         return new(
         [
             StockAt(0.5f, 0, new() { targetPiles = [waste], redeals = DeckRedeal.Unlimited }), waste, .. Foundations(3.5f),
-            .. Several(7, i => Column(i + 0.5f, Below, new PileStartSimple(i + 1, 1), DownInColours(CardSeq.King), new(King_To_Ace, Opposite_Color))),
+            .. Several(7, i => Column(i + 0.5f, Below, new PileStartSimple(i + 1, 1), DownInColours(CardSeq.King),
+                new(King_To_Ace, Opposite_Color))),
         ])
         { maxColumns = 7 };
     }
 
     static RuleSet Spider()
     {
-        var columns = Several(10, i => Column(i, Below, new PileStartSimple(i < 4 ? 6 : 5, 1), new(King_To_Ace, Same_Suite), new(King_To_Ace, Same_Suite)));
+        var columns = Several(10, i =>
+            Column(i, Below, new PileStartSimple(i < 4 ? 6 : 5, 1), new(King_To_Ace, Same_Suite), new(King_To_Ace, Same_Suite)));
         return new(
         [
             StockAt(0, 0, new() { targetPiles = columns, deckType = DeckType.Single_Suite_Spades, decksAtStart = 8 }),
@@ -46,7 +48,8 @@ static class Classics
         NoStock(), .. Foundations(4),
         .. Several(8, i => Column(i, Below, new PileStartSimple(i < 4 ? 7 : 6), DownInColours(CardSeq.All),
             new(King_To_Ace, Opposite_Color) { movingCardsFreecellStyle = true })),
-        .. Several(4, i => Cell(i, 0, OneAtATime(CardMatchingType.All, CardSuiteRule.All, CardSeq.All) with { thereCanOnlyBeOneCardHere = true })),
+        .. Several(4, i => Cell(i, 0,
+            OneAtATime(CardMatchingType.All, CardSuiteRule.All, CardSeq.All) with { thereCanOnlyBeOneCardHere = true })),
     ])
     { maxColumns = 7 };
 
@@ -60,7 +63,8 @@ static class Classics
     static RuleSet Pyramid()
     {
         var waste = Waste(1, 0.1f);
-        return new([StockAt(0, 0.1f, new() { targetPiles = [waste], allCardsFaceUp = true, redeals = DeckRedeal.Two }), waste, Discards(7, 0.1f), .. PyramidOf(7)])
+        return new([StockAt(0, 0.1f, new() { targetPiles = [waste], allCardsFaceUp = true, redeals = DeckRedeal.Two }), waste,
+            Discards(7, 0.1f), .. PyramidOf(7)])
         {
             maxColumns = 7,
             specMechanics = SpecMechanics.Piramid,

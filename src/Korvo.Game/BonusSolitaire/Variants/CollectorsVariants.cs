@@ -20,8 +20,10 @@ static class CollectorsVariants
     static RuleSet Whitehead()
     {
         var waste = Waste(1.5f);
-        var columns = Several(7, i => Column(i + 0.5f, Below, new PileStartSendAce(i + 1), new(King_To_Ace, Same_Color), new(King_To_Ace, Same_Suite)));
-        return new([StockAt(0.5f, 0, new() { targetPiles = [waste], splitSendToTabPiles = columns, redeals = DeckRedeal.One }), waste, .. Foundations(3.5f), .. columns])
+        var columns = Several(7, i =>
+            Column(i + 0.5f, Below, new PileStartSendAce(i + 1), new(King_To_Ace, Same_Color), new(King_To_Ace, Same_Suite)));
+        return new([StockAt(0.5f, 0, new() { targetPiles = [waste], splitSendToTabPiles = columns, redeals = DeckRedeal.One }), waste,
+            .. Foundations(3.5f), .. columns])
         {
             maxColumns = 7,
             specValue1Start = 1,
@@ -40,18 +42,21 @@ static class CollectorsVariants
         return new(
         [
             .. Foundations(2.6f, OneAtATime(Ace_To_King, CardSuiteRule.All, CardSeq.Ace), isSeeded: true), .. heaps,
-            StockAt(1.2f, Below, new() { targetPiles = heaps, specialLogic = new StockShuffle(ShuffleType.RedealBackAndUncoverReserve), redeals = DeckRedeal.Two }),
+            StockAt(1.2f, Below, new() { targetPiles = heaps, specialLogic = new StockShuffle(ShuffleType.RedealBackAndUncoverReserve),
+                redeals = DeckRedeal.Two }),
         ])
         { maxColumns = 7 };
     }
 
     static RuleSet Perseverance()
     {
-        var columns = Several(12, i => Column(i, Below, new PileStartForceKingsAtBottom(4), new(King_To_Ace, Same_Suite, CardSeq.None), new(King_To_Ace, Same_Suite)));
+        var columns = Several(12, i =>
+            Column(i, Below, new PileStartForceKingsAtBottom(4), new(King_To_Ace, Same_Suite, CardSeq.None), new(King_To_Ace, Same_Suite)));
         return new(
         [
             .. Foundations(5, isSeeded: true), .. columns,
-            StockAt(3, 0, new() { targetPiles = columns, howManyCardsSend = 4, specialLogic = new StockShuffle(ShuffleType.RedealBackToStock), redeals = DeckRedeal.Two }),
+            StockAt(3, 0, new() { targetPiles = columns, howManyCardsSend = 4,
+                specialLogic = new StockShuffle(ShuffleType.RedealBackToStock), redeals = DeckRedeal.Two }),
         ])
         { maxColumns = 11, kingsFlyingAtStart = 4 };
     }
@@ -67,7 +72,8 @@ static class CollectorsVariants
             autoTake5CardsFromWasteOrStock = true,
         });
         var home = Foundation(0.8f, 1.1f, OneAtATime(Ace_To_King_And_King_To_Ace, CardSuiteRule.None, CardSeq.None));
-        return new([StockAt(0.8f, 0.1f, new() { deckType = DeckType.Single_Suite_Random, decksAtStart = 2, isClickingAtDeckDisabled = true }), home, .. columns])
+        return new([StockAt(0.8f, 0.1f, new()
+        { deckType = DeckType.Single_Suite_Random, decksAtStart = 2, isClickingAtDeckDisabled = true }), home, .. columns])
         {
             maxColumns = 7,
             specialRules = new AutoSendSequenceRules(King_To_Ace, Same_Suite, columns) { thatOnePile = home },
@@ -80,7 +86,8 @@ static class CollectorsVariants
         return new(
         [
             StockAt(0.5f, 0, new() { targetPiles = [waste], allCardsFaceUp = true, redeals = DeckRedeal.Two }), waste,
-            .. Several(4, i => Foundation(i + 3.5f, 0, OneAtATime(Ace_King_To_2, Same_Suite, CardSeq.Ace), autoplay: AutoplaySource.Only_Stock)),
+            .. Several(4, i => Foundation(i + 3.5f, 0, OneAtATime(Ace_King_To_2, Same_Suite, CardSeq.Ace),
+                autoplay: AutoplaySource.Only_Stock)),
             .. Several(7, i => new Pile(PileBaseType.Tableau, i + 0.5f, Below)
             {
                 startingPile = new PileStartSimple(3),
@@ -99,11 +106,13 @@ static class CollectorsVariants
         return new(
         [
             StockAt(0, 0, new() { targetPiles = [waste], decksAtStart = 2, redeals = DeckRedeal.One }), waste,
-            .. Several(8, i => Foundation(i + 2, 0, (i < 4 ? UpInSuit : OneAtATime(King_To_Ace, Same_Suite, CardSeq.King)) with { firstSuite = (CardSuite)(i % 4) })),
+            .. Several(8, i => Foundation(i + 2, 0,
+                (i < 4 ? UpInSuit : OneAtATime(King_To_Ace, Same_Suite, CardSeq.King)) with { firstSuite = (CardSuite)(i % 4) })),
             .. Several(20, i => new Pile(PileBaseType.Reserve, i % 10, 1.15f + i / 10 * 1.2f)
             {
                 startingPile = new PileStartSimple(1),
-                cardPutting = OneAtATime(CardMatchingType.All, CardSuiteRule.All, CardSeq.None) with { acceptOnly2CardsFromDeckOrWaste = true },
+                cardPutting = OneAtATime(CardMatchingType.All, CardSuiteRule.All,
+                    CardSeq.None) with { acceptOnly2CardsFromDeckOrWaste = true },
                 cardTaking = TopCard,
                 distancer = new(PileOrientation.Down),
                 autoTakeCardFromWasteOrStock = true,

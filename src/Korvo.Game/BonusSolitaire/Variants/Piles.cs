@@ -15,7 +15,8 @@ static class Piles
 
     public static readonly PutCard UpInSuit = OneAtATime(Ace_To_King, CardSuiteRule.Same_Suite, CardSeq.Ace);
 
-    public static PutCard OneAtATime(CardMatchingType type, CardSuiteRule suiteRule, CardSeq first) => new(type, suiteRule, first) { acceptOnlyOneCard = true };
+    public static PutCard OneAtATime(CardMatchingType type, CardSuiteRule suiteRule, CardSeq first) =>
+        new(type, suiteRule, first) { acceptOnlyOneCard = true };
 
     public static Pile[] Several(int count, Func<int, Pile> make) => [.. Enumerable.Range(0, count).Select(make)];
 
@@ -31,7 +32,8 @@ static class Piles
 
     public static Pile Waste(float column, float row = 0) => new(PileBaseType.Waste, column, row) { cardTaking = TopCard };
 
-    public static Pile Discards(float column, float row = 0) => new(PileBaseType.TotalWaste, column, row) { image = new("bonus/pile-discard") };
+    public static Pile Discards(float column, float row = 0) =>
+        new(PileBaseType.TotalWaste, column, row) { image = new("bonus/pile-discard") };
 
     /// <param name="isSeeded">The deal lays its first card.</param>
     public static Pile Foundation(float column, float row, PutCard? put, bool isSeeded = false, AutoplaySource autoplay = default) =>
@@ -47,14 +49,15 @@ static class Piles
     public static Pile[] Foundations(float column, PutCard? put = null, bool isSeeded = false) =>
         Several(4, i => Foundation(column + i, 0, put ?? UpInSuit, isSeeded));
 
-    public static Pile Column(float column, float row, StartingPile? deal, PutCard? put, TakeCard take) => new(PileBaseType.Tableau, column, row)
-    {
-        startingPile = deal,
-        cardPutting = put,
-        cardTaking = take,
-        distancer = new(PileOrientation.Down),
-        image = new(put?.firstSeq == CardSeq.King ? "bonus/pile-king" : "bonus/pile-plain"),
-    };
+    public static Pile Column(float column, float row, StartingPile? deal, PutCard? put, TakeCard take) =>
+        new(PileBaseType.Tableau, column, row)
+        {
+            startingPile = deal,
+            cardPutting = put,
+            cardTaking = take,
+            distancer = new(PileOrientation.Down),
+            image = new(put?.firstSeq == CardSeq.King ? "bonus/pile-king" : "bonus/pile-plain"),
+        };
 
     /// <summary>Face-up cards fanned sideways over so many grid columns; to the left when that is negative.</summary>
     public static Pile Fan(PileBaseType kind, float column, float row, int cards, float reach, PutCard? put) => new(kind, column, row)
@@ -67,7 +70,8 @@ static class Piles
 
     /// <summary>A place for one card.</summary>
     public static Pile Cell(float column, float row, PutCard? put = null, StartingPile? deal = null, PileType? kind = null) =>
-        new(PileBaseType.Reserve, column, row) { cardPutting = put, cardTaking = TopCard, startingPile = deal, type = kind, image = new("bonus/pile-cell") };
+        new(PileBaseType.Reserve, column, row)
+        { cardPutting = put, cardTaking = TopCard, startingPile = deal, type = kind, image = new("bonus/pile-cell") };
 
     /// <summary>Seven rows, of which the lowest <paramref name="openRows"/> are dealt face up.</summary>
     public static IEnumerable<Pile> PyramidOf(int openRows)

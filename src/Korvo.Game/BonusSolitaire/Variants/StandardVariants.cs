@@ -30,7 +30,8 @@ static class StandardVariants
     static RuleSet Golf()
     {
         var waste = new Pile(PileBaseType.Waste, 4.1f, 2.3f) { cardPutting = UpOrDown, startingPile = new PileStartSimple(1) };
-        return new([.. Several(7, i => Column(i + 0.5f, 0.3f, new PileStartSimple(5), null, TopCard)), waste, StockAt(2.9f, 2.3f, new() { targetPiles = [waste] })])
+        return new([.. Several(7, i => Column(i + 0.5f, 0.3f, new PileStartSimple(5), null, TopCard)), waste,
+            StockAt(2.9f, 2.3f, new() { targetPiles = [waste] })])
         {
             maxColumns = 7,
             winCondition = WinCondition.TableauCleared,
@@ -39,7 +40,8 @@ static class StandardVariants
 
     static RuleSet TheWish() => new(
     [
-        NoStock(), .. Several(13, i => Column(i % 7 + 0.5f, 0.15f + i / 7 * 1.6f, new PileStartSimple(4), null, TopCard)), Discards(6.5f, 1.95f),
+        NoStock(), .. Several(13, i => Column(i % 7 + 0.5f, 0.15f + i / 7 * 1.6f, new PileStartSimple(4), null, TopCard)),
+        Discards(6.5f, 1.95f),
     ])
     { maxColumns = 7, specMechanics = SpecMechanics.DoubleWish, winCondition = WinCondition.AllCardsRemoved };
 
@@ -96,9 +98,11 @@ static class StandardVariants
 
     static RuleSet Scorpion()
     {
-        var columns = Several(7, i => Column(i + 1.5f, 0, new PileStartSimple(7, i < 4 ? 4 : 7), new(King_To_Ace, Same_Suite, CardSeq.King), AnyCard));
+        var columns = Several(7, i =>
+            Column(i + 1.5f, 0, new PileStartSimple(7, i < 4 ? 4 : 7), new(King_To_Ace, Same_Suite, CardSeq.King), AnyCard));
         var home = Foundation(0.2f, 1, null);
-        return new([StockAt(0.2f, 0, new() { targetPiles = columns[..3], deckType = DeckType.Double_Single_Heart_And_Spades, decksAtStart = 2 }), home, .. columns])
+        return new([StockAt(0.2f, 0, new()
+        { targetPiles = columns[..3], deckType = DeckType.Double_Single_Heart_And_Spades, decksAtStart = 2 }), home, .. columns])
         {
             maxColumns = 8,
             winCondition = WinCondition.AllCardsOffTheTableau,
@@ -109,7 +113,8 @@ static class StandardVariants
     static RuleSet LaBelleLucie() => new(
     [
         StockAt(1.4f, 0, new() { specialLogic = new StockShuffle(ShuffleType.Normal), redeals = DeckRedeal.Two }), .. Foundations(4.2f),
-        .. Several(18, i => Fan(PileBaseType.Tableau, i % 6 * 1.82f, 1 + i / 6, i < 17 ? 3 : 1, 0.8f, new(King_To_Ace, Same_Suite, CardSeq.None))),
+        .. Several(18, i =>
+            Fan(PileBaseType.Tableau, i % 6 * 1.82f, 1 + i / 6, i < 17 ? 3 : 1, 0.8f, new(King_To_Ace, Same_Suite, CardSeq.None))),
     ]);
 
     static RuleSet BeleagueredCastle() => new(
@@ -123,7 +128,8 @@ static class StandardVariants
     [
         .. Several(8, i => Foundation(i + 2, 0, OneAtATime(Ace_To_Jack, CardSuiteRule.All, CardSeq.Ace))),
         .. Several(8, i => Column(i + 2, Below, i == 0 ? new SpecificStartPile(CardSeq.King) : null,
-            OneAtATime(Anything_When_Stock_is_Exhausted, CardSuiteRule.All, CardSeq.None), new(Anything_Except_King) { onlyOneCardAllowedToBeTaken = true })),
+            OneAtATime(Anything_When_Stock_is_Exhausted, CardSuiteRule.All, CardSeq.None), new(Anything_Except_King)
+            { onlyOneCardAllowedToBeTaken = true })),
         .. Several(8, i => new Pile(PileBaseType.QueenPile, 0.4f, 1 + i * 0.25f) { image = new(i == 0 ? "bonus/pile-queen" : null) }),
         StockAt(0.4f, 0, new() { specialLogic = new StaticLawStock(), decksAtStart = 2 }),
     ])
@@ -136,7 +142,8 @@ static class StandardVariants
         return new(
         [
             NoStock(),
-            new Pile(PileBaseType.Tableau, 4.4f, 1.5f) { cardPutting = UpOrDown, startingPile = new SpecificStartPile(CardSeq.Ace, CardSuite.Spades) },
+            new Pile(PileBaseType.Tableau, 4.4f, 1.5f)
+            { cardPutting = UpOrDown, startingPile = new SpecificStartPile(CardSeq.Ace, CardSuite.Spades) },
             .. Several(17, i => Fan(PileBaseType.Reserve, columns[i], i < 6 ? 0.35f : i < 11 ? 1.5f : 2.65f, 3, 0.5f, null)),
         ])
         { winCondition = WinCondition.AllCardsAtTableau };

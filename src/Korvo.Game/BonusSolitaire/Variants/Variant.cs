@@ -15,5 +15,7 @@ public sealed record Variant(string Key, Func<RuleSet> Build, params string[] Ta
     public static Variant Of(ProfileTarget target) => ListOf(target.levelType, target.flowType)[target.levelNumber];
 
     public static string NameTag(LevelType levelType, FlowType flow, int index) =>
-        levelType == LevelType.Classic ? $"MiniClassic_{index + 1}" : flow == FlowType.Collectors ? $"MiniSolCE_{index}" : $"MiniSol_{index}";
+        levelType == LevelType.Classic ? $"MiniClassic_{index + 1}" : flow == FlowType.Collectors
+            ? $"MiniSolCE_{index}"
+            : $"MiniSol_{index}";
 }

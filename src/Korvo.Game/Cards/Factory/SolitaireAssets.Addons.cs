@@ -5,7 +5,8 @@ namespace KorvoSolitaire;
 public sealed partial class SolitaireAssets
 {
     readonly Picture[] gateFrames = Picture.Numbered("cards/addons/gate-", 21);
-    readonly Picture[][] ribbonAnims = [Picture.Numbered("cards/addons/ribbon-plain-", 16), Picture.Numbered("cards/addons/ribbon-dotted-", 16)];
+    readonly Picture[][] ribbonAnims =
+        [Picture.Numbered("cards/addons/ribbon-plain-", 16), Picture.Numbered("cards/addons/ribbon-dotted-", 16)];
 
     public MultiPlay CreateMultiPlayAddon(bool init) => AddonsCreator.CreateAddon<MultiPlay>(init);
 

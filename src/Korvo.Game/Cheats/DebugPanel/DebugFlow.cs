@@ -18,7 +18,8 @@ static class DebugFlow
             new(1.4f, "CASTLE", () => flow.currScene = SceneType.Castle),
             new(1.3f, "GAME", () => flow.currScene = SceneType.MainGame)),
         Heading("Quests"),
-        .. Enumerable.Range(1, Profile.maxQuests).SelectMany(id => new DebugQuest(flow.GetQuest(id, true)!, GameVars.GetQuestData(flow.flowType, id)!).Rows()),
+        .. Enumerable.Range(1, Profile.maxQuests)
+            .SelectMany(id => new DebugQuest(flow.GetQuest(id, true)!, GameVars.GetQuestData(flow.flowType, id)!).Rows()),
         Heading("Solitaires"),
         .. Enumerable.Range(0, flow.maxSolitaires).Select(index => Solitaire(flow, index)),
     ];
@@ -27,7 +28,8 @@ static class DebugFlow
     [
         Heading($"{flow.flowType} levels"),
         .. flow.levels.Select(level => Row(
-            new(1.1f, $"Level {level.number}") { color = () => level.passed ? new(0, 0.5f, 0) : level.unlocked ? new(0.5f, 0.5f, 0) : new(0, 0.75f, 0.75f) },
+            new(1.1f, $"Level {level.number}")
+            { color = () => level.passed ? new(0, 0.5f, 0) : level.unlocked ? new(0.5f, 0.5f, 0) : new(0, 0.75f, 0.75f) },
             new(1, $"{level.cash} gold"),
             new(0.8f, $"{level.stars} stars"),
             new(1.1f, $"{level.emeraldsCollected}/{FlowResources.GetEmeraldsCountForLevel(level.number, flow.flowType)} gems"))),

@@ -7,7 +7,8 @@ static class ProfileDebugBasics
 {
     public static Node[] Rows(Profile profile) =>
     [
-        Heading("Player"), Value("Name", () => profile.name), Value("Mode", () => profile.currMode), Value("Flow", () => profile.currFlowType),
+        Heading("Player"), Value("Name", () => profile.name), Value("Mode", () => profile.currMode),
+        Value("Flow", () => profile.currFlowType),
         .. Amount("Gold", () => profile.res.gold, profile.res.SetGoldValue),
         .. Amount("Accumulated gold", () => profile.res.allGoldCollected, profile.res.SetAllGoldCollected),
     ];
@@ -32,10 +33,12 @@ static class ProfileDebugAwards
 
     static Node[] Trophy(ProfileAwards held, int id) =>
     [
-        Row(new(1, $"ID = {id}"), new(3, TextManager.GetText($"Award{id}Title")) { color = () => held.isAwardShowed(id) ? Green : held.isAward(id) ? Yellow : Red }),
+        Row(new(1, $"ID = {id}"), new(3, TextManager.GetText($"Award{id}Title"))
+        { color = () => held.isAwardShowed(id) ? Green : held.isAward(id) ? Yellow : Red }),
         Row(new DebugCell(DebugColumn.Width, TextManager.GetText($"Award{id}Descr"))),
         Row(new(1.3f, "Showed", () => held.awardsAchieved.Add(id)) { isShown = () => !held.isAwardShowed(id) },
             new(1.4f, "Unshowed", () => held.awaitingAwards.Add(id)) { isShown = () => held.isAwardShowed(id) || !held.isAward(id) },
-            new(1.3f, "Remove", () => Array.ForEach([held.awaitingAwards, held.awardsAchieved], ids => ids.Remove(id))) { isShown = () => held.isAward(id) }),
+            new(1.3f, "Remove", () => Array.ForEach([held.awaitingAwards, held.awardsAchieved], ids => ids.Remove(id)))
+            { isShown = () => held.isAward(id) }),
     ];
 }

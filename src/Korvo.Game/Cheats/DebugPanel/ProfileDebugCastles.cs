@@ -26,12 +26,14 @@ static class ProfileDebugCastles
         .. prices.objects.Select(item => CastleObject(castle, prices, item)),
     ];
 
-    static Node Flag(string name, Func<bool> isSet) => Row(new(3, name), new(1, () => isSet() ? "TRUE" : "FALSE") { color = () => isSet() ? Green : Red });
+    static Node Flag(string name, Func<bool> isSet) =>
+        Row(new(3, name), new(1, () => isSet() ? "TRUE" : "FALSE") { color = () => isSet() ? Green : Red });
 
     static Node CastleObject(ProfileCastle? castle, CastlePrices.CastleData prices, CastlePrices.CastleObjectData item)
     {
         return Row(
-            new(2.8f, $"{item.id}   layer {item.layer}   price {item.price}") { color = () => IsBuilt() ? new(0.5f, 1, 0.5f) : new(1, 0.5f, 0.5f) },
+            new(2.8f, $"{item.id}   layer {item.layer}   price {item.price}")
+            { color = () => IsBuilt() ? new(0.5f, 1, 0.5f) : new(1, 0.5f, 0.5f) },
             new(1.2f, () => IsBuilt() ? "UNBUILD" : "BUILD", Toggle) { isShown = () => castle is not null });
 
         bool IsBuilt() => castle?.isCastleObjectBuild(item.id) == true;

@@ -10,7 +10,8 @@ static class ProfileDebugContent
     {
         var content = flow.GetProfileContent(type)!;
         content.DebugFillEmptyData();
-        return content.packs.OrderBy(pack => pack.packIndex).Select(pack => Pack(content, pack)).Prepend(Heading($"{flow.flowType} {type}"));
+        return content.packs.OrderBy(pack => pack.packIndex).Select(pack => Pack(content, pack))
+            .Prepend(Heading($"{flow.flowType} {type}"));
     });
 
     static Node Pack(ProfileContent content, ProfileContentPack pack)

@@ -31,7 +31,8 @@ public sealed class ProfileDebugManager : Component
     {
         var flows = (Constants.isCE ? Enum.GetValues<FlowType>() : [FlowType.Standard]).Select(profile.FlowByType).ToList();
         Fill(page1,
-            [.. ProfileDebugBasics.Rows(profile), .. ProfileDebugAwards.Rows(profile.awards), .. ProfileDebugBasics.ResourceRows(profile.res)],
+            [.. ProfileDebugBasics.Rows(profile), .. ProfileDebugAwards.Rows(profile.awards),
+                .. ProfileDebugBasics.ResourceRows(profile.res)],
             ProfileDebugStats.Rows(profile),
             flows.SelectMany(flow => ProfileDebugCastles.Rows(profile.CastleFlowByFlow(flow.flowType))));
         Fill(page2, flows.SelectMany(DebugFlow.Rows), flows.SelectMany(DebugFlow.LevelRows), flows.SelectMany(ProfileDebugContent.Rows));

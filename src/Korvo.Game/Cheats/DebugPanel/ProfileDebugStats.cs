@@ -35,5 +35,6 @@ static class ProfileDebugStats
     }
 
     static Node Edit(string name, Statistic value) => Row(
-        [new(1.75f, $"{name}:"), new(0.55f, () => value()), new(0.35f, "0", () => value() = 0), .. Steps(0.45f, step => value() += step, -1, 1, 50)]);
+        [new(1.75f, $"{name}:"), new(0.55f, () => value()), new(0.35f, "0", () => value() = 0),
+            .. Steps(0.45f, step => value() += step, -1, 1, 50)]);
 }

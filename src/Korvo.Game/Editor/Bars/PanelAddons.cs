@@ -33,7 +33,8 @@ public sealed class PanelAddons : Component
     {
         mouseAction = editor.mouse.action;
         choices = [.. choices, .. Enum.GetValues<SealType>().Select(type => SealChoice(type, editor.assets))];
-        var faces = choices.Select(choice => (choice.name, choice.Face())).Prepend(("No addon", Panels.Medallion("cards", 0.46f).At(0, 0.02f)));
+        var faces = choices.Select(choice => (choice.name, choice.Face()))
+            .Prepend(("No addon", Panels.Medallion("cards", 0.46f).At(0, 0.02f)));
         picked = new ChoiceRow(faces, tile => SetCurrent(tile - 1));
         this.With(picked);
     }

@@ -20,7 +20,8 @@ public sealed class PanelStandardCard : Component
             rankSigns.Select((sign, seq) => ($"Rank {(CardSeq)seq}", (INodePart)Labels.Plain(sign, Styles.Strong).At(0, 0.02f))),
             seq => SetCurrSequence((CardSeq)seq));
         pickedSuit = new ChoiceRow(
-            Picture.Numbered("cards/editor/suit-", 7).Select((sign, suit) => ($"Suit {(CardSuit)suit}", (INodePart)new Sprite(sign).At(0, 0.02f))),
+            Picture.Numbered("cards/editor/suit-", 7)
+                .Select((sign, suit) => ($"Suit {(CardSuit)suit}", (INodePart)new Sprite(sign).At(0, 0.02f))),
             suit => SetCurrSuit((CardSuit)suit));
         this.With(
             ChoiceRow.Tile(Panels.Medallion("shuffle", 0.46f).At(0, 0.02f), SetTotalRandom).Named("Any card"),

@@ -1,6 +1,8 @@
 namespace KorvoSolitaire.LevelEditor;
 
-/// <summary>The editor's cursor, which carries the picture of the next card. It rests while the pointer is over a bar or a window.</summary>
+/// <summary>
+/// The editor's cursor, which carries the picture of the next card. It rests while the pointer is over a bar or a window.
+/// </summary>
 public sealed class EditorMouse : Component
 {
     public readonly Sprite image = new() { Alpha = 0.75f };

@@ -24,8 +24,10 @@ public sealed class FitToFrame(Node frameLeftUp, Node frameRightDown) : ScreenSi
 }
 
 /// <summary>Moves a frame's two corner markers to their anchors.</summary>
-public sealed class FramePositioning(Node bottomLeft, Node topRight, Node landscapeAnchorBottomLeft, Node landscapeAnchorTopRight) : Component
+public sealed class FramePositioning(Node bottomLeft, Node topRight, Node landscapeAnchorBottomLeft,
+    Node landscapeAnchorTopRight) : Component
 {
     public void OnScreenSizeChanged() =>
-        (bottomLeft.WorldPosition, topRight.WorldPosition) = (landscapeAnchorBottomLeft.WorldPosition, landscapeAnchorTopRight.WorldPosition);
+        (bottomLeft.WorldPosition, topRight.WorldPosition) =
+            (landscapeAnchorBottomLeft.WorldPosition, landscapeAnchorTopRight.WorldPosition);
 }

@@ -19,7 +19,8 @@ public sealed class EmeraldImageChanger(params Picture[] icons) : Component
 {
     protected override void Started() => Tick();
 
-    protected override void Tick() => Node.Get<Sprite>()?.Picture = icons[(uint)Settings.currGemColor < icons.Length ? Settings.currGemColor : 0];
+    protected override void Tick() =>
+        Node.Get<Sprite>()?.Picture = icons[(uint)Settings.currGemColor < icons.Length ? Settings.currGemColor : 0];
 }
 
 public sealed class VersionLabel : Component

@@ -22,7 +22,9 @@ public sealed class TextUniter(params Label[] texts) : Component
 
     void Unite()
     {
-        Label[] group = [.. texts, .. lookForTextsHere is null ? [] : Libs.Misc.GetComponentsWithName<Label>(lookForTextsHere, lookForName)];
+        Label[] group = [.. texts, .. lookForTextsHere is null
+            ? []
+            : Libs.Misc.GetComponentsWithName<Label>(lookForTextsHere, lookForName)];
         foreach (var label in group)
         {
             ownLimits.TryAdd(label, (label.MinFontSize, label.FontSize));

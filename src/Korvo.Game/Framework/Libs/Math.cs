@@ -22,7 +22,8 @@ public static class Math
     public static float BezierFloatLerp(float start, float end, float p) => BezierValue(start, end, start, end, p);
 
     /// <summary>The standard easing of x and y; the depth stays that of the start.</summary>
-    public static Vector3 BezierLerp(Vector3 startPos, Vector3 endPos, float p) => BezierLerp(startPos.XY(), endPos.XY(), p).WithZ(startPos.Z);
+    public static Vector3 BezierLerp(Vector3 startPos, Vector3 endPos, float p) =>
+        BezierLerp(startPos.XY(), endPos.XY(), p).WithZ(startPos.Z);
 
     public static Vector2 BezierLerp(Vector2 startPos, Vector2 endPos, float p) => Bezier2(startPos, endPos, startPos, endPos, p);
 

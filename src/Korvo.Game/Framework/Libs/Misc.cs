@@ -35,7 +35,8 @@ public static class Misc
         Layers.All.FirstOrDefault(layer => layer.Name.Equals(name, StringComparison.OrdinalIgnoreCase), Layers.All[0]);
 
     public static int[] StringArrayToIntArray(string sequence) =>
-        [.. sequence.Split(' ', StringSplitOptions.TrimEntries).Select(piece => piece == "" ? 0 : int.Parse(piece, CultureInfo.InvariantCulture))];
+        [.. sequence.Split(' ', StringSplitOptions.TrimEntries)
+            .Select(piece => piece == "" ? 0 : int.Parse(piece, CultureInfo.InvariantCulture))];
 
     public static string IntArrayToString(int[] arr) => $"[ {string.Concat(arr.Select(value => $"{value} "))}]";
 }

@@ -12,7 +12,8 @@ public sealed class PopUpArea : Component
     public Action? onClickedOutside { get; set; }
 
     /// <summary>The pointer is over the box, or over a control of the window that sticks out of it.</summary>
-    public bool isInArea => Rect.Around(default, size).Contains(Node.ToLocal(Pointer.Position)) || Pointer.Control?.Node.IsWithin(Node) == true;
+    public bool isInArea =>
+        Rect.Around(default, size).Contains(Node.ToLocal(Pointer.Position)) || Pointer.Control?.Node.IsWithin(Node) == true;
 
     PopUp popUp => field ??= Node.Require<PopUp>();
 

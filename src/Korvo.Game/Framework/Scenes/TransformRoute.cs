@@ -1,7 +1,8 @@
 namespace GameFramework;
 
 /// <summary>A stretch of a route, which ends when the route's progress reaches its time stamp.</summary>
-public sealed record RoutePart(RoutePart.RoutePartType moveType, float timeStamp, Node startPoint, Node endPoint, Node? mod1 = null, Node? mod2 = null)
+public sealed record RoutePart(RoutePart.RoutePartType moveType, float timeStamp, Node startPoint, Node endPoint, Node? mod1 = null,
+    Node? mod2 = null)
 {
     public enum RoutePartType { Double, Line }
 

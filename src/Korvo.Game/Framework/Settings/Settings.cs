@@ -26,7 +26,6 @@ public static class Settings
     public static bool isTutorial { get => settings.isTutorial; set => settings.isTutorial = value; }
     public static bool isShowingTokens { get => settings.isShowingTokens; set => settings.isShowingTokens = value; }
     public static bool isMahjongTimerOn { get => settings.isMahjongTimerOn; set => settings.isMahjongTimerOn = value; }
-    public static bool isBonusSolitairesTimerOn { get => settings.isBonusSolitairesTimerOn; set => settings.isBonusSolitairesTimerOn = value; }
     public static bool isNotifying { get => settings.isNotifying; set => settings.isNotifying = value; }
     public static bool isMissedHint { get => settings.isMissedCardHint; set => settings.isMissedCardHint = value; }
     public static bool isMissedHintSound { get => settings.isMissedCardHintSound; set => settings.isMissedCardHintSound = value; }
@@ -35,6 +34,12 @@ public static class Settings
     public static long lastGiveTimeTicks { get => settings.lastGiveTimeTicks; set => settings.lastGiveTimeTicks = value; }
     public static bool wasPromptShowed { get => settings.wasPromptShowed; set => settings.wasPromptShowed = value; }
     public static bool wasSubsPopUpShowed { get => settings.wasSubsPopUpShowed; set => settings.wasSubsPopUpShowed = value; }
+
+    public static bool isBonusSolitairesTimerOn
+    {
+        get => settings.isBonusSolitairesTimerOn;
+        set => settings.isBonusSolitairesTimerOn = value;
+    }
 
     public static int currCardset
     {

@@ -78,7 +78,9 @@ public sealed class SoundManager : Component
         OnAmbientDonePlayingFunc = onAmbientDonePlaying;
     }
 
-    /// <summary>Plays a piece over the ducked music, which comes back at the fraction <paramref name="beyondPoint"/> of the piece.</summary>
+    /// <summary>
+    /// Plays a piece over the ducked music, which comes back at the fraction <paramref name="beyondPoint"/> of the piece.
+    /// </summary>
     public static void PlayMusicInterruption(Sound clip, float beyondPoint)
     {
         if (Audible is { interruption: not { IsRunning: true } } manager)

@@ -2,7 +2,9 @@ using GameFramework.SceneChanger;
 
 namespace GameFramework;
 
-/// <summary>The root that lives for the whole run: it starts the services, sets up every scene and is the only road between scenes.</summary>
+/// <summary>
+/// The root that lives for the whole run: it starts the services, sets up every scene and is the only road between scenes.
+/// </summary>
 public sealed class Global : Component
 {
     public static Global? instance { get; private set; }

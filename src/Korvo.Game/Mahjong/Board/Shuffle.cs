@@ -22,7 +22,9 @@ public sealed class Shuffle(Logic logic) : Component
         Run(WaitForFinish());
     }
 
-    /// <summary>Tiles swap faces two by two. Of the last four only two do, since a second swap could undo what the first one gained.</summary>
+    /// <summary>
+    /// Tiles swap faces two by two. Of the last four only two do, since a second swap could undo what the first one gained.
+    /// </summary>
     public List<ShuffleToken> CreateShuffleTokensList()
     {
         var tokens = Libs.Misc.CopyList(board.tokensList);

@@ -15,8 +15,10 @@ static class MahjongHelp
             Verdict("ok", -3.5f), Verdict("lock", -2.5f), Verdict("ok", -1.5f),
             Blocked(Tile(Face.Suit(1, 5), 2, 0)), Blocked(Tile(Face.Suit(0, 1), 3, 0)), Tile(Face.Dragon(1), 2.5f, 1),
             Verdict("lock", 1.75f), Verdict("ok", 2.55f), Verdict("lock", 3.3f)),
-        Page("Groups", Enumerable.Range(0, 4).SelectMany(n => new[] { Tile(Face.Flower(n), n - 3.9f, 0), Tile(Face.Season(n), n + 0.9f, 0) })),
-        Page("Aids", Panels.Medallion("hint", 1.4f).At(-2, 0), Panels.Medallion("undo", 1.4f).At(0, 0), Panels.Medallion("shuffle", 1.4f).At(2, 0)));
+        Page("Groups", Enumerable.Range(0, 4)
+            .SelectMany(n => new[] { Tile(Face.Flower(n), n - 3.9f, 0), Tile(Face.Season(n), n + 0.9f, 0) })),
+        Page("Aids", Panels.Medallion("hint", 1.4f).At(-2, 0), Panels.Medallion("undo", 1.4f).At(0, 0),
+            Panels.Medallion("shuffle", 1.4f).At(2, 0)));
 
     static Node Page(string name, params IEnumerable<INodePart> illustration) => new(name,
         Labels.Local($"MahjongHelp_{name}", Styles.Heading with { FontSize = 42 }, 9, 0.6f).Named("Title").At(0, 2.8f),
@@ -39,5 +41,6 @@ static class MahjongHelp
 
     static Sprite Verdict(string icon, float column) => Panels.Icon(icon, 0.5f).At(column * Token.Size.X, -0.98f);
 
-    static Sprite Sparkle(float column) => new Sprite("ui/sparkle", 0.7f, 0.7f) { Color = Palette.Gold }.At(column * Token.Size.X * 1.02f, 0);
+    static Sprite Sparkle(float column) =>
+        new Sprite("ui/sparkle", 0.7f, 0.7f) { Color = Palette.Gold }.At(column * Token.Size.X * 1.02f, 0);
 }

@@ -19,7 +19,8 @@ public sealed class TokenPair : Component
             token.Node.SetParent(Node);
             token.With(
                 new Trail { Color = Palette.Gold, Width = 0.35f }.At(0, 0, 0.4f),
-                new Particles("ui/sparkle") { Size = Token.Size, Burst = 8, Rate = 22, Duration = 0.8f, Color = Palette.Gold, Width = (0.2f, 0.45f) }
+                new Particles("ui/sparkle")
+                { Size = Token.Size, Burst = 8, Rate = 22, Duration = 0.8f, Color = Palette.Gold, Width = (0.2f, 0.45f) }
                     .At(0, 0, -0.4f));
         }
 

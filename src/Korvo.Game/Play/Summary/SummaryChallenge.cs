@@ -13,7 +13,9 @@ public sealed class SummaryChallenge : SummaryOther
         labels.Add(Line("target", "SummaryObjectives", LinesWidth, out label_Objectives).At(0, 0.36f));
 
     protected override string? Failure(Level level, bool isBoardCleared) =>
-        level.objectives is { allObjectivesDone: false } ? (isBoardCleared ? "ChallengeLose2" : "ChallengeLose") : base.Failure(level, isBoardCleared);
+        level.objectives is { allObjectivesDone: false }
+            ? (isBoardCleared ? "ChallengeLose2" : "ChallengeLose")
+            : base.Failure(level, isBoardCleared);
 
     protected override int ShowBonus(Level level)
     {

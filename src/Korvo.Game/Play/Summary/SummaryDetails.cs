@@ -20,5 +20,6 @@ public abstract class SummaryDetails : Component
         isSum ? new Block { Size = new(width, 0.025f), Color = Palette.DarkGold.WithAlpha(0.6f) }.At(0, 0.36f) : null,
         (isSum ? Panels.Icon(icon, 0.56f) : Panels.Medallion(icon, 0.54f)).At(0.27f - width / 2, 0),
         Labels.Local(tag, isSum ? Styles.Strong : Styles.Body, width - 1.9f, 0.5f, TextAlign.Left).At(-0.25f, 0),
-        Labels.Plain("", Styles.Heading with { FontSize = isSum ? 44 : 34 }, 1.2f, 0.6f, TextAlign.Right).At(width / 2 - 0.6f, 0).As(out figure));
+        Labels.Plain("", Styles.Heading with { FontSize = isSum ? 44 : 34 }, 1.2f, 0.6f, TextAlign.Right)
+            .At(width / 2 - 0.6f, 0).As(out figure));
 }

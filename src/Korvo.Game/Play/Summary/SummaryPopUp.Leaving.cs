@@ -43,7 +43,8 @@ public sealed partial class SummaryPopUp
     public void GoContinue()
     {
         var (profile, flags) = (Profile.current, Profile.current.flags);
-        bool isEarned = profile.FlowByType(currFlowType).isEveryNormalLevelPassed() && profile.CastleFlowByFlow(currFlowType).isEveryCastleBuild();
+        bool isEarned = profile.FlowByType(currFlowType).isEveryNormalLevelPassed()
+            && profile.CastleFlowByFlow(currFlowType).isEveryCastleBuild();
         (isCollectors ? ref flags.ceEndingUnlocked : ref flags.endingUnlocked) = isEarned;
         if (!isEarned || (isCollectors ? flags.isCEEndingShowed : flags.isEndingShowed))
         {
@@ -76,7 +77,8 @@ public sealed partial class SummaryPopUp
         if (castle is null || CastlePrices.GetCastleData(currFlowType, castle.castleId) is not { } prices)
             return false;
 
-        var layer = prices.objects.Where(item => !castle.isCastleObjectBuild(item.id)).GroupBy(item => item.layer).MinBy(items => items.Key);
+        var layer = prices.objects.Where(item => !castle.isCastleObjectBuild(item.id))
+            .GroupBy(item => item.layer).MinBy(items => items.Key);
         return layer?.Any(item => item.price <= profile.res.emeralds) == true;
     }
 }

@@ -48,7 +48,8 @@ public sealed class Lesson_16b_SwordUsed : TutorialLesson
 
 public sealed class Lesson_21_WildCard : TutorialLesson
 {
-    public override bool OnCheck() => Profile.current.powerUps.wildCards.Count > 0 && WildCardManager.instance?.GetFirstWildCard() is not null;
+    public override bool OnCheck() =>
+        Profile.current.powerUps.wildCards.Count > 0 && WildCardManager.instance?.GetFirstWildCard() is not null;
 }
 
 public sealed class Lesson_21b_Joker : TutorialLesson

@@ -40,7 +40,8 @@ public sealed class ProfileCastle(int castleId)
 
     public void BuildCastleObject(int objectId) => GetCastleObject(objectId, true);
 
-    public ProfileCastleObject?[] GetCastleObjectsArray(int howManyElements) => objectsBuild.ToSlots(howManyElements, built => built.idToIndex);
+    public ProfileCastleObject?[] GetCastleObjectsArray(int howManyElements) =>
+        objectsBuild.ToSlots(howManyElements, built => built.idToIndex);
 
     public void CastleBuildCheck(IEnumerable<int> objectIds) => isBuild = objectIds.All(isCastleObjectBuild);
 

@@ -33,7 +33,8 @@ public sealed class ProfileContent(LevelType contentType, int maxLevels)
         levels.Lookup(levelNumber, level => level.number) ?? (createIfNotExists ? levels.Append(new(levelNumber, contentType)) : null);
 
     public ProfileContentPack? GetPack(int packIndex, bool createIfNotExists) =>
-        packs.Lookup(packIndex, pack => pack.packIndex) ?? (createIfNotExists ? packs.Append(new(contentType) { packIndex = packIndex }) : null);
+        packs.Lookup(packIndex, pack => pack.packIndex)
+            ?? (createIfNotExists ? packs.Append(new(contentType) { packIndex = packIndex }) : null);
 
     public void UnlockLevel(int levelNumber) => GetLevel(levelNumber, true)!.Unlock();
 

@@ -13,7 +13,8 @@ public sealed partial class ProfileFlow
     public int maxSolitaires => flowType == FlowType.Collectors ? Profile.maxCollectorsSolitaires : Profile.maxStandardSolitaies;
 
     public ProfileSolitaire? GetSolitaire(int solitaireIndex, bool createIfNotExists) =>
-        bonusSolitaires.Lookup(solitaireIndex, record => record.solitaireIndex) ?? (createIfNotExists ? bonusSolitaires.Append(new(solitaireIndex)) : null);
+        bonusSolitaires.Lookup(solitaireIndex, record => record.solitaireIndex)
+            ?? (createIfNotExists ? bonusSolitaires.Append(new(solitaireIndex)) : null);
 
     public ProfileSolitaire UnlockSolitaire(int solitaireIndex)
     {
@@ -77,7 +78,8 @@ public sealed partial class ProfileFlow
 
     public bool isContentPackUnlockedShowed(LevelType levelType, int packIndex) => Content(levelType).isPackShowedUnlocked(packIndex);
 
-    ProfileContent Content(LevelType levelType) => GetProfileContent(levelType) ?? throw new ArgumentException($"{levelType} has no packs.");
+    ProfileContent Content(LevelType levelType) =>
+        GetProfileContent(levelType) ?? throw new ArgumentException($"{levelType} has no packs.");
 
     [MemberNotNull(nameof(supersize), nameof(challenge), nameof(match2), nameof(sliding), nameof(mahjong))]
     void CreateContentData()

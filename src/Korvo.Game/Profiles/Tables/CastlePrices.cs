@@ -13,7 +13,8 @@ public static class CastlePrices
 
     public static CastleData? GetCastleData(FlowType flow, int castleId) => data.GetCastleData(flow, castleId);
 
-    public static int GetPriceOfObject(FlowType flow, int castleId, int objectId) => GetCastleData(flow, castleId)?.GetPriceOfObject(objectId) ?? 0;
+    public static int GetPriceOfObject(FlowType flow, int castleId, int objectId) =>
+        GetCastleData(flow, castleId)?.GetPriceOfObject(objectId) ?? 0;
 
     public static List<CastleObjectData> GetObjectsOfLayer(FlowType flow, int castleId, int layer) =>
         GetCastleData(flow, castleId)?.GetObjectsOfLayer(layer) ?? [];

@@ -17,5 +17,6 @@ public static class FlowResources
     public static int GetEmeraldsCountForLevel(int levelNumber, FlowType ft) => GetEmeraldsListForLevel(levelNumber, ft).Count;
 
     /// <summary>Empty for a level without a record.</summary>
-    public static List<ResData> GetEmeraldsListForLevel(int levelNumber, FlowType ft) => data.FindLevelData(ft, levelNumber)?.emeralds ?? [];
+    public static List<ResData> GetEmeraldsListForLevel(int levelNumber, FlowType ft) =>
+        data.FindLevelData(ft, levelNumber)?.emeralds ?? [];
 }

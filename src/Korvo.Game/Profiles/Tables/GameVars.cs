@@ -38,9 +38,11 @@ public static class GameVars
         ? unlockData.solitairesCE[levelNumber]
         : GetStarsValueCEForPack(levelType, GetLevelPartByLevelNumber(levelNumber));
 
-    public static int GetStarsValueForPack(LevelType levelType, int packIndex) => unlockData.PacksOf(FlowType.Standard, levelType)?[packIndex] ?? 0;
+    public static int GetStarsValueForPack(LevelType levelType, int packIndex) =>
+        unlockData.PacksOf(FlowType.Standard, levelType)?[packIndex] ?? 0;
 
-    public static int GetStarsValueCEForPack(LevelType levelType, int packIndex) => unlockData.PacksOf(FlowType.Collectors, levelType)?[packIndex] ?? 0;
+    public static int GetStarsValueCEForPack(LevelType levelType, int packIndex) =>
+        unlockData.PacksOf(FlowType.Collectors, levelType)?[packIndex] ?? 0;
 
     public static int GetQuestStarsValue(int questId, bool isCE) => (isCE ? unlockData.questsCE : unlockData.quests)[questId - 1];
 
