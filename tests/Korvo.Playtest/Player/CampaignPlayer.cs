@@ -39,7 +39,7 @@ public sealed class CampaignPlayer(Playthrough game, Action<string> report)
             case "PrivacyPrompt": game.Click("Click_Accept"); break;
             case "Splash": ClickUntilLeft(); break;
             case "TitleScreen": OnTitle(); break;
-            case "Premiums": Leave("Click_Play"); break;
+            case "Premiums": OnExtras(); break;
             case "MapSE" or "MapCE": OnMap(); break;
             case "MainGame": PlayLevel(); break;
             case "CastleScreen": Build(); break;
@@ -64,6 +64,13 @@ public sealed class CampaignPlayer(Playthrough game, Action<string> report)
             game.Click("Click_Play");
             game.Click("Click_Normal");
         }
+    }
+
+    void OnExtras()
+    {
+        game.Click("Click_ExtraLevels");
+        if (Scene.Name == "Premiums" && !Global.isScreenChanging)
+            Leave("Click_Continue");
     }
 
     void OnMap()

@@ -18,6 +18,7 @@ public static class SceneList
         ["CastleScreen"] = Castles.CastleScene.Build,
         ["MapSE"] = () => Maps.MapScene.Build(FlowType.Standard),
         ["MapCE"] = () => Maps.MapScene.Build(FlowType.Collectors),
+        ["Premiums"] = Extras.PremiumScene.Build,
         ["EndingSE"] = () => EndingScreen.Build(FlowType.Standard),
         ["EndingCE"] = () => EndingScreen.Build(FlowType.Collectors),
         ["LevelEditor"] = KorvoSolitaire.LevelEditor.EditorScene.Build,

@@ -32,6 +32,8 @@ public sealed class TitleScreen : Component
 
     public static void Click_Exit() => Click(() => QuitPopUp.instance.Ask("SureToLeave", QuitPreventer.YesExit));
 
+    public static void Click_Premiums() => Click(() => Global.ChangeScene("Premiums"));
+
     public void Click_Additional_Awards() => Click(awardsPopUp.Show);
 
     public void Click_Additional_Scenes() => Click(sceneChangerPopUp.Show);
