@@ -5,6 +5,7 @@ var root = new RootCommand("Plays Korvo Solitaire without a player.")
 {
     new ShotsCommand(),
     new CampaignCommand(),
+    new LevelsCommand(),
     new BenchCommand(),
     new MonkeyCommand(),
     new SolveCommand(),

@@ -14,12 +14,13 @@ public sealed record LevelSlot(LevelPack Pack, int Number)
     public string SourcePath => $"{Name}.txt";
 
     /// <summary>The level file, relative to the packaged data.</summary>
-    public string PackagedPath =>
-        new ProfileTarget { flowType = Pack.Flow, levelType = Pack.Type, isThisQuest = Pack.IsQuest, levelNumber = Number }.GetLevelUrl();
+    public string PackagedPath => ToTarget().GetLevelUrl();
 
     /// <summary>The opening levels have fixed deals and are laid out by hand.</summary>
     public bool IsHandMade => FixedDeals.NumberFor(PackagedPath) > 0;
 
     /// <summary>0 for the first level of the pack, 1 for the last.</summary>
     public float Progress => (Number - 1f) / (Pack.Count - 1);
+
+    public ProfileTarget ToTarget() => new(Number, Pack.Flow) { levelType = Pack.Type, isThisQuest = Pack.IsQuest };
 }

@@ -15,6 +15,7 @@ public sealed class LevelRulesTests
     [InlineData(Stuck, "13=5", "4=2 5=2", "13=5")]
     [InlineData(Stuck, "0=101", "13=2")]
     [InlineData(null, "0=103", "0=102 1=700")]
+    [InlineData(null, "0=102 1=700", "0=103")]
     [InlineData(Stuck, "0=103", "0=102")]
     [InlineData(Stuck, "0=103", "0=103", "0=102 1=700", "0=102 1=500")]
     [InlineData(Stuck, "9=2", "", "")]

@@ -37,7 +37,7 @@ public sealed class Clearance(IReadOnlyList<SerialCard> cards, CoverMap cover, b
     };
 
     bool IsFree(int index) => (cover.Over[index] & left) == 0 && !cards[index].addons.Exists(Blocks)
-        && (!isSliding || cards[index].x <= Left().Min(other => cards[other].x) + Table.SlidingReach);
+        && (!isSliding || Left().TrueForAll(other => cards[index].x <= cards[other].x + Table.SlidingReach));
 
     bool Blocks(SerialAddon addon) => addon switch
     {

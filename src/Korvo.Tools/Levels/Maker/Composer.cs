@@ -77,17 +77,18 @@ public sealed class Composer(LevelSlot slot, Random random)
         return [.. spots.Select(spot => spot.Moved(0, StoreyHeight / 2)), .. spots.Select(spot => spot.Moved(0, -StoreyHeight / 2))];
     }
 
-    /// <summary>Emblems and ornaments in a row that runs off the right edge of the table.</summary>
+    /// <summary>Different emblems, with an ornament between them, in a row that runs off the right edge of the table.</summary>
     List<Spot> Parade(Figure first)
     {
         List<Spot> spots = [];
         float x = -Table.HalfWidth + Figure.Margin, step = random.Between(0.55f, 0.85f);
         var ornament = random.Pick(ornaments).Draw(random, step);
         Append(first.Draw(random, step));
+        Queue<Figure> others = new(random.Shuffled(Emblems.All.Where(emblem => emblem != first)));
         while (spots.Count < Size.Min || x < 2 * Table.HalfWidth)
         {
             Append(ornament);
-            Append(random.Pick(Emblems.All).Draw(random, step));
+            Append(others.Dequeue().Draw(random, step));
         }
 
         return spots;

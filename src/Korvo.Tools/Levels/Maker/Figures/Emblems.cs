@@ -26,8 +26,8 @@ public static class Emblems
         new("tulip", s => s.Line(0, 0.4f, 0, -2.4f).Ray(1.5f, -2.2f, 3.1f, -0.9f).Fan(0, 0.5f, -65, 65, 1.7f)),
         new("gateway", s => s.Line(2.5f, -0.9f, 2.5f, -2.4f).Arc(0, 0, 2.5f, 2.5f, -80, 80, Lie.Along).Line(0, -0.2f, 0, -2.4f)),
         new("moon", s => s.Arc(0, 0, 2.6f, 2.4f, 160, 380).Pile(2, 0, 60, -60, 0), IsLopsided: true),
-        new("windmill", s => s.Line(0.75f, 1.1f, 0.75f, 2.4f).Line(1.1f, -0.75f, 3.2f, -0.75f, 90).Line(-0.75f, -1.1f, -0.75f, -2.4f)
-            .Line(-1.1f, 0.75f, -3.2f, 0.75f, 90).Pile(2.8f, 1.9f, 90, 0).Pile(-2.8f, -1.9f, 90, 0).Card(0, 0, 45), IsLopsided: true),
+        new("fountain", s => s.Line(0, 2.4f, 0, -1.5f).Curve(1.2f, 1.7f, 3, 2.9f, 3.1f, -0.2f, Lie.Along)
+            .Line(-2.3f, -2.7f, 2.3f, -2.7f, 90)),
         new("scallop", s => s.Fan(0, -2.6f, -40, 40, 5).Fan(0, -2.6f, -34, 34, 2.6f).Line(-1.3f, -2.3f, 1.3f, -2.3f, 90)),
         new("trident", s => s.Line(2.7f, 0.4f, 2.7f, 2.2f).Line(0, 2.4f, 0, -2.4f).Curve(2.7f, -0.4f, 2.4f, -1.4f, 1, -1.4f, Lie.Along)),
         new("balloon", s => s.Arc(0, 0.8f, 2.6f, 1.9f, -140, 140, Lie.Along).Line(0, 0.6f, 0, -1.2f).Rows(0, -2.3f, -2.3f, 2)),
