@@ -27,7 +27,7 @@ public sealed class LevelTrial(LevelSlot slot, int seed) : IDisposable
     public LevelResult Measure(int deals) =>
         new(slot.Name, Enumerable.Range(0, deals).Average(_ => Wins(slot.ToTarget()) ? 1 : 0), PackagedDeck);
 
-    /// <summary>Homes in on the deck that gives the wanted rate: a loss lengthens it and a win shortens it, by ever smaller steps.</summary>
+    /// <summary>Homes in on the deck for the wanted rate: a loss lengthens it and a win shortens it, by ever smaller steps.</summary>
     public LevelResult Tune(int deals)
     {
         double deck = PackagedDeck, wanted = Tuning.WantedRate(slot), wins = 0;
