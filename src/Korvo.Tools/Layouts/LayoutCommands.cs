@@ -33,9 +33,6 @@ public sealed class ConvertMahjongCommand : LevelCommand
 
 public sealed class MakeMahjongCommand() : LevelCommand("make-mahjong", "Writes the mahjong converter texts anew from figures.txt.")
 {
-    /// <summary>A figure with a smaller bottom layer has too few joints to lay tiles over.</summary>
-    const int SolidGround = 64;
-
     protected override void Run(ParseResult parsed)
     {
         string root = LayoutPack.SourcesOf(Workspace.Find());
@@ -48,7 +45,7 @@ public sealed class MakeMahjongCommand() : LevelCommand("make-mahjong", "Writes 
         {
             var file = new FileInfo(Path.Combine(root, pack.GetLevelUrl(number, onInput: true)));
             file.Directory!.Create();
-            var places = outline.Heap(bridges: number % 2 == 0 && outline.Ground.Count >= SolidGround);
+            var places = outline.Heap(bridges: number % 2 == 0 && outline.IsSolid);
             File.WriteAllText(file.FullName, string.Concat(places.Select(place => $"{place.Line}\n")));
         }
     }

@@ -10,6 +10,9 @@ public sealed record Outline(string Name, IReadOnlyList<Place> Ground)
     /// <summary>What a tile loses for each layer of height, and gains for bridging four others, beside a thickness of up to 1.</summary>
     const double Climb = 0.24, Bridging = 0.6;
 
+    /// <summary>It has joints enough to lay tiles over, and no fine lines that they would blur.</summary>
+    public bool IsSolid => Ground.Count >= 62 && Ground.Average(Thickness) > 0.69;
+
     /// <summary>Reads a line of <c>figures.txt</c>.</summary>
     public static Outline Parse(string line)
     {

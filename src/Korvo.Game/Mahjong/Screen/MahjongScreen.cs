@@ -129,7 +129,7 @@ public sealed class MahjongScreen : Component
             ConfirmedBack();
         else if (!Profile.current.flags.isMahjongInfoShowed)
         {
-            InfoPopUp.instance.Show(TextManager.GetText("MiniGamesInfo2"), true, false, null, null);
+            InfoPopUp.instance.Tell("MiniGamesInfo2");
             Profile.current.flags.isMahjongInfoShowed = true;
         }
     }

@@ -1,0 +1,69 @@
+using GameFramework;
+using Mahjong;
+using Profiles;
+
+namespace Korvo.Playtest;
+
+/// <summary>A game of mahjong, played with the pointer.</summary>
+public sealed class MahjongTable(Playthrough game)
+{
+    public Logic Logic => Logic.instance;
+
+    public List<Token> Tiles => Logic.board.tokensList;
+
+    /// <summary>Every tile with its slot and the place where it lies.</summary>
+    public List<(SerialToken Slot, Face Face, Vector3 Place)> Position =>
+        [.. Tiles.OrderBy(tile => (tile.slot.layer, tile.slot.baseY, tile.slot.baseX)).Select(tile => (tile.slot, tile.face, tile.Node.Position))];
+
+    public static ProfileTarget Bonus(int number, FlowType flow = FlowType.Standard) =>
+        new(LevelType.Mahjong, SceneType.TitleScreen, ProfileTarget.PopUpType.None, flow, number, 0);
+
+    /// <summary>Starts a layout with the deal of a seed, for a player who has read the first game's message.</summary>
+    public MahjongTable Deal(ProfileTarget target, int seed = 1)
+    {
+        if (ProfileManager.currProfile is null)
+            ProfileManager.AddProfile(new Profile("Ingrid"));
+        (Profile.current.currTarget, Profile.current.flags.isMahjongInfoShowed) = (target, true);
+        game.Enter("Mahjong", () =>
+        {
+            Dice.Source = new Random(seed);
+            return MahjongScreen.Build();
+        });
+        return this;
+    }
+
+    public void Click(Token tile) => game.Click(tile.boxCollider);
+
+    /// <summary>Takes the highest pairs, so many times or until none is left.</summary>
+    public void PlayPairs(int count = Level.Slots / 2)
+    {
+        for (int i = 0; i < count && Logic.currPairs > 0; i++)
+        {
+            var (first, second) = Logic.board.pairs.MaxBy(pair => pair.t1.slot.layer + pair.t2.slot.layer);
+            Click(first);
+            Click(second);
+        }
+    }
+
+    /// <summary>Plays to the summary, and shuffles whenever the game offers to.</summary>
+    public void Win()
+    {
+        for (PlayPairs(); Tiles.Count > 0; PlayPairs())
+        {
+            if (Logic.undo.undos > Level.Slots)
+                throw new InvalidOperationException($"No shuffle frees the last {Tiles.Count} tiles.");
+
+            game.Click("Click_GoOn");
+            WaitUntilAtRest();
+        }
+
+        game.Step();
+        game.WaitForWindows();
+    }
+
+    public void WaitUntilAtRest()
+    {
+        game.WaitUntil(() => !MahjongScreen.isShuffling && TokenPair.pairsList.Count == 0);
+        game.Step(2);
+    }
+}
