@@ -60,12 +60,13 @@ public partial class Card
 
     IEnumerable<Wait> Shuffle(float delay)
     {
-        var home = Node.WorldPosition;
-        var away = new Vector3(0, 8, home.Z);
-        var angle = rotator.rotation;
+        var (holder, resting, angle) = (Node.Parent!, Node.Position, rotator.rotation);
 
         void Place(float p)
         {
+            // The board of a sliding level may move on while its cards are away.
+            var home = holder.ToWorld(resting);
+            var away = new Vector3(0, 8, home.Z);
             Node.WorldPosition = Libs.Math.Bezier(home, away, home, away, p);
             Node.Rotation = Libs.Math.BezierValue(angle, 90, 90, 90, p);
         }

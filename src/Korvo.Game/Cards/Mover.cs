@@ -71,6 +71,9 @@ public sealed class Mover : CardComponent
             rotator.SetZRotation(route.Flip.At(startFlip, p));
         });
 
+        // A board that slides back after an undo has moved on since the last step.
+        Node.WorldPosition = route.Handle.ToWorld(route.Target);
+
         // Without the extra turn: the next flight would otherwise unwind it.
         rotator.SetRotation(route.Turn.End);
         rotator.SetZRotation(route.Flip.End);

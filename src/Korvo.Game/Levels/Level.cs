@@ -20,6 +20,9 @@ public sealed partial class Level : GameLevel
 
     public bool isPlayable => boards is [{ cards.Count: > 0 }, ..];
 
+    /// <summary>Saved after its last card was played and before it was won. Resuming it wins it.</summary>
+    public bool isAboutToBeWon => this is { boards: [{ cards.Count: 0 }, ..], settings.isLevelInitiatedFirstTime: true };
+
     IEnumerable<LevelLocation> piles => boards.OfType<LevelLocation>().Append(deck).Append(waste);
 
     /// <summary>The records of the boards, the deck and the waste, in that order.</summary>

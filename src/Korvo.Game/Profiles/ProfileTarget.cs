@@ -49,7 +49,7 @@ public sealed class ProfileTarget
     /// <exception cref="IOException">The file is missing or unreadable.</exception>
     public Level GetLevel()
     {
-        if (currLevel is { isPlayable: true })
+        if (currLevel is { isPlayable: true } or { isAboutToBeWon: true })
             return currLevel;
 
         var level = currLevel = Level.Load(GetLevelUrl());

@@ -93,7 +93,18 @@ public sealed class UndoTests : TableFixture
         Assert.True(holder.X < before - 3);
         table.Play("undo");
         Assert.Equal(before, holder.X, 0.01f);
+        Assert.Equal(-5.7f, table["7H"].place.X, 0.001f);
         Assert.True(table["7H"].isCardAvailableToBePlayed());
+    }
+
+    [Fact]
+    public void A_board_that_slides_during_a_shuffle_gets_its_cards_back_in_their_places()
+    {
+        table.Own(7);
+        table.Deal("6C", [At(Card("7H"), -5.7f, 1), At(Card("KS"), -2, 1), At(Card("KH"), 14, 1)], LevelType.Sliding);
+        table.Start("7H");
+        table.Play("shuffle");
+        Assert.Equal([-2, 14], table.Logic.board.cards.Select(card => MathF.Round(card.place.X, 2)));
     }
 
     static SerialCard At(SerialCard card, float x, float y)

@@ -85,6 +85,16 @@ public sealed class LevelLifeTests
     }
 
     [Fact]
+    public void ALevelSavedWhileItsLastEmeraldIsInTheAirIsWonOnResuming()
+    {
+        using var game = Playthrough.AtLevel(Layouts.Level("Emerald/6H", waste: "5H"));
+        game.PlayCards("6H");
+        Assert.False(GameLogic.isGameFinished);
+        game.SaveAndResume();
+        Assert.Equal((11, 3, 1), (Flow.currLevel, Flow.GetLevel(10, false)!.stars, Profile.current.res.emeralds));
+    }
+
+    [Fact]
     public void ReplayingABonusLevelLeavesTheMapLevelAlone()
     {
         using var game = Playthrough.AtLevel(3);

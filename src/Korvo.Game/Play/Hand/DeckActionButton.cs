@@ -30,7 +30,7 @@ public abstract class DeckActionButton : Component
     {
         Node.TakesPointer = isActive;
         if (isActive)
-            button.IsClickable = !GameLogic.isGameLockedForPowerUps;
+            button.Enabled = !GameLogic.isGameLockedForPowerUps;
         SetAlpha(Toward(Node.Opacity, isActive ? 1 : 0, 2));
     }
 

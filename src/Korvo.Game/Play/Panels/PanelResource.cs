@@ -16,7 +16,8 @@ public sealed class PanelResource(ResourceType resType) : NumberDisplay
 
     static LevelsEmeraldsData levelsData => MainGame.instance.emeraldsData;
 
-    public string GetCurrentOutOfString() => Format(value);
+    /// <summary>The level's emeralds, with those that have not arrived yet: a hand can be ended while one is on its way.</summary>
+    public string GetCurrentOutOfString() => Format(levelsData.collectedEmeralds);
 
     protected override string Format(int number) =>
         resType == ResourceType.Emerald ? $"{number}/{levelsData.maxEmeraldsForCurrentLevel}" : $"{number}";

@@ -28,6 +28,7 @@ sealed class SpentTool<T> where T : CardType, new()
             addon.GetImage();
         }
 
+        card.SetAlpha(1);
         return (T)card.cardType!;
     }
 
