@@ -27,13 +27,15 @@ sealed class LessonsTour : Tour
         profile.powerUps.AddWildCard(CardSeq.Card_7);
         profile.powerUps.AddWildCard(CardSeq.Joker);
         profile.res.AddCash(800);
-        var table = Layouts.Level("6S 9C KH", waste: "7H", deck: "2C 3C 4C 5C 6C 7C").With("9C", new SerialButterfly());
+        var table = Layouts.Level("6S 9C KH", waste: "7H", deck: "5H 5S 7S 5C 7P 7C").With("9C", new SerialButterfly());
         table.isButterfly = true;
-        game.Play(table).Draw();
+        game.Play(table);
         for (int second = 0; second < 40; second++)
         {
-            if (game.FindButton("OK") is { } award)
+            if (game.FindButton("Continue") is { } award)
                 game.Click(award);
+            if (second == 5)
+                game.ClickDeck();
             game.Click(Vector2.Zero);
             game.Wait(1);
         }

@@ -13,6 +13,9 @@ sealed class SummaryTour : Tour
         new AutoPlayer(game).PlayLevel();
         game.Wait(1.6f);
         Shot(game, "perfect-finish");
+        game.WaitUntil(() => Scene.FindAll<PerfectFish>().Count > 0);
+        game.Wait(1.7f);
+        Shot(game, "fountains");
         game.WaitUntil(() => MainGame.instance.summaryPopUp.popUp.Node.Active);
         game.Wait(2.3f);
         Shot(game, "stars-flying");
@@ -22,7 +25,7 @@ sealed class SummaryTour : Tour
         Finish(game, Layouts.Level("6S KH KS KC", waste: "7H"), LevelType.Normal, "one-star");
         Finish(game, Layouts.Level("6S KH", waste: "7H"), LevelType.Supersize, "unsolved");
         var challenge = Layouts.Level("6S", waste: "7H");
-        challenge.objectives = new LevelObjectives();
+        challenge.objectives = new() { objective = [new() { type = ObjectiveType.Play_Sequence, sequence = [6], isDone = true }] };
         Finish(game, challenge, LevelType.Challenge, "challenge");
     }
 

@@ -3,12 +3,24 @@ using Widgets;
 
 namespace Game;
 
-/// <summary>Two fountains of stars over the cleared table.</summary>
+/// <summary>Two fountains of stars over the cleared table, and a shoal of golden fish through the tray.</summary>
 public sealed class PerfectEffect : Component
 {
+    const int ShoalSize = 10;
+
+    readonly Picture[] fishFrames = Picture.Numbered("summary/fish-", 6);
+
     public PerfectEffect() => this.With(Fountain(-1), Fountain(1)).OnLayer(Layers.TopUI).Inactive();
 
-    public void Show() => Node.Active = true;
+    public void Show()
+    {
+        Node.Active = true;
+        for (int i = 0; i < ShoalSize; i++)
+        {
+            float x = (i % 2 == 0 ? -1 : 1) * (View.Size.X / 2 + 0.6f + 0.3f * i);
+            Node.Add(new PerfectFish().Scaled(new Spread(0.6f, 1).Next())).StartSwim(x, -3.8f + Spread.Within(0.8f), fishFrames);
+        }
+    }
 
     static Particles Fountain(int side) => new Particles("cards/sparks/star")
     {

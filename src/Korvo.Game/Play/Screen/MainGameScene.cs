@@ -1,4 +1,5 @@
 using Awards;
+using FrontEnd;
 using GameFramework;
 using GameFramework.GameSettings;
 using KorvoSolitaire;
@@ -78,6 +79,8 @@ public sealed partial class MainGameScene
             settingsWindows,
             shop.Windows,
             summary,
+            new Node("Offers", new SummaryDoubleGoldPopUp(summary), new ClaimPopUp { continueWith = summary.Click_Continue }),
+            new BuyDeckCards(),
             new Cheats.MainGameCheats(),
             awards);
     }
@@ -141,14 +144,16 @@ public sealed partial class MainGameScene
     Node Effects()
     {
         var (space, perfect) = (new Node("Flying runs").OnLayer(Layers.TopUI), new PerfectEffect());
+        var topMultiplier = new MultiplierEffect();
         var manager = new EffectsManager
         {
+            multiplierEffect = topMultiplier.StartEffect,
             coinsPanel = gold.resPoint,
             comboEffectSpace = space,
             perfectEffect = perfect,
             comboEffect = () => new FlyingCombo(game.logic.combo.Node, multiplier.Node).Named("Run"),
         };
-        return new Node("Effects", manager, space, perfect, game.finisher.Named("Finisher"),
+        return new Node("Effects", manager, space, perfect, topMultiplier, game.finisher.Named("Finisher"),
             game.removeRandom.Named("Lightning"), game.removeSelected.Named("Comet"), game.shuffle.Named("Shuffle"));
     }
 }

@@ -18,8 +18,8 @@ public sealed partial class SummaryPopUp : Component
     public readonly SummaryChallenge challengeLevels = new();
     public readonly SummaryOther otherLevels = new();
 
-    readonly Node panelWithStars, panelNoStars, trophy;
-    readonly Sprite rays;
+    readonly Node panelWithStars, panelNoStars;
+    readonly Sprite rays, trophy = new();
     Level currLevel = null!;
     ProfileTarget target = null!;
 
@@ -32,7 +32,8 @@ public sealed partial class SummaryPopUp : Component
         new Node("Details", normalLevels, challengeLevels, otherLevels).At(0, -0.85f),
         Buttons.Text("Replay", Click_Replay, 3.4f, icon: "restart", tone: Tone.Secondary).At(-1.95f, -2.9f),
         Buttons.Text("Continue", Click_Continue, 3.6f, icon: "play").At(1.9f, -2.9f),
-        panelNoStars = new Node("Trophy", trophy = new Sprite("summary/trophy").Named("Cup").Node).At(0, TrophyY - 0.05f),
+        panelNoStars = new Node("Trophy", Panels.Glow(3.4f, Palette.Mist).With(new LightUpDown()), trophy.With(new Waving(3) { speed = 0.5f }))
+            .At(0, TrophyY - 0.05f),
         panelWithStars = new Node("Stars", stars.Select(star => star.Socket())).With(stars).At(0, TrophyY - 0.05f));
 
     public enum Result { Victory, Solved, UnSolved }
@@ -97,7 +98,7 @@ public sealed partial class SummaryPopUp : Component
 
         Windows.TitleOf(popUp).Text = TextManager.GetText($"Summary{result}");
         rays.Node.Active = result == Result.Victory;
-        trophy.Require<Sprite>().Picture = result == Result.UnSolved ? "summary/trophy-missed" : "summary/trophy";
+        trophy.Picture = result == Result.UnSolved ? "summary/trophy-missed" : "summary/trophy";
     }
 
     void CountSpecialWin()

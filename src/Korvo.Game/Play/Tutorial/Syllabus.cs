@@ -31,7 +31,7 @@ public sealed record Syllabus(Node Deck, Node Waste, Node Run, Node Multiplier, 
     static INodePart[] Mark(TutorialTarget card) => [new TutorialArrow(card), new TutorialLighter(card)];
 
     INodePart[] MarkWaste() =>
-        [new TutorialArrow(Waste, ArrowDirection.Left) { gap = 0.7f }, new TutorialLighter(TutorialTarget.Transform, Waste)];
+        [new TutorialArrow(Waste) { gap = 0.9f }, new TutorialLighter(TutorialTarget.Transform, Waste)];
 
     /// <summary>What is said as soon as a level lies ready.</summary>
     TutorialLesson[] Openings() =>

@@ -4,7 +4,7 @@ namespace KorvoSolitaire.Tutorial;
 public abstract class TutorialLesson : Component
 {
     /// <summary>Heights of the tip bar, as shares of the view: over the tray, under the top bar, and over the top bar.</summary>
-    public const float Low = 0.12f, High = 0.7f, Top = 0.905f;
+    public const float Low = 0.12f, High = 0.67f, Top = 0.905f;
 
     TutorialArrow[] arrows = [];
     TutorialLighter[] lighters = [];
