@@ -17,8 +17,7 @@ public sealed partial class Level
     /// <exception cref="IOException">The file is missing or holds no level; the message names it.</exception>
     public static Level LoadForConversion(string path)
     {
-        string shipped = $"Shipped/{path}";
-        string file = Global.isLevelToBeLoadedFromDataFolder && Packaged.Exists(shipped) ? shipped : path;
+        string file = DesktopFiles.LevelFile(path);
         try
         {
             return ObjectGraph.Read<Level>(Packaged.ReadBytes(file));

@@ -1,3 +1,4 @@
+using GameFramework;
 using Korvo.Storage;
 
 namespace Mahjong;
@@ -23,9 +24,10 @@ public sealed class Level
     public List<SerialToken> tokens = [];
 
     /// <exception cref="IOException">The file is missing, unreadable or not a whole layout.</exception>
-    public static Level Load(string url) => ObjectGraph.Read<Level>(Packaged.ReadBytes($"{url}.bytes")) is { tokens.Count: Slots } level
-        ? level
-        : throw new UnreadableGraphException($"{url} does not hold {Slots} slots");
+    public static Level Load(string url) =>
+        ObjectGraph.Read<Level>(Packaged.ReadBytes(DesktopFiles.LevelFile($"{url}.bytes"))) is { tokens.Count: Slots } level
+            ? level
+            : throw new UnreadableGraphException($"{url} does not hold {Slots} slots");
 
     public void Save(string path) => SafeFile.Write(path, ObjectGraph.Write(this));
 

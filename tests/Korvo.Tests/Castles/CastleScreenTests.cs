@@ -147,6 +147,19 @@ public sealed class CastleScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheEscapeThatClosesAWindowDoesNotLeaveTheCastle()
+    {
+        game.OpenCastle();
+        game.CloseWindow();
+        game.WaitForWindows();
+        game.Press(Key.Escape);
+        game.Wait(2);
+
+        Assert.False(PopUpsManager.isAnyPopUpShowedNow);
+        Assert.Equal("CastleScreen", Scene.Name);
+    }
+
+    [Fact]
     public void TheTipsComeOnceEachAndGoAtAPressAfterTheyHaveFadedIn()
     {
         Settings.isTutorial = true;

@@ -26,6 +26,16 @@ public sealed class OpeningTests
     }
 
     [Fact]
+    public void TheSplashWaitsForTheAnswerToTheQuitQuestion()
+    {
+        using var game = Playthrough.Prepare().Enter("Splash");
+        game.CloseWindow();
+        game.Wait(8);
+        game.Click("Cancel");
+        game.WaitForScene("TitleScreen");
+    }
+
+    [Fact]
     public void ALanguageChosenInTheSettingsOutlivesTheNextSplash()
     {
         using var game = Title.Open();

@@ -6,7 +6,7 @@ namespace FrontEnd;
 public sealed class LanguageScene : Component
 {
     public static Node Build() =>
-        SceneRoot.Build(new LanguageScene().Named("Screen"), Seascape.Build(), new LanguagePopUp { onWindowClosed = Leave });
+        SceneRoot.Build(new LanguageScene().Named("Screen"), Seascape.Build(), Seascape.Music(), new LanguagePopUp { onWindowClosed = Leave });
 
     /// <summary>Tells whether the language was still the system's to choose.</summary>
     public static bool FollowSystemLanguage()

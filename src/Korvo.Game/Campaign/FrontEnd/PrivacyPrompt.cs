@@ -22,7 +22,7 @@ public sealed class PrivacyPrompt : Component
             Buttons.Text("PrivacyAccept", Click_Accept, 3.8f, icon: "ok").At(0, -1.65f)).At(0, -1.7f),
         cover);
 
-    public static Node Build() => SceneRoot.Build(new PrivacyPrompt());
+    public static Node Build() => SceneRoot.Build(new PrivacyPrompt(), Seascape.Music());
 
     public static void Click_PrivacyPolicy() => Open(WebAddresses.Privacy);
 

@@ -10,7 +10,7 @@ public sealed record Language(string prefix, string title, string systemTitle)
     public static void Init()
     {
         languages.Clear();
-        foreach (string line in Packaged.ReadText("Local/Languages.txt").Split('\n').Where(line => line.Trim() != ""))
+        foreach (string line in DesktopFiles.ReadLines("local/Languages", "Local/Languages.txt").Where(line => line.Trim() != ""))
         {
             if (line.Split('|') is [var prefix, var title, var systemTitle, ..])
                 languages.Add(new Language(prefix, title, systemTitle));

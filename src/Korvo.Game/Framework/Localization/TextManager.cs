@@ -40,7 +40,8 @@ public static class TextManager
     static void LoadTexts()
     {
         tags.Clear();
-        foreach (string line in Packaged.ReadText($"Local/texts-mobile_{Language.current.prefix}.txt").Split('\n'))
+        string prefix = Language.current.prefix;
+        foreach (string line in DesktopFiles.ReadLines($"local/Texts-Desktop_{prefix}", $"Local/texts-mobile_{prefix}.txt"))
         {
             if (TextTag.Parse(line) is var (tag, text))
                 tags.TryAdd(tag, text);

@@ -81,7 +81,7 @@ public sealed class CastleScreen : Component
         if (Global.isScreenChanging)
             return;
 
-        if (Keys.WentDown(Key.Escape))
+        if (Keys.WentDown(Key.Escape) && !PopUpsManager.isAnyPopUpShowedNow)
             Click_Menu();
 
         if (Settings.isTutorial && !Player.tutorial.isCastlePlayShowed && castleHandle.profileCastle.isAnyBuildingBuild)

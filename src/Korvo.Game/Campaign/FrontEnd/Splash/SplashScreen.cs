@@ -38,6 +38,9 @@ public sealed class SplashScreen : Component
 
     protected override void Tick()
     {
+        // Going on to the title would take the quit question away unanswered.
+        if (PopUpsManager.isAnyPopUpShowedNow)
+            return;
         currPage?.UpdateAnim();
         if (currPage is { crossedSwitch: true })
             NextPage();
