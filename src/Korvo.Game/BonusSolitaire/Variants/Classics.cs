@@ -63,8 +63,11 @@ static class Classics
     static RuleSet Pyramid()
     {
         var waste = Waste(1, 0.1f);
-        return new([StockAt(0, 0.1f, new() { targetPiles = [waste], allCardsFaceUp = true, redeals = DeckRedeal.Two }), waste,
-            Discards(7, 0.1f), .. PyramidOf(7)])
+        return new(
+        [
+            StockAt(0, 0.1f, new() { targetPiles = [waste], allCardsFaceUp = true, redeals = DeckRedeal.Two }), waste, Discards(7, 0.1f),
+            .. PyramidOf(7),
+        ])
         {
             maxColumns = 7,
             specMechanics = SpecMechanics.Piramid,

@@ -22,8 +22,11 @@ static class CollectorsVariants
         var waste = Waste(1.5f);
         var columns = Several(7, i =>
             Column(i + 0.5f, Below, new PileStartSendAce(i + 1), new(King_To_Ace, Same_Color), new(King_To_Ace, Same_Suite)));
-        return new([StockAt(0.5f, 0, new() { targetPiles = [waste], splitSendToTabPiles = columns, redeals = DeckRedeal.One }), waste,
-            .. Foundations(3.5f), .. columns])
+        return new(
+        [
+            StockAt(0.5f, 0, new() { targetPiles = [waste], splitSendToTabPiles = columns, redeals = DeckRedeal.One }), waste,
+            .. Foundations(3.5f), .. columns,
+        ])
         {
             maxColumns = 7,
             specValue1Start = 1,
@@ -42,8 +45,12 @@ static class CollectorsVariants
         return new(
         [
             .. Foundations(2.6f, OneAtATime(Ace_To_King, CardSuiteRule.All, CardSeq.Ace), isSeeded: true), .. heaps,
-            StockAt(1.2f, Below, new() { targetPiles = heaps, specialLogic = new StockShuffle(ShuffleType.RedealBackAndUncoverReserve),
-                redeals = DeckRedeal.Two }),
+            StockAt(1.2f, Below, new()
+            {
+                targetPiles = heaps,
+                specialLogic = new StockShuffle(ShuffleType.RedealBackAndUncoverReserve),
+                redeals = DeckRedeal.Two,
+            }),
         ])
         { maxColumns = 7 };
     }
@@ -55,8 +62,13 @@ static class CollectorsVariants
         return new(
         [
             .. Foundations(5, isSeeded: true), .. columns,
-            StockAt(3, 0, new() { targetPiles = columns, howManyCardsSend = 4,
-                specialLogic = new StockShuffle(ShuffleType.RedealBackToStock), redeals = DeckRedeal.Two }),
+            StockAt(3, 0, new()
+            {
+                targetPiles = columns,
+                howManyCardsSend = 4,
+                specialLogic = new StockShuffle(ShuffleType.RedealBackToStock),
+                redeals = DeckRedeal.Two,
+            }),
         ])
         { maxColumns = 11, kingsFlyingAtStart = 4 };
     }
@@ -72,8 +84,11 @@ static class CollectorsVariants
             autoTake5CardsFromWasteOrStock = true,
         });
         var home = Foundation(0.8f, 1.1f, OneAtATime(Ace_To_King_And_King_To_Ace, CardSuiteRule.None, CardSeq.None));
-        return new([StockAt(0.8f, 0.1f, new()
-        { deckType = DeckType.Single_Suite_Random, decksAtStart = 2, isClickingAtDeckDisabled = true }), home, .. columns])
+        return new(
+        [
+            StockAt(0.8f, 0.1f, new() { deckType = DeckType.Single_Suite_Random, decksAtStart = 2, isClickingAtDeckDisabled = true }),
+            home, .. columns,
+        ])
         {
             maxColumns = 7,
             specialRules = new AutoSendSequenceRules(King_To_Ace, Same_Suite, columns) { thatOnePile = home },
@@ -111,8 +126,7 @@ static class CollectorsVariants
             .. Several(20, i => new Pile(PileBaseType.Reserve, i % 10, 1.15f + i / 10 * 1.2f)
             {
                 startingPile = new PileStartSimple(1),
-                cardPutting = OneAtATime(CardMatchingType.All, CardSuiteRule.All,
-                    CardSeq.None) with { acceptOnly2CardsFromDeckOrWaste = true },
+                cardPutting = new(CardMatchingType.All, CardSuiteRule.All, CardSeq.None) { acceptOnly2CardsFromDeckOrWaste = true },
                 cardTaking = TopCard,
                 distancer = new(PileOrientation.Down),
                 autoTakeCardFromWasteOrStock = true,

@@ -30,8 +30,11 @@ static class StandardVariants
     static RuleSet Golf()
     {
         var waste = new Pile(PileBaseType.Waste, 4.1f, 2.3f) { cardPutting = UpOrDown, startingPile = new PileStartSimple(1) };
-        return new([.. Several(7, i => Column(i + 0.5f, 0.3f, new PileStartSimple(5), null, TopCard)), waste,
-            StockAt(2.9f, 2.3f, new() { targetPiles = [waste] })])
+        return new(
+        [
+            .. Several(7, i => Column(i + 0.5f, 0.3f, new PileStartSimple(5), null, TopCard)), waste,
+            StockAt(2.9f, 2.3f, new() { targetPiles = [waste] }),
+        ])
         {
             maxColumns = 7,
             winCondition = WinCondition.TableauCleared,
@@ -101,8 +104,11 @@ static class StandardVariants
         var columns = Several(7, i =>
             Column(i + 1.5f, 0, new PileStartSimple(7, i < 4 ? 4 : 7), new(King_To_Ace, Same_Suite, CardSeq.King), AnyCard));
         var home = Foundation(0.2f, 1, null);
-        return new([StockAt(0.2f, 0, new()
-        { targetPiles = columns[..3], deckType = DeckType.Double_Single_Heart_And_Spades, decksAtStart = 2 }), home, .. columns])
+        return new(
+        [
+            StockAt(0.2f, 0, new() { targetPiles = columns[..3], deckType = DeckType.Double_Single_Heart_And_Spades, decksAtStart = 2 }),
+            home, .. columns,
+        ])
         {
             maxColumns = 8,
             winCondition = WinCondition.AllCardsOffTheTableau,
@@ -128,8 +134,8 @@ static class StandardVariants
     [
         .. Several(8, i => Foundation(i + 2, 0, OneAtATime(Ace_To_Jack, CardSuiteRule.All, CardSeq.Ace))),
         .. Several(8, i => Column(i + 2, Below, i == 0 ? new SpecificStartPile(CardSeq.King) : null,
-            OneAtATime(Anything_When_Stock_is_Exhausted, CardSuiteRule.All, CardSeq.None), new(Anything_Except_King)
-            { onlyOneCardAllowedToBeTaken = true })),
+            OneAtATime(Anything_When_Stock_is_Exhausted, CardSuiteRule.All, CardSeq.None),
+            new(Anything_Except_King) { onlyOneCardAllowedToBeTaken = true })),
         .. Several(8, i => new Pile(PileBaseType.QueenPile, 0.4f, 1 + i * 0.25f) { image = new(i == 0 ? "bonus/pile-queen" : null) }),
         StockAt(0.4f, 0, new() { specialLogic = new StaticLawStock(), decksAtStart = 2 }),
     ])
