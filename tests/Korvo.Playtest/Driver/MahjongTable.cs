@@ -13,7 +13,11 @@ public sealed class MahjongTable(Playthrough game)
 
     /// <summary>Every tile with its slot and the place where it lies.</summary>
     public List<(SerialToken Slot, Face Face, Vector3 Place)> Position =>
-        [.. Tiles.OrderBy(tile => (tile.slot.layer, tile.slot.baseY, tile.slot.baseX)).Select(tile => (tile.slot, tile.face, tile.Node.Position))];
+    [
+        .. from tile in Tiles
+           orderby tile.slot.layer, tile.slot.baseY, tile.slot.baseX
+           select (tile.slot, tile.face, tile.Node.Position),
+    ];
 
     public static ProfileTarget Bonus(int number, FlowType flow = FlowType.Standard) =>
         new(LevelType.Mahjong, SceneType.TitleScreen, ProfileTarget.PopUpType.None, flow, number, 0);

@@ -83,6 +83,19 @@ public sealed class SolitaireTests : IDisposable
     }
 
     [Fact]
+    public void AFreedPyramidCardTakesClicksWhereTheCardsOnItLay()
+    {
+        var places = Table.Deal("pyramid", seed: 1).Rules.PilesOf(PileBaseType.Pyramid).ToLookup(pile => (int)pile.row);
+        for (int row = 6; row > 0; row--)
+        {
+            Table.Logic.mouse.pairs.Remove([.. places[row].Select(pile => pile.GetLastCard())]);
+            Table.WaitForRest();
+            var card = places[row - 1].First().GetLastCard();
+            Assert.Same(card.myCollider, Pointer.Pick(card.Node.ToWorld(Card.Size * new Vector2(0.3f, -0.3f))).Area);
+        }
+    }
+
+    [Fact]
     public void UndoWaitsForAFaceShuffleAndLeavingInMidFlightLocksNoLaterGame()
     {
         Table.Deal("lucie", seed: 1);

@@ -151,6 +151,19 @@ public sealed class MahjongTests : IDisposable
         Assert.Equal(pictures, table.Tiles.ToDictionary(tile => tile.slot, tile => tile.image.Picture!.Name));
     }
 
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 1, 20)]
+    public void TheDebugKeysNeedTheCheatSwitch(bool cheatsOn, int tileSet, int gold)
+    {
+        Constants.CheatsOn = cheatsOn;
+        table.Deal(MahjongTable.Bonus(1));
+        game.Press(Key.D2);
+        game.Press(Key.W);
+        game.Step(2);
+        Assert.Equal((tileSet, gold), (Settings.currMahjongSet, Profile.current.res.gold));
+    }
+
     [Fact]
     public void AMissingLayoutIsLoggedAndLeadsBackWithoutAWin()
     {

@@ -57,6 +57,9 @@ public sealed class Pile(PileBaseType pileType, float column, float row) : Compo
     {
         (ruleSet, pileIndex) = (owner, index);
         this.With(image, area, distancer).Named($"{pileType} {index}");
+
+        // An emptied place of a pyramid would shield the lower half of the cards that it covered.
+        area.Enabled = type is not PyramidPile;
         area.Pressed = () =>
         {
             if (!Logic.isGameLocked)

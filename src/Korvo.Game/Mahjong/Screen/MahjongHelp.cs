@@ -1,3 +1,4 @@
+using GameFramework.GameSettings;
 using Widgets;
 
 namespace Mahjong;
@@ -6,27 +7,24 @@ namespace Mahjong;
 static class MahjongHelp
 {
     public static PresentationPopUp Build() => new("TitleMahjong", 11.4f, 8,
-        Page("Pairs",
+        Page("MahjongHelp_Pairs",
             Picked(Tile(Face.Dragon(0), -4, 0)), Tile(Face.Suit(1, 2), -3, 0), Picked(Tile(Face.Dragon(0), -2, 0)),
             new Sprite("ui/arrow") { Size = new(0.7f), KeepsShape = true }.Turned(90).At(0, 0),
             Sparkle(2), Tile(Face.Suit(1, 2), 3, 0), Sparkle(4)),
-        Page("Free",
+        Page("MahjongHelp_Free",
             Tile(Face.Suit(0, 4), -3.5f, 0), Blocked(Tile(Face.Wind(0), -2.5f, 0)), Tile(Face.Suit(2, 2), -1.5f, 0),
             Verdict("ok", -3.5f), Verdict("lock", -2.5f), Verdict("ok", -1.5f),
             Blocked(Tile(Face.Suit(1, 5), 2, 0)), Blocked(Tile(Face.Suit(0, 1), 3, 0)), Tile(Face.Dragon(1), 2.5f, 1),
             Verdict("lock", 1.75f), Verdict("ok", 2.55f), Verdict("lock", 3.3f)),
-        Page("Groups", Enumerable.Range(0, 4)
+        Page("MahjongHelp_Groups",
+            Enumerable.Range(0, 4)
             .SelectMany(n => new[] { Tile(Face.Flower(n), n - 3.9f, 0), Tile(Face.Season(n), n + 0.9f, 0) })),
-        Page("Aids", Panels.Medallion("hint", 1.4f).At(-2, 0), Panels.Medallion("undo", 1.4f).At(0, 0),
+        Page("MahjongHelp_Aids",
+            Panels.Medallion("hint", 1.4f).At(-2, 0), Panels.Medallion("undo", 1.4f).At(0, 0),
             Panels.Medallion("shuffle", 1.4f).At(2, 0)));
 
-    static Node Page(string name, params IEnumerable<INodePart> illustration) => new(name,
-        Labels.Local($"MahjongHelp_{name}", Styles.Heading with { FontSize = 42 }, 9, 0.6f).Named("Title").At(0, 2.8f),
-        new Node("Illustration",
-            new Sprite("front/help-table", 9.4f, 3.1f),
-            new Sprite("ui/frame", 9.5f, 3.2f).Named("Frame"),
-            new Node("Tiles") { Order = 1 }.With(illustration).Scaled(1.2f).At(0, 0.1f)).At(0, 0.75f),
-        Labels.Local($"MahjongHelp_{name}_Text", Styles.Body with { FontSize = 34 }, 9.2f, 1.9f).At(0, -2));
+    static Node Page(string tag, params IEnumerable<INodePart> illustration) =>
+        HelpPages.Page(tag, new Node("Tiles", illustration) { Order = 1 }.Scaled(1.2f).At(0, 0.1f));
 
     static Sprite Tile(Face face, float column, int layer) => new Sprite(MahjongAssets.GetSpriteByIndex(face.spriteIndex))
         .With(Token.Shadow()).At(column * Token.Size.X + layer * 0.04f, layer * 0.13f, column * 0.001f - layer);
