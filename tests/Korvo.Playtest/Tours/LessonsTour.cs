@@ -34,7 +34,7 @@ sealed class LessonsTour : Tour
         {
             if (game.FindButton("Continue") is { } award)
                 game.Click(award);
-            if (second == 5)
+            if (second > 30 && game.Deck.Count > 0)
                 game.ClickDeck();
             game.Click(Vector2.Zero);
             game.Wait(1);

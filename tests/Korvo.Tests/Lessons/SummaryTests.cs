@@ -67,7 +67,8 @@ public sealed class SummaryTests : IDisposable
     public void ContinueVisitsTheCastleOnceSomethingThereIsAffordable(int spare, string scene)
     {
         int price = CastlePrices.GetObjectsOfLayer(FlowType.Standard, 1, 1).Min(item => item.price);
-        Profile.current.res.AddCheatEmeralds([.. Enumerable.Range(0, price + spare).Select(i => new ResData(ResourceType.Emerald, $"{i}"))]);
+        var emeralds = Enumerable.Range(0, price + spare).Select(i => new ResData(ResourceType.Emerald, $"{i}"));
+        Profile.current.res.AddCheatEmeralds([.. emeralds]);
         Finish(Layouts.Level("6S", waste: "7H"));
 
         game.Click("Click_Continue");

@@ -54,8 +54,8 @@ public sealed class TutorialTests : IDisposable
             Assert.Empty(lesson.Node.FindAll<SingleCardLighter>(activeOnly: true));
         }
 
-        static void AssertOnACard(Node pointer) =>
-            Assert.Contains(GameLogic.instance.board.cards, card => pointer.IsLive && (card.Node.WorldXY - pointer.WorldXY).Length() < 0.01f);
+        static void AssertOnACard(Node pointer) => Assert.Contains(
+            GameLogic.instance.board.cards, card => pointer.IsLive && (card.Node.WorldXY - pointer.WorldXY).Length() < 0.01f);
     }
 
     [Fact]

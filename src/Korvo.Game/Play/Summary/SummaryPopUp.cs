@@ -32,8 +32,9 @@ public sealed partial class SummaryPopUp : Component
         new Node("Details", normalLevels, challengeLevels, otherLevels).At(0, -0.85f),
         Buttons.Text("Replay", Click_Replay, 3.4f, icon: "restart", tone: Tone.Secondary).At(-1.95f, -2.9f),
         Buttons.Text("Continue", Click_Continue, 3.6f, icon: "play").At(1.9f, -2.9f),
-        panelNoStars = new Node("Trophy", Panels.Glow(3.4f, Palette.Mist).With(new LightUpDown()), trophy.With(new Waving(3) { speed = 0.5f }))
-            .At(0, TrophyY - 0.05f),
+        panelNoStars = new Node("Trophy",
+            Panels.Glow(3.4f, Palette.Mist).With(new LightUpDown()),
+            trophy.With(new Waving(3) { speed = 0.5f })).At(0, TrophyY - 0.05f),
         panelWithStars = new Node("Stars", stars.Select(star => star.Socket())).With(stars).At(0, TrophyY - 0.05f));
 
     public enum Result { Victory, Solved, UnSolved }

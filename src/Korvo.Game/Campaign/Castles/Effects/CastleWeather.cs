@@ -6,7 +6,8 @@ static class CastleWeather
     public static Component? Of(string path) => path switch
     {
         "Castles/SE/Castle_2" => Falling("castles/air/leaf", rate: 1.6f, width: (0.14f, 0.24f), 0xf2b23e, 0xc8452a),
-        "Castles/SE/Castle_4" => new Widgets.SnowGenerator(Falling("castles/air/mote", rate: 22, width: (0.05f, 0.15f), 0xffffff, 0xdcecff)),
+        "Castles/SE/Castle_4" => new Widgets.SnowGenerator(
+            Falling("castles/air/mote", rate: 22, width: (0.05f, 0.15f), 0xffffff, 0xdcecff)),
         "Castles/SE/Castle_5" => Falling("castles/air/petal", rate: 2.4f, width: (0.09f, 0.16f), 0xfff0f4, 0xf7a8c4),
         "Castles/CE/Castle_1" => Glimmering(0xe6ff8a, 0xffd66b),
         "Castles/CE/Castle_2" => Glimmering(0xffc24a, 0xff6a2a),

@@ -12,7 +12,7 @@ public sealed class EndingScreen(FlowType whatFlowIsThis) : Component
     public static Node Build(FlowType flow)
     {
         var (name, story) = flow == FlowType.Collectors ? ("collectors", "EndingCE") : ("standard", "EndingSE");
-        var caption = new Caption_Start($"{story}_Caption") { letterDistance = 0.43f, awaitTime = 5 };
+        var caption = new Caption_Start($"{story}_Caption") { letterDistance = 0.41f, awaitTime = 5 };
         return SceneRoot.Build(
             new EndingScreen(flow).Named("Screen"),
             new ScreenMusic { musics = [$"music/ending-{name}"], ambients = ["ambient/sea"] }.Named("Music"),
