@@ -1,0 +1,40 @@
+using GameFramework;
+using Widgets;
+
+namespace Creatures;
+
+/// <summary>A creature's picture and name, which switch it on and off once it is won.</summary>
+public sealed class CreatureButton : Component
+{
+    public readonly CreatureData crData;
+    public readonly Button button;
+    public readonly Sprite tick = new Sprite("ui/tick").At(0.44f, -0.2f).Scaled(0.9f);
+
+    readonly Sprite padlock = Panels.Icon("lock", 0.44f).At(0.42f, -0.2f);
+
+    public CreatureButton(CreatureData data)
+    {
+        crData = data;
+        button = Buttons.Bare(Click, 1.36f, 1.66f,
+            new Sprite("creatures/sky", 1.3f, 1.2f).At(0, 0.2f),
+            Panels.Icon(data.icon.Name, 1.12f).At(0, 0.2f),
+            Labels.Local(data.nameTag, Styles.Strong with { FontSize = 19, LineHeight = 1 }, 1.38f, 0.4f).At(0, -0.62f),
+            tick);
+        this.With(button.Named(data.nameTag), padlock);
+    }
+
+    public void SetData()
+    {
+        button.Node.Opacity = crData.isUnlocked ? 1 : 0.5f;
+        button.IsClickable = crData.isUnlocked;
+        padlock.Node.Active = !crData.isUnlocked;
+        tick.Node.Active = crData.isOn;
+    }
+
+    public void Click()
+    {
+        SoundManager.Play_Click();
+        crData.isOn = !crData.isOn;
+        SetData();
+    }
+}

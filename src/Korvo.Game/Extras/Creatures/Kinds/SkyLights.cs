@@ -1,0 +1,43 @@
+namespace Creatures;
+
+/// <summary>Shells that burst here and there round the creature's place.</summary>
+public sealed class Fireworks(float fall, Gradient colors) : CreatureType
+{
+    const int Sparks = 70;
+
+    public readonly Particles particles = new("ui/sparkle")
+    {
+        Colors = colors,
+        OverLife = Gradient.FadeOut,
+        Lifetime = (1.2f, 2),
+        Speed = (1.4f, 2.6f),
+        Drag = 2,
+        Gravity = new(0, -fall),
+        Width = (0.14f, 0.26f),
+        EndScale = 0.4f,
+    };
+
+    float fuse;
+
+    public override void Init(Creature owner)
+    {
+        base.Init(owner);
+        handle.Add(particles);
+    }
+
+    public override void OnTurnOn() => particles.Play();
+
+    public override void OnTurnOff() => particles.Stop();
+
+    protected override void Tick()
+    {
+        if (Motion.MoveToward(ref fuse, 0, rate: 1) || !particles.IsPlaying)
+            return;
+        fuse = Whim.Between(1.5f, 4);
+        handle.XY = new(Spread.Within(3.5f), Spread.Within(2));
+        particles.Emit(Sparks);
+    }
+}
+
+/// <summary>It stays where it is; its renderer does the shimmering.</summary>
+public sealed class Aurora : CreatureType;
