@@ -4,7 +4,10 @@ namespace GameFramework;
 public static class Layers
 {
     public static readonly SortingLayer Background = new("Background", -20);
+    public static readonly SortingLayer CreaturesFar = new("CreatureLayer-Far", -16);
+    public static readonly SortingLayer CreaturesMiddle = new("CreatureLayer-Middle", -14);
     public static readonly SortingLayer Scenery = new("Scenery", -10);
+    public static readonly SortingLayer CreaturesFront = new("CreatureLayer-Front", -5);
     public static readonly SortingLayer Default = new("Default", 0);
     public static readonly SortingLayer Outside = new("Outside", 10);
     public static readonly SortingLayer Board = new("Board", 20);
@@ -25,6 +28,8 @@ public static class Layers
     public static readonly SortingLayer Fade = new("Fade", 130);
 
     public static IReadOnlyList<SortingLayer> All { get; } =
-        [Background, Scenery, Default, Outside, Board, UI, Stock, WildCardsHolders, WildCardsManager, Flying, Special, TopUI, Tutorial,
-            PopUps, Overlay, Fade];
+    [
+        Background, CreaturesFar, CreaturesMiddle, Scenery, CreaturesFront, Default, Outside, Board, UI,
+        Stock, WildCardsHolders, WildCardsManager, Flying, Special, TopUI, Tutorial, PopUps, Overlay, Fade,
+    ];
 }

@@ -56,6 +56,7 @@ public sealed partial class MainGameScene
             game,
             game.gameUI,
             game.background,
+            new Creatures.CreatureManager(),
             new Node("Logic", logic, logic.assets, logic.beginLevel, initiator, fit, new UndoManager()),
             new Node("Challenge", logic.gameModeSolver.challengeTracker),
             logic.board,

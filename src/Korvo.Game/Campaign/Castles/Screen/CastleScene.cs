@@ -33,6 +33,7 @@ public static class CastleScene
         return SceneRoot.Build(
             new Node("Screen", screen, shower),
             handle,
+            new Creatures.CreatureManager(),
             new ScreenMusic { musics = ["music/castle"], ambients = ["ambient/birds", "ambient/wind"] },
             new CastleEffectsManager().OnLayer(Layers.Default),
             new Node("Panels",

@@ -1,5 +1,6 @@
 using Awards;
 using BonusGames;
+using Creatures;
 using GameFramework;
 using GameFramework.GameSettings;
 using GameFramework.Players;
@@ -20,6 +21,7 @@ public static class TitleScene
         {
             playerLabel = Labels.Plain("", Styles.Light, 2.4f, 0.5f),
             gameModePopUp = new GameModePopUp(),
+            creaturePopUp = new CreaturePopUp(),
             awardsPopUp = new AwardsPopUp(),
             sceneChangerPopUp = new SceneChangerPopUp(background),
             contentPopUp = new ContentPopUp(FlowType.Standard, SceneType.TitleScreen),
@@ -33,6 +35,7 @@ public static class TitleScene
         return SceneRoot.Build(
             title.Named("Screen"),
             background,
+            new CreatureManager(),
             Seascape.Music(),
             new FirstProfileChecker(title).Named("FirstProfileChecker"),
             new TitlePopUpOpener
@@ -56,6 +59,7 @@ public static class TitleScene
                 mode.At(0, -2.65f),
                 OtherGames(title).At(0, -3.85f)).OnLayer(Layers.UI),
             title.gameModePopUp,
+            title.creaturePopUp,
             title.awardsPopUp,
             title.sceneChangerPopUp,
             title.contentPopUp,
@@ -87,6 +91,7 @@ public static class TitleScene
     /// <summary>The column on the left: what the player has gathered.</summary>
     static Grid Collections(TitleScreen title) => new Grid(1, 0, 1.55f) { Pivot = new(0.5f, 1) }.With(
         Buttons.Captioned("trophy", "Awards", title.Click_Additional_Awards),
+        Buttons.Captioned("creatures/icon-1", "TitleCreatures", title.Click_Additional_FishManager),
         Buttons.Captioned("castle", "TitleScenes", title.Click_Additional_Scenes));
 
     /// <summary>The row along the bottom: the games beside the campaign.</summary>

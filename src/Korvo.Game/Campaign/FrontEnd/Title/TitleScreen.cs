@@ -1,5 +1,6 @@
 using Awards;
 using BonusGames;
+using Creatures;
 using GameFramework;
 using GameFramework.GameSettings;
 using GameFramework.Players;
@@ -13,6 +14,7 @@ public sealed class TitleScreen : Component
 {
     public required Label playerLabel;
     public required GameModePopUp gameModePopUp;
+    public required CreaturePopUp creaturePopUp;
     public required AwardsPopUp awardsPopUp;
     public required SceneChangerPopUp sceneChangerPopUp;
     public required ContentPopUp contentPopUp;
@@ -33,6 +35,8 @@ public sealed class TitleScreen : Component
     public static void Click_Exit() => Click(() => QuitPopUp.instance.Ask("SureToLeave", QuitPreventer.YesExit));
 
     public static void Click_Premiums() => Click(() => Global.ChangeScene("Premiums"));
+
+    public void Click_Additional_FishManager() => Click(creaturePopUp.Show);
 
     public void Click_Additional_Awards() => Click(awardsPopUp.Show);
 

@@ -23,8 +23,7 @@ public static class MapAssets
 
     public static Picture GetModeSprite(GameMode gameMode) => $"map/nodes/mode-{gameMode.ToString().ToLowerInvariant()}";
 
-    public static Picture CreatureOf(QuestData quest) =>
-        $"creatures/icon-{quest.fishIndex + 1}" is var name && Picture.Exists(name) ? name : "ui/icon-fish";
+    public static Picture CreatureOf(QuestData quest) => Creatures.CreatureManager.GetCreatureData(quest.fishIndex + 1)!.icon;
 
     static ButtonLooks LooksOf(string color) =>
         new($"map/nodes/level-{color}", $"map/nodes/level-{color}-hover", $"map/nodes/level-{color}-pressed");
