@@ -13,7 +13,8 @@ public sealed class CreatureLayer : Component
 
     public CreatureLayer(CreatureLayerType layerType)
     {
-        this.Named($"{layerType}").layerType = layerType;
+        this.layerType = layerType;
+        this.Named($"{layerType}");
         (mySortingLayer, speed, scale) = layerType switch
         {
             CreatureLayerType.Back => (Layers.CreaturesFar, 0.4f, 0.5f),
