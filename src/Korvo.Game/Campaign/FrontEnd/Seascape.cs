@@ -1,3 +1,4 @@
+using Creatures;
 using GameFramework;
 using Widgets;
 
@@ -8,6 +9,13 @@ static class Seascape
 {
     public static Node Build() => new("Seascape",
         new Backdrop("front/seascape"),
+        new SceneBird(Catalogue.Frames("gull"), animSpeed: 8)
+        {
+            leftPoint = new(-22, 0),
+            rightPoint = new(22, 0),
+            moveSpeed = (0.03f, 0.045f),
+            yRandomDist = 2,
+        }.At(0, 2.6f).Scaled(0.6f).OnLayer(Layers.Scenery),
         Twinkle(new(-3.9f, -2.6f), new(2.4f, 2), Palette.PaleGold),
         Twinkle(new(0, 3.9f), new(View.WidestWidth, 2.2f), Color.White));
 

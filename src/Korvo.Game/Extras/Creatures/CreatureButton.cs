@@ -8,9 +8,9 @@ public sealed class CreatureButton : Component
 {
     public readonly CreatureData crData;
     public readonly Button button;
-    public readonly Sprite tick = new Sprite("ui/tick").At(0.44f, -0.2f).Scaled(0.9f);
+    public readonly Sprite tick = new Sprite("ui/tick").At(0.03f, 0.03f);
 
-    readonly Sprite padlock = Panels.Icon("lock", 0.44f).At(0.42f, -0.2f);
+    readonly Sprite padlock = Panels.Icon("lock", 0.44f).At(0.46f, -0.22f);
 
     public CreatureButton(CreatureData data)
     {
@@ -19,13 +19,12 @@ public sealed class CreatureButton : Component
             new Sprite("creatures/sky", 1.3f, 1.2f).At(0, 0.2f),
             Panels.Icon(data.icon.Name, 1.12f).At(0, 0.2f),
             Labels.Local(data.nameTag, Styles.Strong with { FontSize = 19, LineHeight = 1 }, 1.38f, 0.4f).At(0, -0.62f),
-            tick);
+            new Sprite("ui/tickbox").At(0.46f, -0.22f).Scaled(0.66f).With(tick));
         this.With(button.Named(data.nameTag), padlock);
     }
 
     public void SetData()
     {
-        button.Node.Opacity = crData.isUnlocked ? 1 : 0.5f;
         button.IsClickable = crData.isUnlocked;
         padlock.Node.Active = !crData.isUnlocked;
         tick.Node.Active = crData.isOn;

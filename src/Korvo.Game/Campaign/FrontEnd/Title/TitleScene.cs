@@ -91,7 +91,7 @@ public static class TitleScene
     /// <summary>The column on the left: what the player has gathered.</summary>
     static Grid Collections(TitleScreen title) => new Grid(1, 0, 1.55f) { Pivot = new(0.5f, 1) }.With(
         Buttons.Captioned("trophy", "Awards", title.Click_Additional_Awards),
-        Buttons.Captioned("creatures/icon-1", "TitleCreatures", title.Click_Additional_FishManager),
+        Buttons.Captioned("creatures/icon-10", "TitleCreatures", title.Click_Additional_FishManager),
         Buttons.Captioned("castle", "TitleScenes", title.Click_Additional_Scenes));
 
     /// <summary>The row along the bottom: the games beside the campaign.</summary>
