@@ -51,6 +51,28 @@ public sealed class ShopTests : TableFixture
     }
 
     [Fact]
+    public void The_wheel_scrolls_the_shelf()
+    {
+        OpenShop(gold: 0);
+        table.Game.MoveTo(shop.scrollRect.Node.WorldXY);
+        table.Game.Scroll(-3);
+        table.Game.Wait(1);
+        Assert.True(shop.scrollRect.Fraction.X > 0.1f);
+    }
+
+    [Fact]
+    public void A_click_on_a_power_up_that_is_owned_does_nothing_even_after_another_window()
+    {
+        table.Own(1);
+        OpenShop(gold: 0);
+        table.Game.Click(shop.PanelOf(PowerUpType.Undo).buyButton);
+        table.Game.Click("OK");
+        table.Game.Click(shop.PanelOf(PowerUpType.DeckCounter).buyButton.Node.WorldXY);
+        table.Game.WaitForWindows();
+        Assert.True(shop.popUp.isCurrentPopUp());
+    }
+
+    [Fact]
     public void Tips_follow_one_another_and_show_only_once()
     {
         static string[] Tips() => [.. Scene.FindAll<ShopTutorial>(activeOnly: true).Select(tip => tip.Node.Name)];

@@ -1,3 +1,4 @@
+using Korvo.Playtest;
 using KorvoSolitaire.Cards;
 using KorvoSolitaire.Undo;
 using static Korvo.Playtest.StagedTable;
@@ -46,6 +47,20 @@ public sealed class UndoTests : TableFixture
         string before = Describe();
         table.Game.SaveAndResume();
         Assert.Equal(before, Describe());
+    }
+
+    [Fact]
+    public void Special_cards_and_a_butterfly_still_work_after_resuming()
+    {
+        table.Game.Play(Layouts.Level("Adder/7H QW/8H *H 9H KS", waste: "6C", deck: "2C").With("9H", new SerialButterfly()));
+        string before = Describe();
+        table.Game.SaveAndResume();
+        Assert.Equal(before, Describe());
+
+        table.Play("7H 8H *H 9H");
+        table.Game.Wait(1);
+        Assert.Equal(3, table.Logic.deck.cards.Count);
+        Assert.Equal([CardSeq.Queen, CardSeq.Joker], table.Player.powerUps.wildCards.Select(held => held.seq));
     }
 
     [Fact]

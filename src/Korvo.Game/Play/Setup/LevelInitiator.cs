@@ -66,8 +66,13 @@ public sealed class LevelInitiator : Component
     void Initialize()
     {
         hasStarted = true;
-        startCaption.Show();
-        MainGameSounds.StartGame();
+
+        // A level that was saved just after its last card is resumed only to be won.
+        if (logic.board.cardsCount > 0)
+        {
+            startCaption.Show();
+            MainGameSounds.StartGame();
+        }
         if (Profile.current.tutorial is { isTutorialPopUpShowed: false } marks)
         {
             marks.isTutorialPopUpShowed = Settings.isTutorial = true;

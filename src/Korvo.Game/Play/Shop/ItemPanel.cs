@@ -33,7 +33,7 @@ public sealed class ItemPanel : Component
         boughtImage = Buttons.Bare(Click_FullyBoughtWildJoker, 2.2f, 0.68f,
             new Sprite("ui/tick").At(-0.8f, 0),
             Labels.Local(isStock ? "ShopFull" : "ShopBought", Styles.Strong with { FontSize = 25 }, 1.5f, 0.4f).At(0.25f, 0)).At(0, Foot);
-        boughtImage.Enabled = isStock;
+        boughtImage.Node.TakesPointer = isStock;
         this.Named($"{powerUpType}").With(
             new Sprite("ui/tile", Size.X, Size.Y).Named("Tile"),
             icon.At(0, 0.98f), padlock, title.At(0, 0.2f), descr.At(0, -0.41f),
