@@ -3,17 +3,17 @@ namespace Creatures;
 /// <summary>Shells that burst here and there round the creature's place.</summary>
 public sealed class Fireworks(float fall, Gradient colors) : CreatureType
 {
-    const int Sparks = 70;
+    const int Sparks = 90;
 
     public readonly Particles particles = new("ui/sparkle")
     {
         Colors = colors,
-        OverLife = Gradient.FadeOut,
+        OverLife = Gradient.Even(Color.White, Color.White, Color.White.WithAlpha(0)),
         Lifetime = (1.2f, 2),
-        Speed = (1.4f, 2.6f),
+        Speed = (1.6f, 3),
         Drag = 2,
         Gravity = new(0, -fall),
-        Width = (0.14f, 0.26f),
+        Width = (0.26f, 0.46f),
         EndScale = 0.4f,
     };
 
