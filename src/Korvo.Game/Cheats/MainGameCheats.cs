@@ -16,16 +16,14 @@ public sealed class MainGameCheats : CheatKeys
     public static void Cheat_Perfect()
     {
         var board = GameLogic.instance.board;
-        Card[] cards = [.. board.cards];
+        var cards = board.cards.FindAll(card => card is not Resource);
         MainGame.instance.ClearMatch2Picked();
         board.RemovePackOfCards(cards);
-        foreach (var card in cards)
-        {
-            if (card is Resource piece)
-                piece.CollectResource();
-            else
-                card.DestroyMeNow();
-        }
+        cards.ForEach(card => card.DestroyMeNow());
+
+        // A piece can only be collected while it still lies on the board.
+        foreach (var piece in board.cards.OfType<Resource>().ToList())
+            piece.CollectResource();
 
         board.CheckCardsCover();
     }

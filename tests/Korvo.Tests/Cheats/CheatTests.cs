@@ -3,6 +3,7 @@ using GameFramework;
 using Korvo.Playtest;
 using Korvo.Storage;
 using KorvoSolitaire;
+using KorvoSolitaire.Cards;
 using Profiles;
 
 namespace Korvo.Tests.Cheats;
@@ -12,17 +13,27 @@ public sealed class CheatTests : IDisposable
     readonly Playthrough game = Playthrough.Prepare(new PlayOptions { Step = 0.05f });
     readonly Profile player = Veteran.After(levels: 3);
 
+    public CheatTests() => player.tutorial.isTutorialPopUpShowed = true;
+
     public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData("TitleScreen")]
     [InlineData("MapSE")]
+    [InlineData("MapCE")]
     [InlineData("CastleScreen")]
     [InlineData("MainGame")]
     [InlineData("BonusSolitaires")]
+    [InlineData("Mahjong")]
     public void WithTheSwitchOffNoKeyChangesAnything(string scene)
     {
-        (Settings.isTutorial, player.currTarget) = (false, scene == "BonusSolitaires" ? SolitaireTable.TargetOf("golf") : null);
+        Settings.isTutorial = false;
+        player.currTarget = scene switch
+        {
+            "BonusSolitaires" => SolitaireTable.TargetOf("golf"),
+            "Mahjong" => new ProfileTarget { levelType = LevelType.Mahjong },
+            _ => null,
+        };
         game.Enter(scene).Wait(8);
         var before = Snapshot();
         foreach (var key in Enum.GetValues<Key>().Except([Key.Escape, Key.Return]))
@@ -56,6 +67,23 @@ public sealed class CheatTests : IDisposable
 
         game.Restart();
         Assert.False(Constants.CheatsOn);
+    }
+
+    [Fact]
+    public void ThePerfectClearCollectsTheTreasure()
+    {
+        (Constants.CheatsOn, Settings.isTutorial, player.currTarget) = (true, false, null);
+        player.awards.awardsAchieved.AddRange(GameVars.awardsArray.Select(award => award.awardId));
+        game.Enter("MainGame").WaitUntilIdle();
+        int buried = GameLogic.instance.board.cards.Count(card => card is Resource { resType: ResourceType.Emerald });
+        int emeralds = player.res.emeralds;
+        Assert.NotEqual(0, buried);
+
+        game.Press(Key.C);
+        game.WaitUntil(() => GameLogic.isGameFinished);
+        game.Wait(10);
+        Assert.Equal(emeralds + buried, player.res.emeralds);
+        Assert.Empty(Scene.FindAll<Resource>());
     }
 
     [Fact]

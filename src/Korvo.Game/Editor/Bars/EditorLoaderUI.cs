@@ -8,14 +8,13 @@ public sealed class EditorLoaderUI : Component
     const float ButtonHeight = 0.58f;
 
     readonly LevelEditor editor;
-    readonly Label saved = Labels.Local("EditorSaved", Styles.Title);
+    readonly Node saved = new("Saved", Panels.Plate(3.6f), Labels.Local("EditorSaved", Styles.Light, 3.2f, 0.45f)) { Opacity = 0 };
     Routine? fade;
 
     public EditorLoaderUI(LevelEditor editor)
     {
         this.editor = editor;
         editor.onSaved += ShowSaved;
-        saved.At(0, -0.85f).Node.Opacity = 0;
         this.With(
             Step(-10).At(-6.1f, 0),
             Step(-1).At(-5.25f, 0),
@@ -25,7 +24,7 @@ public sealed class EditorLoaderUI : Component
             Command("EditorNew", NewLevel, Tone.Secondary, "add").At(-0.85f, 0),
             Command("EditorOpen", LoadLevel, Tone.Secondary, "book").At(1.05f, 0),
             Command("EditorSave", SaveLevel, Tone.Primary, "ok").At(2.95f, 0),
-            saved);
+            saved.At(2.95f, -0.85f));
     }
 
     /// <summary>Opens another working file at once: what was not saved is lost.</summary>
@@ -60,6 +59,6 @@ public sealed class EditorLoaderUI : Component
     void ShowSaved()
     {
         fade?.Stop();
-        fade = Run(Motion.Animate(0.6f, p => saved.Node.Opacity = MathF.Min(1, 3 * (1 - p))));
+        fade = Run(Motion.Animate(0.6f, p => saved.Opacity = MathF.Min(1, 3 * (1 - p))));
     }
 }

@@ -13,7 +13,7 @@ public sealed class PanelAddons : Component
 
     readonly Choice[] choices =
     [
-        new("Ice", "cards/addons/ice-2", new SerialMultiPlay(1)),
+        new("Ice", "cards/editor/ice", new SerialMultiPlay(1)),
         .. Enumerable.Range(1, 3).Select(n => new Choice($"Chains {n}", "cards/editor/chain", new SerialChains(n, n), n)),
         .. Enumerable.Range(1, 3).Select(n => new Choice($"Ribbons {n}", "cards/editor/ribbon", new SerialRibbons(n, n), n)),
         new("Scissors", "cards/addons/scissors", new SerialScissors()),
@@ -21,8 +21,8 @@ public sealed class PanelAddons : Component
         new("Butterfly", "cards/addons/butterfly", new SerialButterfly()),
         new("Changer up", "cards/addons/changer-up", new SerialCardChanger(true)),
         new("Changer down", "cards/addons/changer-down", new SerialCardChanger(false)),
-        new("Open gate", "cards/addons/gate-open", new SerialInterlacer(InterlacerState.Open, Moves, Moves), Moves),
-        new("Closed gate", "cards/addons/gate-closed", new SerialInterlacer(InterlacerState.Closed, Moves, Moves), Moves),
+        new("Open gate", "cards/editor/gate-open", new SerialInterlacer(InterlacerState.Open, Moves, Moves), Moves),
+        new("Closed gate", "cards/editor/gate-closed", new SerialInterlacer(InterlacerState.Closed, Moves, Moves), Moves),
     ];
 
     readonly MouseAction mouseAction;
@@ -64,6 +64,6 @@ public sealed class PanelAddons : Component
     {
         public INodePart Face() => new Node("Face",
             new Sprite(icon, 0.46f, 0.5f) { KeepsShape = true },
-            number == 0 ? null : Labels.Plain($"{number}", Styles.Number with { FontSize = 24 }).At(0, 0.01f)).At(0, 0.02f);
+            number == 0 ? null : Labels.Plain($"{number}", Styles.Number with { FontSize = 23 }).At(0.14f, -0.17f)).At(0, 0.02f);
     }
 }
