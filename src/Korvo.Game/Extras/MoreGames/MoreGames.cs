@@ -13,8 +13,6 @@ public sealed class MoreGames : Component
     public readonly MorePage[] pages = [.. LoadPages()];
     public int currPage;
 
-    public static bool HasList => Packaged.Exists($"{ListName}.bytes");
-
     public static Node Build()
     {
         var screen = new MoreGames();
