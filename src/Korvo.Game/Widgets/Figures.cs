@@ -24,8 +24,8 @@ public static class Figures
     public static Node Fan(float x, float step, params IEnumerable<Sprite> cards) => Grid.Row(step).With(cards).At(x, 0).Node;
 
     /// <summary>A page of a presentation: a heading, an illustration, and the text whose tag is the heading's with "_Text".</summary>
-    public static Node Slide(string heading, Sprite illustration) => new(heading,
-        Labels.Local(heading, Styles.Heading with { FontSize = 42 }, 9, 0.6f).Named("Title").At(0, 2.8f),
-        illustration.At(0, 0.75f),
-        Labels.Local($"{heading}_Text", Styles.Body with { FontSize = 34 }, 9.2f, 1.9f).At(0, -2));
+    public static Node Slide(string tag, params IEnumerable<INodePart> illustration) => new(tag,
+        Labels.Local(tag, Styles.Heading with { FontSize = 42 }, 9, 0.6f).Named("Title").At(0, 2.8f),
+        Table(illustration).At(0, 0.75f),
+        Labels.Local($"{tag}_Text", Styles.Body with { FontSize = 34 }, 9.2f, 1.9f).At(0, -2));
 }

@@ -23,6 +23,8 @@ public static class PremiumScene
             awardsPopUp = new AwardsPopUp(),
             decksPopUp = new PremiumDecksPopUp(),
             premiumContinuePopUp = new PremiumContinuePopUp(),
+            strategyGuidePopUp = new StrategyGuidePopUp(),
+            makingOfPopUp = new MakingOfPopUp(),
             shopPopUp = new Shop(isCE: true),
         };
         var checker = new AvailabilityChecker(screen.awardsPopUp.popup, screen.contentPopUp.popUp, screen.solitairePopUp.popUp);
@@ -53,6 +55,8 @@ public static class PremiumScene
             screen.awardsPopUp,
             screen.decksPopUp,
             screen.premiumContinuePopUp,
+            screen.strategyGuidePopUp,
+            screen.makingOfPopUp,
             screen.shopPopUp.Windows,
             // After the windows, so that the Escape which leaves the screen first lets the open one close and save.
             screen.Named("Screen"));
@@ -67,6 +71,9 @@ public static class PremiumScene
         Chest("map/nodes/clam-open", "TitleSolitaires", screen.Click_ExtraSolitaires));
 
     static Grid Keepsakes(PremiumScreen screen) => Grid.Row(1.8f).With(
+        Buttons.Captioned("book", "PremiumGuide", screen.Click_Strategy),
+        Buttons.Captioned("quill", "PremiumMakingOf", screen.Click_MakingOf),
+        Buttons.Captioned("picture", "TitleWallpapers", PremiumScreen.Click_Wallpapers),
         Buttons.Captioned("music", "PremiumMusic", screen.Click_Music),
         Buttons.Captioned("cards", "PremiumDecks", screen.Click_ExtraDecks),
         Buttons.Captioned("trophy", "Awards", screen.Click_ExtraAwards),

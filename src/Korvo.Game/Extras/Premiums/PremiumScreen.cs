@@ -16,9 +16,17 @@ public sealed class PremiumScreen : Component
     public required AwardsPopUp awardsPopUp;
     public required PremiumDecksPopUp decksPopUp;
     public required PremiumContinuePopUp premiumContinuePopUp;
+    public required StrategyGuidePopUp strategyGuidePopUp;
+    public required MakingOfPopUp makingOfPopUp;
     public required Shop shopPopUp;
 
     public static void Click_Back() => Click(() => Global.ChangeScene("TitleScreen"));
+
+    public static void Click_Wallpapers() => Click(() => Global.ChangeScene("WallpaperCE"));
+
+    public void Click_Strategy() => Click(strategyGuidePopUp.Show);
+
+    public void Click_MakingOf() => Click(makingOfPopUp.Show);
 
     public void Click_ExtraLevels() =>
         Click(Profile.current.collectorsFlow.isContinueAllowed ? premiumContinuePopUp.Show : () => Global.ChangeScene("MapCE"));

@@ -56,6 +56,12 @@ public sealed partial class SettingsPopUp : Component
         tutorialPopUp.Show();
     }
 
+    public static void Click_Credits()
+    {
+        SoundManager.Play_Click();
+        FrontEnd.TitleScreen.instance?.creditsPopUp.Show();
+    }
+
     public void Click_Social()
     {
         SoundManager.Play_Click();
@@ -73,6 +79,7 @@ public sealed partial class SettingsPopUp : Component
         Buttons.Text(tag, clicked, ButtonWidth, tone, icon, ButtonHeight);
 
     Node TitleButtons() => new("Footer", Grid.Row(ButtonWidth + 0.1f),
+        Footer("Credits", "quill", Click_Credits),
         WebAddresses.Social == "" ? null : Footer("SettingsSocial", "language", Click_Social),
         Footer("OK", "ok", Click_Exit, Tone.Primary));
 

@@ -1,4 +1,3 @@
-using GameFramework.GameSettings;
 using Widgets;
 
 namespace Mahjong;
@@ -24,7 +23,7 @@ static class MahjongHelp
             Panels.Medallion("shuffle", 1.4f).At(2, 0)));
 
     static Node Page(string tag, params IEnumerable<INodePart> illustration) =>
-        HelpPages.Page(tag, new Node("Tiles", illustration) { Order = 1 }.Scaled(1.2f).At(0, 0.1f));
+        Figures.Slide(tag, new Node("Tiles", illustration) { Order = 1 }.Scaled(1.2f).At(0, 0.1f));
 
     static Sprite Tile(Face face, float column, int layer) => new Sprite(MahjongAssets.GetSpriteByIndex(face.spriteIndex))
         .With(Token.Shadow()).At(column * Token.Size.X + layer * 0.04f, layer * 0.13f, column * 0.001f - layer);

@@ -27,6 +27,7 @@ public static class TitleScene
             contentPopUp = new ContentPopUp(FlowType.Standard, SceneType.TitleScreen),
             classicsPopUp = new SolitairePopUp(SolitairePopUpType.Classics),
             solitairesPopUp = new SolitairePopUp(SolitairePopUpType.Solitaires),
+            creditsPopUp = new Extras.CreditsPopUp(),
         };
         var settings = SettingsPopUp.Build(SceneType.TitleScreen);
         var players = new PlayersPopUp { onProfileChanged = title.PutPlayerName };
@@ -54,7 +55,7 @@ public static class TitleScene
                     Buttons.Round("gear", TitleScreen.Click_Options).At(-1.8f, -0.7f),
                     Buttons.Round("exit", TitleScreen.Click_Exit, tone: Tone.Danger).At(-0.7f, -0.7f),
                     new DailyButton().At(-1.2f, -2.2f),
-                    Buttons.Captioned("crown", "Extras", TitleScreen.Click_Premiums).At(-1.2f, -4.05f)),
+                    ExtraScreens().At(-1.2f, -3.2f)),
                 Buttons.Text("Play", title.Click_Play, 4.4f, icon: "play", height: 1.45f).At(0, -1.55f),
                 mode.At(0, -2.65f),
                 OtherGames(title).At(0, -3.85f)).OnLayer(Layers.UI),
@@ -65,13 +66,14 @@ public static class TitleScene
             title.contentPopUp,
             title.classicsPopUp,
             title.solitairesPopUp,
+            title.creditsPopUp,
             new Cheats.TitleCheats().Named("Cheats"),
             new Cheats.ProfileDebugManager(),
             players,
             new EnterNamePopUp(),
             new ClaimPopUp(),
             settings,
-            new TitleAwards { settingsPopUp = settings.Find<SettingsPopUp>()?.popUp });
+            new TitleAwards { creditsPopUp = title.creditsPopUp.popUp, settingsPopUp = settings.Find<SettingsPopUp>()?.popUp });
     }
 
     static Node Logo() => new Node("Logo",
@@ -93,6 +95,12 @@ public static class TitleScene
         Buttons.Captioned("trophy", "Awards", title.Click_Additional_Awards),
         Buttons.Captioned("creatures/icon-10", "TitleCreatures", title.Click_Additional_FishManager),
         Buttons.Captioned("castle", "TitleScenes", title.Click_Additional_Scenes));
+
+    /// <summary>The column on the right: the ways to other screens.</summary>
+    static Grid ExtraScreens() => new Grid(1, 0, 1.5f) { Pivot = new(0.5f, 1) }.With(
+        Buttons.Captioned("crown", "Extras", TitleScreen.Click_Premiums),
+        Buttons.Captioned("picture", "TitleWallpapers", TitleScreen.Click_Wallpapers),
+        Buttons.Captioned("gift", "TitleMoreGames", TitleScreen.Click_MoreGames).With(new MoreButtonEnabler()));
 
     /// <summary>The row along the bottom: the games beside the campaign.</summary>
     static Grid OtherGames(TitleScreen title) => Grid.Row(1.7f).With(

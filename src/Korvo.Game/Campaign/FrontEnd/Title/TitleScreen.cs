@@ -20,6 +20,7 @@ public sealed class TitleScreen : Component
     public required ContentPopUp contentPopUp;
     public required SolitairePopUp classicsPopUp;
     public required SolitairePopUp solitairesPopUp;
+    public required Extras.CreditsPopUp creditsPopUp;
 
     /// <summary>The first player is made without asking for a name.</summary>
     public bool autoCreateFirstProfile = true;
@@ -37,6 +38,10 @@ public sealed class TitleScreen : Component
     public static void Click_Premiums() => Click(() => Global.ChangeScene("Premiums"));
 
     public void Click_Additional_FishManager() => Click(creaturePopUp.Show);
+
+    public static void Click_Wallpapers() => Click(() => Global.ChangeScene("Wallpapers"));
+
+    public static void Click_MoreGames() => Click(() => Global.ChangeScene("MoreGames"));
 
     public void Click_Additional_Awards() => Click(awardsPopUp.Show);
 
