@@ -78,7 +78,17 @@ sealed class ExtrasTour : Tour
         game.Click(button);
         Shot(game, $"{name}-1");
         for (int page = 2; game.FindButton("right") is not null; page++)
+        {
             Turn(game, "right", $"{name}-{page}");
+            if (game.FindButton("Click_Down") is null)
+                continue;
+
+            game.MoveTo(default);
+            game.Scroll(-20);
+            game.Wait(1);
+            Shot(game, $"{name}-{page}-end");
+        }
+
         game.Click("close");
     }
 }

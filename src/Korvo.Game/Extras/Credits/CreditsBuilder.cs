@@ -1,4 +1,5 @@
 using GameFramework;
+using Profiles;
 using Widgets;
 
 namespace Extras;
@@ -9,7 +10,6 @@ namespace Extras;
 /// </summary>
 public sealed class CreditsBuilder : Component
 {
-    const int CreditsAward = 20;
     const int endingTagNumber = 22;
     const float moveSpeed = 1.2f;
     const float Edge = 6;
@@ -45,7 +45,7 @@ public sealed class CreditsBuilder : Component
         if (Node.Y + bottomPoint.Node.Y <= Edge)
             return;
 
-        GameVars.GetAward(CreditsAward).GiveAwardToPlayer();
+        GameVars.GetAward(ProfileAwards.Inquisitor).GiveAwardToPlayer();
         Node.Y = -Edge;
     }
 

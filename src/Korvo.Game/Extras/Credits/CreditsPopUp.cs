@@ -12,7 +12,7 @@ public sealed class CreditsPopUp : Component
     {
         popUp = Windows.Create("Credits", 9.6f, 8.6f, Hide).With(this,
             new Sprite("front/logo", 8, 6) { KeepsShape = true, Alpha = 0.09f }.At(0, -0.1f),
-            new Node("Roll", creditsBuilder.Named("Builder")) { Clip = new Rect(new(-4.4f, -3.95f), new(4.4f, 3.55f)) });
+            new Node("Roll", creditsBuilder.Named("Builder")) { Clip = new Rect(new(-4.4f, -3.8f), new(4.4f, 3.55f)) });
         popUp.events.onShowFinish += creditsBuilder.Show;
     }
 

@@ -55,7 +55,7 @@ public static class GuideContents
         "Ribbon" => Card("set1/pikes-10", "ribbon-plain"),
         "Vines" => Card("set1/spades-12", "vines"),
         "Seal" => Card("set1/clubs-6", "seal-hearts"),
-        "Gate" => Card("set1/hearts-3", "gate-0"),
+        "Gate" => Card("set1/hearts-3", "gate-20"),
         "Lightning" => Panels.Icon("shop/item-4", 1.3f),
         "Comet" => Panels.Icon("shop/item-5", 1.3f),
         "Shuffle" => Panels.Icon("shop/item-7", 1.3f),

@@ -11,7 +11,8 @@ public sealed class StrategyTextPutter(string[] tags, ScrollView view) : Compone
 {
     const float Margin = 0.15f;
 
-    static readonly TextStyle Yellow = Styles.Heading with { FontSize = 42, Color = Color.Hex(0xc98a12), BottomColor = Color.Hex(0x8a5a0c) };
+    static readonly TextStyle Yellow =
+        Styles.Heading with { FontSize = 42, Color = Color.Hex(0xc98a12), BottomColor = Color.Hex(0x8a5a0c) };
     static readonly TextStyle Green = Styles.Strong with { Color = Color.Hex(0x14713f) };
 
     public static Node? Make(string entry) => entry.Trim() switch

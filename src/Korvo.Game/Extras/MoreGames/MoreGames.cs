@@ -8,7 +8,7 @@ namespace Extras;
 /// <summary>Presents other games, a page each, from a list that a publisher may put into the data folder.</summary>
 public sealed class MoreGames : Component
 {
-    const string ListName = "More/MoreGames";
+    public const string ListName = "More/MoreGames";
 
     public readonly MorePage[] pages = [.. LoadPages()];
     public int currPage;

@@ -22,7 +22,7 @@ public sealed class MusicTrackPanel : Component
             Labels.Local(titleTag, Styles.Heading with { FontSize = 32 }, 5, 0.5f, TextAlign.Left).At(0, 0.2f),
             Panels.ProgressBar(5, out progress).At(0, -0.3f),
             Buttons.Round("play", ClickPlay, tone: Tone.Primary).At(3.2f, 0).As(out button_Play),
-            Buttons.Round("pause", StopPlaying, tone: Tone.Danger).At(3.2f, 0).As(out button_Stop));
+            Buttons.Round("stop", StopPlaying, tone: Tone.Danger).At(3.2f, 0).As(out button_Stop));
     }
 
     public bool isPlayingMyMusic => SoundManager.isPlayingMusic(music);

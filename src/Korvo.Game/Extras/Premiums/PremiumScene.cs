@@ -25,6 +25,7 @@ public static class PremiumScene
             premiumContinuePopUp = new PremiumContinuePopUp(),
             strategyGuidePopUp = new StrategyGuidePopUp(),
             makingOfPopUp = new MakingOfPopUp(),
+            creaturePopUp = new Creatures.CreaturePopUp(),
             shopPopUp = new Shop(isCE: true),
         };
         var checker = new AvailabilityChecker(screen.awardsPopUp.popup, screen.contentPopUp.popUp, screen.solitairePopUp.popUp);
@@ -57,6 +58,7 @@ public static class PremiumScene
             screen.premiumContinuePopUp,
             screen.strategyGuidePopUp,
             screen.makingOfPopUp,
+            screen.creaturePopUp,
             screen.shopPopUp.Windows,
             // After the windows, so that the Escape which leaves the screen first lets the open one close and save.
             screen.Named("Screen"));
@@ -70,14 +72,17 @@ public static class PremiumScene
         Chest("map/nodes/chest-mahjong-open", "TitleMahjong", screen.Click_ExtraMahjongLevels),
         Chest("map/nodes/clam-open", "TitleSolitaires", screen.Click_ExtraSolitaires));
 
-    static Grid Keepsakes(PremiumScreen screen) => Grid.Row(1.8f).With(
-        Buttons.Captioned("book", "PremiumGuide", screen.Click_Strategy),
-        Buttons.Captioned("quill", "PremiumMakingOf", screen.Click_MakingOf),
-        Buttons.Captioned("picture", "TitleWallpapers", PremiumScreen.Click_Wallpapers),
-        Buttons.Captioned("music", "PremiumMusic", screen.Click_Music),
-        Buttons.Captioned("cards", "PremiumDecks", screen.Click_ExtraDecks),
-        Buttons.Captioned("trophy", "Awards", screen.Click_ExtraAwards),
-        Buttons.Captioned("shop", "Shop", screen.Click_Shop));
+    static Grid Keepsakes(PremiumScreen screen) => Grid.Row(1.62f).With(
+        Keepsake("book", "PremiumGuide", screen.Click_Strategy),
+        Keepsake("quill", "PremiumMakingOf", screen.Click_MakingOf),
+        Keepsake("picture", "TitleWallpapers", PremiumScreen.Click_Wallpapers),
+        Keepsake("music", "PremiumMusic", screen.Click_Music),
+        Keepsake("cards", "PremiumDecks", screen.Click_ExtraDecks),
+        Keepsake("creatures/icon-10", "TitleCreatures", screen.Click_Creatures),
+        Keepsake("trophy", "Awards", screen.Click_ExtraAwards),
+        Keepsake("shop", "Shop", screen.Click_Shop));
+
+    static Button Keepsake(string icon, string tag, Action clicked) => Buttons.Captioned(icon, tag, clicked, captionWidth: 1.56f);
 
     static Button Chest(Picture open, string tag, Action clicked)
     {

@@ -18,6 +18,7 @@ public sealed class PremiumScreen : Component
     public required PremiumContinuePopUp premiumContinuePopUp;
     public required StrategyGuidePopUp strategyGuidePopUp;
     public required MakingOfPopUp makingOfPopUp;
+    public required Creatures.CreaturePopUp creaturePopUp;
     public required Shop shopPopUp;
 
     public static void Click_Back() => Click(() => Global.ChangeScene("TitleScreen"));
@@ -48,6 +49,8 @@ public sealed class PremiumScreen : Component
     public void Click_ExtraAwards() => Click(awardsPopUp.Show);
 
     public void Click_ExtraDecks() => Click(decksPopUp.Show);
+
+    public void Click_Creatures() => Click(creaturePopUp.Show);
 
     public void Click_Shop() => Click(shopPopUp.Show);
 

@@ -19,7 +19,9 @@ public sealed class WallpaperObject : FadingPage
     {
         bool isCE = flow == FlowType.Collectors;
         file = $"Wallpapers/Wallpaper{castleId + (isCE ? FirstCollectorsNumber : 0)}.jpg";
-        title = TextManager.GetText($"CastleSwitch_Castle{castleId + (isCE && castleId > 0 ? TitleBackground.StandardCastles : 0)}");
+        title = TextManager.GetText(isCE && castleId == 0
+            ? "WallpaperClouds"
+            : $"CastleSwitch_Castle{castleId + (isCE ? TitleBackground.StandardCastles : 0)}");
         isAvailable = castleId <= 0 || ProfileManager.currProfile?.CastleFlowByFlow(flow).isCastleBuilt(castleId) == true;
         handle.AddAll(LoosePicture.Load(file) is { } picture ? new Backdrop(picture) : null, isAvailable ? null : Cover());
     }

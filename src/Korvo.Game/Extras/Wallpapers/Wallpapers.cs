@@ -13,13 +13,17 @@ public sealed class Wallpapers : Component
     public int currWallpaper;
 
     readonly bool isCE;
-    readonly Label caption = Labels.Plain("", Styles.Title, 4.4f, 0.6f);
+    readonly Button saveButton;
+    readonly Node ribbon;
+    readonly Label caption;
 
     Wallpapers(FlowType flow)
     {
         isCE = flow == FlowType.Collectors;
         int castles = isCE ? 3 : TitleBackground.StandardCastles;
         wallpapers = [.. Enumerable.Range(0, castles + 1).Select(castleId => new WallpaperObject(flow, castleId))];
+        saveButton = Buttons.Text("WallpaperSave", Click_SetWallpaper, 4.1f, icon: "picture");
+        ribbon = Panels.Ribbon(null, 6.4f, out caption);
     }
 
     public static Node Build(FlowType flow)
@@ -32,13 +36,13 @@ public sealed class Wallpapers : Component
             Seascape.Music(),
             new Node("Menu",
                 ViewAnchor.At(-1, 1, Buttons.Round("back", screen.Click_Hide).At(0.8f, -0.7f)),
-                Panels.Ribbon(null, 6.4f, out _).With(screen.caption).At(0, 4.3f),
+                screen.ribbon.At(0, 4.3f),
                 ViewAnchor.At(-1, 0, Buttons.Round("left", screen.Click_Prev, 1.2f).At(0.9f, 0)),
                 ViewAnchor.At(1, 0, Buttons.Round("right", screen.Click_Next, 1.2f).At(-0.9f, 0)),
                 Panels.Plate(9.6f, 1.7f).At(0, -4).With(
                     bright.At(-2.2f, 0.2f),
                     screen.brightnessBlocker.At(-2.2f, 0.2f),
-                    Buttons.Text("WallpaperSave", screen.Click_SetWallpaper, 4.1f, icon: "picture").At(2.35f, 0.2f),
+                    screen.saveButton.At(2.35f, 0.2f),
                     Labels.Local("WallpaperHint", Styles.Light with { FontSize = 22 }, 9, 0.34f).At(0, -0.5f))).OnLayer(Layers.UI));
     }
 
@@ -54,9 +58,6 @@ public sealed class Wallpapers : Component
 
     public void Click_SetWallpaper()
     {
-        if (!wallpapers[currWallpaper].isAvailable)
-            return;
-
         SoundManager.Play_Click();
         ExternCommands.SetWallpaper(Packaged.PathOf(wallpapers[currWallpaper].file));
     }
@@ -81,7 +82,8 @@ public sealed class Wallpapers : Component
     void ShowCurrent(bool now)
     {
         FadingPage.Turn(wallpapers, currWallpaper, now);
-        brightnessBlocker.Active = !wallpapers[currWallpaper].isAvailable;
+        saveButton.IsClickable = wallpapers[currWallpaper].isAvailable;
+        brightnessBlocker.Active = !saveButton.IsClickable;
         caption.Text = wallpapers[currWallpaper].title;
     }
 }
