@@ -23,6 +23,7 @@ sealed class ExtrasTour : Tour
         Visit(game, "Click_ExtraSlidingLevels", "levels");
         Visit(game, "Click_ExtraSolitaires", "solitaires");
         Visit(game, "Click_ExtraAwards", "awards");
+        Visit(game, "Click_Creatures", "creatures");
         Settings.currReverse = 5;
         Visit(game, "Click_ExtraDecks", "card-backs");
 
