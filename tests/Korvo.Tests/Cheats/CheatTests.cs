@@ -1,3 +1,4 @@
+using BonusGames;
 using Cheats;
 using GameFramework;
 using Korvo.Playtest;
@@ -67,6 +68,55 @@ public sealed class CheatTests : IDisposable
 
         game.Restart();
         Assert.False(Constants.CheatsOn);
+    }
+
+    [Fact]
+    public void TheTablesKeysPlayAnyCardUndoItForFreeAndWin()
+    {
+        (Constants.CheatsOn, Settings.isTutorial, player.currTarget) = (true, false, null);
+        player.awards.awardsAchieved.AddRange(GameVars.awardsArray.Select(award => award.awardId));
+        game.Enter("MainGame").WaitUntilIdle();
+        var (board, waste) = (GameLogic.instance.board, GameLogic.instance.waste);
+        int played = waste.cards.Count;
+
+        game.MoveTo(board.cards.Last(card => card.isCardAvailableForPowerUpUse()).Node.WorldXY);
+        game.Step(2);
+        foreach (var (key, pile) in new[] { (Key.K, played + 1), (Key.Z, played) })
+        {
+            game.Press(key);
+            game.WaitUntilIdle();
+            Assert.Equal(pile, waste.cards.Count);
+        }
+
+        game.Press(Key.W);
+        game.WaitUntil(() => GameLogic.isGameFinished);
+    }
+
+    [Theory]
+    [InlineData("BonusSolitaires", Key.W, true)]
+    [InlineData("BonusSolitaires", Key.L, false)]
+    [InlineData("Mahjong", Key.L, false)]
+    public void ABonusGameIsEndedByAKey(string scene, Key key, bool isWon)
+    {
+        (Constants.CheatsOn, Settings.isTutorial) = (true, false);
+        player.flags.isBonusSolitaireInfoShowed = player.flags.isMahjongInfoShowed = true;
+        player.currTarget = scene == "Mahjong" ? MahjongTable.Bonus(1) : SolitaireTable.TargetOf("golf");
+        game.Enter(scene).Wait(8);
+        game.Press(key);
+        game.WaitUntil(() => PopUpsManager.isAnyPopUpShowedNow);
+        Assert.Same(isWon ? Sole<MiniSummaryPopUp>.Instance.popUp : Sole<MiniLosePopUp>.Instance.popUp, PopUpsManager.currPopup);
+    }
+
+    [Fact]
+    public void TheTitlesKeysSetStatisticsAndTakeTheAwardsAway()
+    {
+        Constants.CheatsOn = true;
+        player.awards.awardsAchieved.Add(1);
+        game.Enter("TitleScreen").Press(Key.F1);
+        game.Press(Key.F2);
+        game.Press(Key.F8);
+        Assert.Equal((95, 195), (player.stats.playedSeals, player.stats.combosStarted));
+        Assert.Empty(player.awards.awardsAchieved);
     }
 
     [Fact]

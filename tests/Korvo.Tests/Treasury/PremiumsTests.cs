@@ -114,6 +114,17 @@ public sealed class PremiumsTests : IDisposable
         Assert.Equal(("1", false, true), (guide.pageNumber.Text, guide.buttonPrev.IsLive, guide.buttonNext.IsLive));
     }
 
+    [Fact]
+    public void TheMakingOfReopensOnItsFirstPage()
+    {
+        Open();
+        game.Click("Click_MakingOf");
+        game.Click("Click_NextLesson");
+        game.Click("close");
+        game.Click("Click_MakingOf");
+        Assert.Equal((0, false), (Screen.makingOfPopUp.currPage, Screen.makingOfPopUp.buttonPrev.IsLive));
+    }
+
     [Theory]
     [InlineData(1, 0.8f)]
     [InlineData(0.5f, 0.3f)]

@@ -20,6 +20,12 @@ public sealed class MakingOfPopUp() : PresentationPopUp("PremiumMakingOf", 11.4f
         Fan(-2.4f, 0.6f, Face("spades-9"), Face("pikes-8"), Face("clubs-7"), Face("hearts-6")),
         new Sprite("ui/cursor").Scaled(2).At(-1.1f, -0.7f), Arrow(0.7f), Panels.Icon("summary/trophy", 2.3f).At(2.9f, 0)))
 {
+    public override void Show()
+    {
+        currPage = 0;
+        base.Show();
+    }
+
     static Label Listing(string source)
     {
         var label = Labels.Plain(source, Styles.Light with { FontSize = 32 }, 4.2f, 2.4f, TextAlign.Left);
