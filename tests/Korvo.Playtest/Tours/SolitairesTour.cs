@@ -14,6 +14,9 @@ sealed class SolitairesTour : Tour
             Settings.currBonusBackground = index % 4;
             table.Deal(variant.Key, seed: 1, autoplay: true);
             Shot(game, $"{variant.Key}-dealt");
+            game.Click("Click_Help");
+            Shot(game, $"{variant.Key}-rules");
+            game.Click("close");
             for (int i = 0; i < 14 && table.Logic.isGameActive; i++)
                 table.Play(Dice.Pick(table.Moves()));
             game.WaitForWindows();
@@ -25,7 +28,6 @@ sealed class SolitairesTour : Tour
         game.Wait(0.4f);
         Shot(game, "hint");
         game.Click("Click_Help");
-        Shot(game, "rules");
         game.Click("Plan");
         game.Wait(0.5f);
         Shot(game, "plan");

@@ -196,7 +196,7 @@ public sealed class CastleScreenTests : IDisposable
 
     [Theory]
     [InlineData(1024, 768)]
-    [InlineData(2520, 1080)]
+    [InlineData(1920, 1000)]
     public void TheCastleJustCoversAResizedWindow(int width, int height)
     {
         game.OpenCastle();
@@ -204,6 +204,18 @@ public sealed class CastleScreenTests : IDisposable
         game.Step(2);
         var spare = Shown.background.WorldBounds.Size - View.Size;
         Assert.Equal(0, MathF.Min(spare.X, spare.Y), precision: 3);
+    }
+
+    [Fact]
+    public void AVeryWideWindowKeepsTheSpiresAndHasNoBareEdge()
+    {
+        game.OpenCastle();
+        game.Host.Size = new(2560, 1080);
+        game.Step(2);
+        Assert.InRange(Shown.background.WorldBounds.Size.Y / View.Height, 1, 1.12f);
+        var painted = Shown.Node.FindAll<Sprite>(activeOnly: true).Where(sprite => sprite.Picture == Shown.background.Picture)
+            .Select(sprite => sprite.WorldBounds).ToList();
+        Assert.All([View.Bounds.Min, View.Bounds.Max], corner => Assert.Contains(painted, bounds => bounds.Contains(corner)));
     }
 
     static float Opacity(CastleObject thing) => thing.Node.Active ? thing.Node.Find<Sprite>()!.Alpha : 0;

@@ -37,6 +37,16 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(ids.Distinct(), ids);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheStartCaptionGivesWayToAnOpeningLesson(bool isTutorial)
+    {
+        Settings.isTutorial = isTutorial;
+        game.Play(new ProfileTarget(1)).Wait(0.5f);
+        Assert.Equal(isTutorial, Scene.FindAll<Widgets.CaptionLetter>().Count == 0);
+    }
+
     [Fact]
     public void EveryFeatureIsPointedOutOnTheLevelThatBringsItIn()
     {

@@ -11,18 +11,18 @@ public sealed class RecordsPanel : Component
 
     public readonly ScoreUIRecord[] scoreRecords = [.. Enumerable.Range(0, Highscore.maxOnList).Select(Row)];
     public readonly Button resetButton;
-    readonly Button resetButtonGray = Buttons.GreyText("MiniReset", 2.4f, height: 0.6f).At(0, -1.42f);
-    readonly Label noRecordsObject = Labels.Local("MiniNoRecords", Styles.Light with { FontSize = 24 }, Width - 0.7f, 1.6f).At(0, 0.1f);
+    readonly Button resetButtonGray = Buttons.GreyText("MiniReset", 2.7f, height: 0.72f).At(0, -1.38f);
+    readonly Label noRecordsObject = Labels.Local("MiniNoRecords", Styles.Light with { FontSize = 29 }, Width - 0.5f, 1.9f).At(0, 0.1f);
     readonly Sound newRecordSound = "jingle/record";
     readonly Node recordsList;
     HighscorePart? hsPart;
 
     public RecordsPanel() => this.With(
         Panels.Plate(Width, Height),
-        Labels.Local("MiniBestTimes", Styles.Number with { FontSize = 30 }, Width - 0.7f, 0.45f).At(0, 1.48f),
+        Labels.Local("MiniBestTimes", Styles.Number with { FontSize = 34 }, Width - 0.7f, 0.45f).At(0, 1.48f),
         recordsList = new Node("Records", scoreRecords),
         noRecordsObject,
-        resetButton = Buttons.Text("MiniReset", Click_Reset, 2.4f, Tone.Secondary, height: 0.6f).At(resetButtonGray.Node.XY),
+        resetButton = Buttons.Text("MiniReset", Click_Reset, 2.7f, Tone.Secondary, height: 0.72f).At(resetButtonGray.Node.XY),
         resetButtonGray);
 
     HighscorePart Table => hsPart ?? throw new InvalidOperationException("The best times of no game are chosen yet.");

@@ -15,7 +15,10 @@ public sealed class BonusTutorialPopUp : Component
             .Named("Plan").At(-3.9f, -1.2f),
         Labels.Local("MiniEnlarge", Styles.Small with { FontSize = 20 }, 3.5f, 0.6f).At(-3.9f, -2.8f),
         TextsPutter.Build(variant.Tags, width: 7.3f).At(1.9f, 3.3f),
-        enlarged = Buttons.Tile(HideEnlarged, 11.5f, 7.1f, TablePlan.Of(variant.Build()).Scaled(6.6f / TablePlan.Size.Y))
+        enlarged = Buttons.Bare(HideEnlarged, 11.5f, 7.1f,
+                new Sprite("ui/inset", 11.5f, 7.1f),
+                TablePlan.Of(variant.Build()).Scaled(6.6f / TablePlan.Size.Y),
+                new Sprite("ui/frame", 10, 6.76f))
             .Named("Enlarged").At(0, -0.2f));
 
     public void Show()
@@ -50,9 +53,9 @@ static class TextsPutter
     public static StackLayout Build(string[] tags, float width) => new StackLayout { Gap = 0.15f }.With(
         ((string[])["ObjectOfTheGame", tags[0], "Rules", .. tags[1..]]).Select(tag => TextManager.GetText(tag) switch
         {
-            ['#', .. var heading] => Labels.Plain(heading, Styles.Heading with { FontSize = 32 }, width, 0, TextAlign.Left),
+            ['#', .. var heading] => Labels.Plain(heading, Styles.Heading with { FontSize = 34 }, width, 0, TextAlign.Left),
             ['%', .. var goal] =>
-                Labels.Plain(goal, Styles.Strong with { FontSize = 28, Color = Color.Hex(0x17603d) }, width, 0, TextAlign.Left),
-            var rule => Labels.Plain(rule, Styles.Body with { FontSize = 28 }, width, 0, TextAlign.Left),
+                Labels.Plain(goal, Styles.Strong with { FontSize = 30, Color = Color.Hex(0x17603d) }, width, 0, TextAlign.Left),
+            var rule => Labels.Plain(rule, Styles.Body with { FontSize = 30 }, width, 0, TextAlign.Left),
         }));
 }

@@ -23,7 +23,7 @@ public sealed class BonusSettingsPopUp : Component
     BonusSettingsPopUp(Picture[] backgrounds, string setsTag, Picture[] sets, float setWidth)
     {
         this.backgrounds = backgrounds;
-        popUp = Windows.Create("Options", 12, 7.4f, Click_Exit).With(this,
+        popUp = Windows.Create("MiniLooks", 12, 7.4f, Click_Exit).With(this,
             Labels.Local("MiniBackground", Styles.Heading, 8, 0.6f).At(0, 2.5f),
             Choices([.. backgrounds.Select(picture => Picture.Named($"{picture.Name}-small"))], new(2.4f, 1.35f), backgroundPicked,
                 Click_Background).At(0, 1.25f),

@@ -8,7 +8,7 @@ public sealed class MiniLosePopUp : Component
 {
     public readonly PopUp popUp;
 
-    readonly WayBack wayBack = new(3.3f);
+    readonly WayBack wayBack = new(3.3f, Tone.Secondary);
     readonly Action onGoOn;
     bool isGoOnClicked;
 
@@ -16,9 +16,9 @@ public sealed class MiniLosePopUp : Component
     {
         this.onGoOn = onGoOn;
         popUp = Windows.Create("MiniNoMoves", 11.4f, 4.9f).With(this,
-            Panels.Icon("hourglass", 1.5f).At(-4, 0.55f),
+            Panels.Medallion("hourglass", 1.6f).At(-4, 0.55f),
             Labels.Local(textTag, Styles.Body, 7.8f, 1.7f, TextAlign.Left).At(1, 0.55f),
-            Buttons.Text(goOnTag, Click_GoOn, 3.3f, Tone.Secondary, goOnIcon).At(-3.45f, -1.3f),
+            Buttons.Text(goOnTag, Click_GoOn, 3.3f, Tone.Primary, goOnIcon).At(-3.45f, -1.3f),
             Buttons.Text("MiniNewGame", Click_StartNew, 3.3f, Tone.Secondary, "restart").At(0, -1.3f),
             wayBack.At(3.45f, -1.3f));
         popUp.events.onHideFinish += OnHidingFinished;

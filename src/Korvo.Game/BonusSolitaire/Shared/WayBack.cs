@@ -9,11 +9,11 @@ public sealed class WayBack : Component
     readonly Button button_MainMenu, button_QuestMenu, button_CEMenu, button_Map;
     SceneType returnTo;
 
-    public WayBack(float width) => this.With(
-        button_MainMenu = Buttons.Text("MainMenu", Click_Menu, width, icon: "home"),
-        button_QuestMenu = Buttons.Text("Quest", Click_Menu, width, icon: "quest"),
-        button_CEMenu = Buttons.Text("Extras", Click_Menu, width, icon: "crown"),
-        button_Map = Buttons.Text("Map", Click_Menu, width, icon: "map"));
+    public WayBack(float width, Tone tone = Tone.Primary) => this.With(
+        button_MainMenu = Buttons.Text("MainMenu", Click_Menu, width, tone, "home"),
+        button_QuestMenu = Buttons.Text("Quest", Click_Menu, width, tone, "quest"),
+        button_CEMenu = Buttons.Text("Extras", Click_Menu, width, tone, "crown"),
+        button_Map = Buttons.Text("Map", Click_Menu, width, tone, "map"));
 
     public static void Leave(SceneType returnTo)
     {

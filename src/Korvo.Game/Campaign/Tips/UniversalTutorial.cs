@@ -7,7 +7,7 @@ public sealed class UniversalTutorial : Component
 {
     public const float FadeRate = 2;
 
-    const float Width = 9.6f, Height = 1.5f;
+    const float Width = 8.8f, Height = 1.5f;
 
     readonly Sprite barImage = Panels.Plate(Width, Height);
     readonly Sprite icon = Panels.Icon("info", 0.9f);
@@ -19,7 +19,7 @@ public sealed class UniversalTutorial : Component
     /// <param name="y">The height of the bar's middle in the view.</param>
     public UniversalTutorial(string tag, float y = 0, bool hasArrow = true)
     {
-        text = Labels.Local(tag, Styles.Light with { FontSize = 30 }, Width - 1.8f, Height - 0.3f);
+        text = Labels.Local(tag, Styles.Light with { FontSize = 28 }, Width - 1.8f, Height - 0.3f);
         arrow = hasArrow ? new UniversalArrow() : null;
         this.Named(tag).OnLayer(Layers.Overlay).With(barImage.At(0, y), icon.At(0.75f - Width / 2, y), text.At(0.5f, y), arrow);
         SetAlpha(0);

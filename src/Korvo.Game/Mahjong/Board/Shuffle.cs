@@ -39,8 +39,7 @@ public sealed class Shuffle(Logic logic) : Component
             yield return Wait.NextFrame;
         while (shuffleImages.Count > 0);
 
-        logic.Unlock();
-        SceneStatics.Unlock();
+        MahjongScreen.instance.UnlockGame();
         MahjongScreen.isShuffling = false;
         board.OnMoveMade();
     }

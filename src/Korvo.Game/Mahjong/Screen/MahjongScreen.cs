@@ -96,6 +96,12 @@ public sealed class MahjongScreen : Component
         SceneStatics.Lock();
     }
 
+    public void UnlockGame()
+    {
+        logic.Unlock();
+        SceneStatics.Unlock();
+    }
+
     public void OnShowTilesSwitched(bool on)
     {
         Settings.isShowingTokens = on;

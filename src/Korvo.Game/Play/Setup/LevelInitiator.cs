@@ -70,7 +70,10 @@ public sealed class LevelInitiator : Component
         // A level that was saved just after its last card is resumed only to be won.
         if (logic.board.cardsCount > 0)
         {
-            startCaption.Show();
+
+            // Its letters would sweep over the cards that a lesson points at.
+            if (!MainGame.instance.tutorialManager.isLessonDue)
+                startCaption.Show();
             MainGameSounds.StartGame();
         }
         if (Profile.current.tutorial is { isTutorialPopUpShowed: false } marks)

@@ -22,6 +22,10 @@ public sealed class TutorialManager : Component
 
     public TipBar tip => lessonDisplayer;
 
+    /// <summary>A lesson is showing, or fits and will not wait for a quiet moment.</summary>
+    public bool isLessonDue => Settings.isTutorial && (currLesson is not null
+        || lessonsForPlayer.Exists(lesson => lesson.timeAfterLastLesson < 1 && areRequirementsMet(lesson) && lesson.OnCheck()));
+
     static ProfileTutorial viewed => Profile.current.tutorial;
 
     static bool canTutorialWork => GameLogic.currState == GameState.Normal && viewed.isTutorialPopUpShowed;

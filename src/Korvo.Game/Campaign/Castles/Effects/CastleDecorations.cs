@@ -18,7 +18,7 @@ static class CastleDecorations
     // From beyond the left edge to beyond the right one, setting off near where the layout has it.
     static Node Crossing(Sprite sprite, float seconds)
     {
-        float right = CastleTemplate.DesignSize.X / 2, left = -right - sprite.Size.X;
+        float right = CastleTemplate.DesignSize.X / 2 + BackdropWings.Reach, left = -right - sprite.Size.X;
         float start = (sprite.Node.X - left) / (right - left);
         return sprite.With(new CastleShip
         {

@@ -12,6 +12,7 @@ public sealed class Castle : Component
         objects = [.. template.Objects.Select(thing => new CastleObject(thing))];
         this.OnLayer(Layers.Scenery).With(
             background,
+            new BackdropWings(template.Background),
             new Node("Objects", objects),
             new Node("Effects", template.Decorations.Select(CastleDecorations.Build)));
     }

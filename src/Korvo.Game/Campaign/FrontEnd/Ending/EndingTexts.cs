@@ -10,8 +10,7 @@ public sealed class EndingTexts : Component
     const float Surface = 1.5f;
     const float SeaBed = -3.9f;
 
-    public EndingTexts(string[] tags) =>
-        this.With(tags.Select((tag, i) => Labels.Local(tag, Styles.Light with { FontSize = 38 }, 10, 1.7f).At(0, -i * Spacing)));
+    public EndingTexts(string[] tags) => this.With(tags.Select((tag, i) => Paragraph(tag).At(0, -i * Spacing)));
 
     protected override void Started() => Fade();
 
@@ -22,6 +21,10 @@ public sealed class EndingTexts : Component
         if (Node.Children[^1].WorldXY.Y > Surface)
             Node.Destroy();
     }
+
+    static Node Paragraph(string tag) => new(tag,
+        new Sprite("front/deep-water", 12.6f, 2.5f),
+        Labels.Local(tag, Styles.Light with { FontSize = 38 }, 10, 1.7f));
 
     void Fade()
     {

@@ -7,6 +7,8 @@ namespace Maps;
 /// <summary>One quest as a small chart of its levels, with its creature on one side and the player's jokers on the other.</summary>
 public sealed class MapQuestPickerPopUp : Component
 {
+    const float ChartX = -1.35f, HintsY = -3.25f;
+
     public readonly PopUp popUp;
     public readonly QuestJokersPanel jokersPanel = new();
 
@@ -27,10 +29,10 @@ public sealed class MapQuestPickerPopUp : Component
             Labels.Local("QuestHint2", Styles.Small with { FontSize = 26 }, 8.4f, 0.5f).At(0, -0.22f));
         questFinishedText = Labels.Local("QuestFinished", Styles.Heading, 8.4f, 1);
         popUp = Windows.Create(null, 12.4f, 8.5f, Click_Exit).With(this,
-            new Node("Chart", new Sprite("map/quests/chart"), new Sprite("ui/frame", 8.75f, 6.05f)).With(quests).At(-1.35f, 0.5f),
-            hints.At(-1.35f, -3.15f),
-            questFinishedText.At(-1.35f, -3.15f),
-            fishImage.At(4.45f, 2.4f),
+            new Node("Chart", new Sprite("map/quests/chart"), new Sprite("ui/frame", 8.75f, 6.05f)).With(quests).At(ChartX, 0.5f),
+            hints.At(ChartX, HintsY),
+            questFinishedText.At(ChartX, HintsY),
+            fishImage.At(4.45f, 0),
             jokersPanel.At(4.45f, -1.3f));
         popUp.events.onShowFinish += OnFinishShow;
     }
@@ -47,6 +49,7 @@ public sealed class MapQuestPickerPopUp : Component
         currQuestMap = quests[quest.questId - 1];
         Array.ForEach(quests, map => map.Node.Active = map == currQuestMap);
         currQuestMap.Fill(record);
+        fishImage.Node.Y = jokersPanel.Node.Active ? 2.4f : 0.5f;
         fishImage.Picture = MapAssets.CreatureOf(quest);
         (hints.Active, questFinishedText.Node.Active) = (!record.isPassed, record.isPassed);
         Profile.current.flags.isQuestPopUpShowedOnce = true;
@@ -84,12 +87,12 @@ public sealed class MapQuestPickerPopUp : Component
             return;
         if (!marks.isQuestTutorialShowed)
         {
-            UniversalTutorial.Show("QuestTipEnter", -3.35f, hasArrow: false);
+            UniversalTutorial.Show("QuestTipEnter", HintsY, hasArrow: false).At(ChartX, 0);
             marks.isQuestTutorialShowed = true;
         }
         else if (!marks.isQuestSkipTutorialShowed)
         {
-            UniversalTutorial.Show("QuestTipJoker", -3.35f).PointArrow(jokersPanel.jokersTutorialPoint, -270);
+            UniversalTutorial.Show("QuestTipJoker", HintsY).At(ChartX, 0).PointArrow(jokersPanel.jokersTutorialPoint, -270);
             marks.isQuestSkipTutorialShowed = true;
         }
     }
