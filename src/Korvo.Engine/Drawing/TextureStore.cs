@@ -10,6 +10,7 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
 
     readonly Dictionary<string, ITexture?> pages = [];
     readonly List<string> wanted = [];
+    readonly Queue<string> wantedSoon = [];
     int density;
 
     public int Count => pages.Count;
@@ -27,15 +28,17 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
     }
 
     /// <summary>
-    /// Releases what the tree does not use and loads its atlas pages. A picture with a page to itself waits until it is seen.
+    /// Releases what the tree does not use. What it shows is loaded for its first frame, and its other atlas pages one a frame
+    /// after that, while the scene fades in. A picture with a page to itself waits until it is seen.
     /// </summary>
     internal void KeepFor(Node root)
     {
         FitDensity();
         var used = root.FindAll<Drawable>().Select(drawable => drawable.Picture?.Entry).OfType<PictureEntry>().ToList();
         ReleaseAllBut([.. used.Select(entry => entry.Page)]);
-        foreach (var entry in used.Where(entry => entry.Region.Z - entry.Region.X < 0.9f))
-            Want(entry.Page);
+        wantedSoon.Clear();
+        foreach (string page in used.Where(entry => entry.Region.Z - entry.Region.X < 0.9f).Select(entry => entry.Page).Distinct())
+            wantedSoon.Enqueue(page);
     }
 
     internal void Want(string page)
@@ -46,6 +49,8 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
 
     internal void LoadWanted()
     {
+        while (wanted.Count == 0 && wantedSoon.TryDequeue(out string? page))
+            Want(page);
         if (wanted.Count > 0)
             Load();
     }

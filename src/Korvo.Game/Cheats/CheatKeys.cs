@@ -1,5 +1,3 @@
-using Widgets;
-
 namespace Cheats;
 
 /// <summary>A scene's developer keys. While the cheat switch is off, its node switches itself off when the scene starts.</summary>

@@ -1,4 +1,3 @@
-using GameFramework;
 using Korvo.Storage;
 
 namespace KorvoSolitaire.Levels;

@@ -1,5 +1,4 @@
 using Awards;
-using GameFramework;
 using GameFramework.GameSettings;
 using KorvoSolitaire;
 using KorvoSolitaire.Cards;

@@ -1,5 +1,3 @@
-using GameFramework;
-
 namespace Widgets;
 
 /// <summary>A picture behind everything else that covers the view, whatever the window's shape.</summary>

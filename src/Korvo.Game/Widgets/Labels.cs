@@ -1,5 +1,3 @@
-using GameFramework;
-
 namespace Widgets;
 
 /// <summary>Labels on nodes of their own. In a box the text wraps and shrinks to fit; a side of 0 sets no limit.</summary>

@@ -1,5 +1,3 @@
-using GameFramework;
-
 namespace Widgets;
 
 /// <summary>The frame that all windows share. Content keeps 0.5 inside the sides and 0.8 below the top.</summary>

@@ -1,8 +1,8 @@
 using Korvo.Engine;
 using Korvo.Engine.Hosting;
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Korvo.Platform;
 

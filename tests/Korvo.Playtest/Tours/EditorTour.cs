@@ -1,5 +1,5 @@
-using KorvoSolitaire.Levels;
 using KorvoSolitaire.LevelEditor;
+using KorvoSolitaire.Levels;
 
 namespace Korvo.Playtest;
 

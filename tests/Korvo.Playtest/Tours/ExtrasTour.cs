@@ -1,6 +1,5 @@
 using Extras;
 using GameFramework;
-using Profiles;
 
 namespace Korvo.Playtest;
 

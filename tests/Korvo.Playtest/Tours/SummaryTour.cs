@@ -1,7 +1,6 @@
 using Game;
 using KorvoSolitaire;
 using KorvoSolitaire.Levels;
-using Profiles;
 
 namespace Korvo.Playtest;
 

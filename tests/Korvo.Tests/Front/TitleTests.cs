@@ -1,4 +1,3 @@
-using FrontEnd;
 using GameFramework;
 using Profiles;
 

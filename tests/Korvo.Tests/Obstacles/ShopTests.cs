@@ -1,7 +1,6 @@
 using GameFramework;
 using KorvoSolitaire;
 using KorvoSolitaire.Cards;
-using Widgets;
 using static Korvo.Playtest.StagedTable;
 
 namespace Korvo.Tests;

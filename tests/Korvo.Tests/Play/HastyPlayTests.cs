@@ -1,5 +1,4 @@
 using Game;
-using GameFramework;
 using Korvo.Playtest;
 using KorvoSolitaire;
 using KorvoSolitaire.Cards;

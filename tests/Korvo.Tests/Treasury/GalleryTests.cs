@@ -1,5 +1,4 @@
 using Extras;
-using GameFramework;
 using Korvo.Playtest;
 using SkiaSharp;
 

@@ -1,5 +1,4 @@
 using GameFramework;
-using Korvo.Engine.Hosting;
 using Korvo.Playtest;
 using Maps;
 using Profiles;

@@ -46,11 +46,11 @@ public sealed class MultiSolitaireUI : Component
 
     public void Click_StartNew() => ClickAtRest(() => InfoPopUp.instance.Ask("AreYouSureToStartNewMini", RestartLevel));
 
-    public void Click_Back() => Click(() => InfoPopUp.instance.Ask("AreYouSureBackMini", ConfirmedBack));
+    public void Click_Back() => SoundManager.ClickThen(() => InfoPopUp.instance.Ask("AreYouSureBackMini", ConfirmedBack));
 
-    public void Click_Help() => Click(tutorialPopUp.Show);
+    public void Click_Help() => SoundManager.ClickThen(tutorialPopUp.Show);
 
-    public void Click_Settings() => Click(bonusSettingsPopUp.Show);
+    public void Click_Settings() => SoundManager.ClickThen(bonusSettingsPopUp.Show);
 
     public void ConfirmedTryAgain() => logic.TryAgain();
 
@@ -74,16 +74,10 @@ public sealed class MultiSolitaireUI : Component
             RestartLevel();
     }
 
-    static void Click(Action action)
-    {
-        SoundManager.Play_Click();
-        action();
-    }
-
     void ClickAtRest(Action action)
     {
         if (logic.isAtRest && logic.isGameActive)
-            Click(action);
+            SoundManager.ClickThen(action);
     }
 
     sealed class MultiTimer : GameTimer

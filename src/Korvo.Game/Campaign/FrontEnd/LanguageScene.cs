@@ -1,12 +1,11 @@
-using GameFramework;
-
 namespace FrontEnd;
 
 /// <summary>Follows the system's language for a player who never chose one; any other gets the language window.</summary>
 public sealed class LanguageScene : Component
 {
     public static Node Build() =>
-        SceneRoot.Build(new LanguageScene().Named("Screen"), Seascape.Build(), Seascape.Music(), new LanguagePopUp { onWindowClosed = Leave });
+        SceneRoot.Build(new LanguageScene().Named("Screen"), Seascape.Build(), Seascape.Music(),
+            new LanguagePopUp { onWindowClosed = Leave });
 
     /// <summary>Tells whether the language was still the system's to choose.</summary>
     public static bool FollowSystemLanguage()

@@ -1,5 +1,4 @@
 using Creatures;
-using GameFramework;
 using Widgets;
 
 namespace FrontEnd;

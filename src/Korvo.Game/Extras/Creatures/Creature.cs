@@ -1,5 +1,3 @@
-using GameFramework;
-
 namespace Creatures;
 
 /// <summary>The life of one creature: a pass across the screen, a pause, the next pass; and a fade when it is switched.</summary>

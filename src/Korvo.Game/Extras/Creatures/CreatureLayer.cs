@@ -1,5 +1,3 @@
-using GameFramework;
-
 namespace Creatures;
 
 /// <summary>One distance from the eye: the further off, the smaller and slower its creatures.</summary>

@@ -1,5 +1,4 @@
 using Castles;
-using GameFramework;
 using Widgets;
 using static Widgets.Figures;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using FrontEnd;
-using GameFramework;
 using Widgets;
 
 namespace Extras;

@@ -1,4 +1,3 @@
-using GameFramework;
 using Widgets;
 
 namespace Extras;

@@ -1,7 +1,6 @@
 using Awards;
 using BonusGames;
 using FrontEnd;
-using GameFramework;
 using KorvoSolitaire;
 using Maps;
 using Profiles;

@@ -1,6 +1,5 @@
 using Awards;
 using BonusGames;
-using GameFramework;
 using KorvoSolitaire;
 using Maps;
 using Profiles;
@@ -21,48 +20,43 @@ public sealed class PremiumScreen : Component
     public required Creatures.CreaturePopUp creaturePopUp;
     public required Shop shopPopUp;
 
-    public static void Click_Back() => Click(() => Global.ChangeScene("TitleScreen"));
+    public static void Click_Back() => SoundManager.ClickThen(() => Global.ChangeScene("TitleScreen"));
 
-    public static void Click_Wallpapers() => Click(() => Global.ChangeScene("WallpaperCE"));
+    public static void Click_Wallpapers() => SoundManager.ClickThen(() => Global.ChangeScene("WallpaperCE"));
 
-    public void Click_Strategy() => Click(strategyGuidePopUp.Show);
+    public void Click_Strategy() => SoundManager.ClickThen(strategyGuidePopUp.Show);
 
-    public void Click_MakingOf() => Click(makingOfPopUp.Show);
+    public void Click_MakingOf() => SoundManager.ClickThen(makingOfPopUp.Show);
 
     public void Click_ExtraLevels() =>
-        Click(Profile.current.collectorsFlow.isContinueAllowed ? premiumContinuePopUp.Show : () => Global.ChangeScene("MapCE"));
+        SoundManager.ClickThen(Profile.current.collectorsFlow.isContinueAllowed ? premiumContinuePopUp.Show : () =>
+            Global.ChangeScene("MapCE"));
 
-    public void Click_ExtraSupersizeLevels() => Click(() => contentPopUp.Show(LevelType.Supersize));
+    public void Click_ExtraSupersizeLevels() => SoundManager.ClickThen(() => contentPopUp.Show(LevelType.Supersize));
 
-    public void Click_ExtraChallengeLevels() => Click(() => contentPopUp.Show(LevelType.Challenge));
+    public void Click_ExtraChallengeLevels() => SoundManager.ClickThen(() => contentPopUp.Show(LevelType.Challenge));
 
-    public void Click_ExtraMatch2Levels() => Click(() => contentPopUp.Show(LevelType.Match2));
+    public void Click_ExtraMatch2Levels() => SoundManager.ClickThen(() => contentPopUp.Show(LevelType.Match2));
 
-    public void Click_ExtraSlidingLevels() => Click(() => contentPopUp.Show(LevelType.Sliding));
+    public void Click_ExtraSlidingLevels() => SoundManager.ClickThen(() => contentPopUp.Show(LevelType.Sliding));
 
-    public void Click_ExtraMahjongLevels() => Click(() => contentPopUp.Show(LevelType.Mahjong));
+    public void Click_ExtraMahjongLevels() => SoundManager.ClickThen(() => contentPopUp.Show(LevelType.Mahjong));
 
-    public void Click_ExtraSolitaires() => Click(solitairePopUp.Show);
+    public void Click_ExtraSolitaires() => SoundManager.ClickThen(solitairePopUp.Show);
 
-    public void Click_Music() => Click(musicPlayerPopUP.Show);
+    public void Click_Music() => SoundManager.ClickThen(musicPlayerPopUP.Show);
 
-    public void Click_ExtraAwards() => Click(awardsPopUp.Show);
+    public void Click_ExtraAwards() => SoundManager.ClickThen(awardsPopUp.Show);
 
-    public void Click_ExtraDecks() => Click(decksPopUp.Show);
+    public void Click_ExtraDecks() => SoundManager.ClickThen(decksPopUp.Show);
 
-    public void Click_Creatures() => Click(creaturePopUp.Show);
+    public void Click_Creatures() => SoundManager.ClickThen(creaturePopUp.Show);
 
-    public void Click_Shop() => Click(shopPopUp.Show);
+    public void Click_Shop() => SoundManager.ClickThen(shopPopUp.Show);
 
     protected override void Tick()
     {
         if (!Global.isScreenChanging && Keys.WentDown(Key.Escape))
             Click_Back();
-    }
-
-    static void Click(Action action)
-    {
-        SoundManager.Play_Click();
-        action();
     }
 }

@@ -1,5 +1,3 @@
-using GameFramework;
-
 namespace Extras;
 
 public static class ExternCommands

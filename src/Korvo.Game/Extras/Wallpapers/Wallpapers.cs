@@ -1,5 +1,4 @@
 using FrontEnd;
-using GameFramework;
 using Profiles;
 using Widgets;
 

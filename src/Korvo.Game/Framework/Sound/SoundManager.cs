@@ -45,6 +45,13 @@ public sealed class SoundManager : Component
 
     public static void Play_Click() => PlaySound("sfx/click");
 
+    /// <summary>What most button handlers come to.</summary>
+    public static void ClickThen(Action action)
+    {
+        Play_Click();
+        action();
+    }
+
     /// <summary>Dropped when the same clip has only just started, or when every channel is busy.</summary>
     public static void PlaySound(Sound? clip, float volume = 1)
     {

@@ -1,6 +1,8 @@
 namespace GameFramework;
 
-/// <summary>The loose files that the desktop branch reads in place of packaged ones. Where there is none, the packaged one serves.</summary>
+/// <summary>
+/// The loose files that the desktop branch reads in place of packaged ones. Where there is none, the packaged one serves.
+/// </summary>
 public static class DesktopFiles
 {
     /// <summary>The file from which a level or a mahjong layout is read.</summary>

@@ -71,19 +71,19 @@ public sealed class MahjongScreen : Component
             RestartLevel();
     }
 
-    public void Click_Shuffle() => Click(ShuffleTokens);
+    public void Click_Shuffle() => SoundManager.ClickThen(ShuffleTokens);
 
-    public void Click_Undo() => Click(logic.undo.RunUndo);
+    public void Click_Undo() => SoundManager.ClickThen(logic.undo.RunUndo);
 
-    public void Click_Hint() => Click(ShowHint);
+    public void Click_Hint() => SoundManager.ClickThen(ShowHint);
 
-    public void Click_Help() => Click(tutorialPopUp.Show);
+    public void Click_Help() => SoundManager.ClickThen(tutorialPopUp.Show);
 
-    public void Click_NewGame() => Click(() => InfoPopUp.instance.Ask("AreYouSureToStartNewMini2", RestartLevel));
+    public void Click_NewGame() => SoundManager.ClickThen(() => InfoPopUp.instance.Ask("AreYouSureToStartNewMini2", RestartLevel));
 
-    public void Click_Settings() => Click(bonusSettingsPopUp.Show);
+    public void Click_Settings() => SoundManager.ClickThen(bonusSettingsPopUp.Show);
 
-    public void Click_Back() => Click(() => InfoPopUp.instance.Ask("AreYouSureBackMini2", ConfirmedBack));
+    public void Click_Back() => SoundManager.ClickThen(() => InfoPopUp.instance.Ask("AreYouSureBackMini2", ConfirmedBack));
 
     public void ConfirmedBack() => WayBack.Leave(currTarget.screenToReturnTo);
 
@@ -144,12 +144,6 @@ public sealed class MahjongScreen : Component
     {
         currLevel?.Free();
         currTarget.ClearMahjongLevel();
-    }
-
-    static void Click(Action action)
-    {
-        SoundManager.Play_Click();
-        action();
     }
 
     void SetGame()

@@ -1,5 +1,4 @@
 using Castles;
-using GameFramework;
 using KorvoSolitaire;
 using Profiles;
 using Widgets;

@@ -1,4 +1,3 @@
-using GameFramework;
 using KorvoSolitaire;
 using KorvoSolitaire.Cards;
 using Widgets;

@@ -1,6 +1,5 @@
 using Awards;
 using FrontEnd;
-using GameFramework;
 using GameFramework.GameSettings;
 using KorvoSolitaire;
 using KorvoSolitaire.Cards;

@@ -1,5 +1,3 @@
-using Game;
-
 namespace KorvoSolitaire;
 
 /// <summary>What the level is doing. The player moves only in <see cref="Normal"/>.</summary>

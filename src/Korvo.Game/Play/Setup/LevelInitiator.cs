@@ -1,4 +1,3 @@
-using GameFramework;
 using KorvoSolitaire;
 using Profiles;
 using Widgets;

@@ -1,7 +1,6 @@
 using Awards;
 using KorvoSolitaire.Cards;
 using Profiles;
-using Widgets;
 
 namespace KorvoSolitaire;
 

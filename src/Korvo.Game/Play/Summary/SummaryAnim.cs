@@ -1,5 +1,3 @@
-using GameFramework;
-
 namespace Game;
 
 /// <summary>After a pause the summary grows out of the middle of the table.</summary>

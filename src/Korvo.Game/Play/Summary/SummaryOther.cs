@@ -1,4 +1,3 @@
-using GameFramework;
 using KorvoSolitaire.Levels;
 using Profiles;
 using Widgets;

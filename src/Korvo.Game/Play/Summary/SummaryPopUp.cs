@@ -1,6 +1,4 @@
 using Awards;
-using GameFramework;
-using KorvoSolitaire;
 using KorvoSolitaire.Levels;
 using Profiles;
 using Widgets;

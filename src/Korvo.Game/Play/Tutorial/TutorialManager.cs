@@ -1,5 +1,4 @@
 using Game;
-using GameFramework;
 using Profiles;
 
 namespace KorvoSolitaire.Tutorial;

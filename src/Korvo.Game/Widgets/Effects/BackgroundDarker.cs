@@ -1,5 +1,3 @@
-using GameFramework;
-
 namespace Widgets;
 
 /// <summary>Lays as much night over what lies behind it as the brightness setting asks for.</summary>

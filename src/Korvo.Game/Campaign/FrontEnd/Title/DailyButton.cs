@@ -1,5 +1,4 @@
 using System.Globalization;
-using GameFramework;
 using Widgets;
 
 namespace FrontEnd;

@@ -1,4 +1,3 @@
-using GameFramework;
 using GameFramework.Players;
 using Profiles;
 

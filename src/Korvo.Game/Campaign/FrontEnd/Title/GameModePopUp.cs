@@ -1,4 +1,3 @@
-using GameFramework;
 using Profiles;
 using Widgets;
 

@@ -1,7 +1,6 @@
 using Awards;
 using BonusGames;
 using Creatures;
-using GameFramework;
 using GameFramework.GameSettings;
 using GameFramework.Players;
 using Maps;

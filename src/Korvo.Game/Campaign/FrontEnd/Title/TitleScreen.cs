@@ -1,11 +1,9 @@
 using Awards;
 using BonusGames;
 using Creatures;
-using GameFramework;
 using GameFramework.GameSettings;
 using GameFramework.Players;
 using Maps;
-using Profiles;
 
 namespace FrontEnd;
 
@@ -29,37 +27,37 @@ public sealed class TitleScreen : Component
 
     public static TitleScreen? instance => Sole<TitleScreen>.OrNull;
 
-    public static void Click_Options() => Click(SettingsPopUp.instance.Show);
+    public static void Click_Options() => SoundManager.ClickThen(SettingsPopUp.instance.Show);
 
-    public static void Click_Players() => Click(PlayersPopUp.instance.Show);
+    public static void Click_Players() => SoundManager.ClickThen(PlayersPopUp.instance.Show);
 
-    public static void Click_Exit() => Click(() => QuitPopUp.instance.Ask("SureToLeave", QuitPreventer.YesExit));
+    public static void Click_Exit() => SoundManager.ClickThen(() => QuitPopUp.instance.Ask("SureToLeave", QuitPreventer.YesExit));
 
-    public static void Click_Premiums() => Click(() => Global.ChangeScene("Premiums"));
+    public static void Click_Premiums() => SoundManager.ClickThen(() => Global.ChangeScene("Premiums"));
 
-    public void Click_Additional_FishManager() => Click(creaturePopUp.Show);
+    public void Click_Additional_FishManager() => SoundManager.ClickThen(creaturePopUp.Show);
 
-    public static void Click_Wallpapers() => Click(() => Global.ChangeScene("Wallpapers"));
+    public static void Click_Wallpapers() => SoundManager.ClickThen(() => Global.ChangeScene("Wallpapers"));
 
-    public static void Click_MoreGames() => Click(() => Global.ChangeScene("MoreGames"));
+    public static void Click_MoreGames() => SoundManager.ClickThen(() => Global.ChangeScene("MoreGames"));
 
-    public void Click_Additional_Awards() => Click(awardsPopUp.Show);
+    public void Click_Additional_Awards() => SoundManager.ClickThen(awardsPopUp.Show);
 
-    public void Click_Additional_Scenes() => Click(sceneChangerPopUp.Show);
+    public void Click_Additional_Scenes() => SoundManager.ClickThen(sceneChangerPopUp.Show);
 
-    public void Click_Additional_Classics() => Click(classicsPopUp.Show);
+    public void Click_Additional_Classics() => SoundManager.ClickThen(classicsPopUp.Show);
 
-    public void Click_Additional_BonusSolitaires() => Click(solitairesPopUp.Show);
+    public void Click_Additional_BonusSolitaires() => SoundManager.ClickThen(solitairesPopUp.Show);
 
-    public void Click_Content_Supersize() => Click(() => contentPopUp.Show(LevelType.Supersize));
+    public void Click_Content_Supersize() => SoundManager.ClickThen(() => contentPopUp.Show(LevelType.Supersize));
 
-    public void Click_Content_Challenge() => Click(() => contentPopUp.Show(LevelType.Challenge));
+    public void Click_Content_Challenge() => SoundManager.ClickThen(() => contentPopUp.Show(LevelType.Challenge));
 
-    public void Click_Content_Match2() => Click(() => contentPopUp.Show(LevelType.Match2));
+    public void Click_Content_Match2() => SoundManager.ClickThen(() => contentPopUp.Show(LevelType.Match2));
 
-    public void Click_Content_Sliding() => Click(() => contentPopUp.Show(LevelType.Sliding));
+    public void Click_Content_Sliding() => SoundManager.ClickThen(() => contentPopUp.Show(LevelType.Sliding));
 
-    public void Click_Content_Mahjong() => Click(() => contentPopUp.Show(LevelType.Mahjong));
+    public void Click_Content_Mahjong() => SoundManager.ClickThen(() => contentPopUp.Show(LevelType.Mahjong));
 
     public void Click_Play()
     {
@@ -91,11 +89,5 @@ public sealed class TitleScreen : Component
             isEscapeMine = isFree;
         if (Keys.WentUp(Key.Escape) && isEscapeMine && isFree)
             Click_Exit();
-    }
-
-    static void Click(Action action)
-    {
-        SoundManager.Play_Click();
-        action();
     }
 }

@@ -1,4 +1,3 @@
-using Profiles;
 using Widgets;
 
 namespace Maps;

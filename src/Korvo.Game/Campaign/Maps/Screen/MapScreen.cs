@@ -81,10 +81,8 @@ public sealed class MapScreen : Component
 
     static void Click(Action action)
     {
-        if (Global.isScreenChanging)
-            return;
-        SoundManager.Play_Click();
-        action();
+        if (!Global.isScreenChanging)
+            SoundManager.ClickThen(action);
     }
 
     static IEnumerable<Wait> CalmMoment()

@@ -1,5 +1,3 @@
-using GameFramework;
-
 namespace KorvoSolitaire.Tutorial;
 
 /// <summary>A card-shaped light that rises and falls once a second.</summary>

@@ -1,5 +1,3 @@
-using GameFramework;
-
 namespace Widgets;
 
 /// <summary>Makes snow fall as heavily as the setting says. The emitters come with their rates at full power.</summary>

@@ -1,5 +1,3 @@
-using GameFramework;
-
 namespace Widgets;
 
 /// <summary>How much snow has settled since the scene began. The heavier the snowfall, the faster it piles up.</summary>
