@@ -1,10 +1,12 @@
 using BonusGames;
 using Cheats;
+using Game;
 using GameFramework;
 using Korvo.Playtest;
 using Korvo.Storage;
 using KorvoSolitaire;
 using KorvoSolitaire.Cards;
+using KorvoSolitaire.Levels;
 using Profiles;
 
 namespace Korvo.Tests.Cheats;
@@ -68,6 +70,39 @@ public sealed class CheatTests : IDisposable
 
         game.Restart();
         Assert.False(Constants.CheatsOn);
+    }
+
+    [Fact]
+    public void TheMainGamesKeysLengthenTheRunChargeTheToolsAndMoveOn()
+    {
+        (Constants.CheatsOn, Settings.isTutorial, player.currTarget, player.currFlow.currLevel) = (true, false, null, 2);
+        game.Enter("MainGame").WaitUntilIdle();
+        game.Press(Key.I);
+        game.Press(Key.L);
+        Assert.Equal(1, game.Stats.currCombo);
+        Assert.DoesNotContain(0, player.powerUps.cardsPlayed);
+
+        game.Press(Key.M);
+        game.WaitForWindows();
+        Assert.Equal((3, 0), (MainGame.instance.currTarget.levelNumber, game.Stats.currCombo));
+    }
+
+    [Fact]
+    public void ANumberKeyMeetsThatObjectiveOfAChallenge()
+    {
+        (Constants.CheatsOn, Settings.isTutorial) = (true, false);
+        var level = Layouts.Level("2C 9H", waste: "AH");
+        level.objectives = new()
+        {
+            objective =
+            [
+                new() { type = ObjectiveType.Play_Diamonds_In_A_Row, value1 = 3 },
+                new() { type = ObjectiveType.Play_Alternating_Colors, value1 = 3 },
+            ],
+        };
+        game.Play(level, LevelType.Challenge).Press(Key.D2);
+        Assert.Equal([false, true],
+            GameLogic.instance.gameModeSolver.challengeTracker.challengePanel.lines.Select(line => line.levelObjective.isDone));
     }
 
     [Fact]

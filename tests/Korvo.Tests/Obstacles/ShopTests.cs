@@ -28,6 +28,19 @@ public sealed class ShopTests : TableFixture
         Assert.NotNull(table.Game.FindButton("shop/lightning"));
     }
 
+    [Theory]
+    [InlineData(Key.D, true, 5000)]
+    [InlineData(Key.C, true, 5000)]
+    [InlineData(Key.Y, true, 4000)]
+    [InlineData(Key.D, false, 0)]
+    public void The_cheat_keys_give_gold_only_with_cheats_on(Key key, bool cheatsOn, int gold)
+    {
+        OpenShop(gold: 0);
+        Constants.CheatsOn = cheatsOn;
+        table.Game.Press(key);
+        Assert.Equal(gold, table.Player.res.cash);
+    }
+
     [Fact]
     public void No_more_jokers_are_sold_than_can_be_held()
     {

@@ -157,6 +157,8 @@ public sealed class MapTests
         Constants.CheatsOn = true;
         game.Enter("MapSE").Press(Key.F3);
         Assert.Equal([MapLevelState.Passed, MapLevelState.Available], Nodes.levels[..2].Select(level => level.state));
+        game.Press(Key.F8);
+        Assert.True(Scene.Find<QuestPassedPopUp>()!.popUp.isCurrentPopUp());
         game.Press(Key.S);
         Assert.Equal(600, Profile.current.stats.stars);
         Assert.Equal([true, true, true, true, false], Profile.current.standardCastles.castles.Select(castle => castle.isBuild));

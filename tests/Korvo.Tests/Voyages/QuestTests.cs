@@ -43,6 +43,17 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void ACheatKeyFillsUpTheJokersForFree()
+    {
+        using var game = InSecondQuest(passed: [1]);
+        int gold = Purse.Gold;
+        Constants.CheatsOn = true;
+        game.Hold(Key.D);
+        game.Click("Click_BuyMore");
+        Assert.Equal((Constants.maxSkippers, gold), Purse);
+    }
+
+    [Fact]
     public void AJokerPassesTheLastLevelAndNothingInterruptsItsFlight()
     {
         using var game = InSecondQuest(passed: [1, 2, 4]);
