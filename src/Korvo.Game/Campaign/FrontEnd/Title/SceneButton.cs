@@ -18,7 +18,9 @@ public sealed class SceneButton : Component
     {
         this.index = index;
         picked = Panels.Selection(Width - 0.06f, Height - 0.06f).Node;
-        unavailable = Panels.Locked(Width - 0.06f, Height - 0.06f);
+
+        // The shade leaves the name readable, but the whole tile takes no click.
+        unavailable = new Node("Unavailable", new Control { Size = new(Width, Height) }, Panels.Locked(3.02f, 1.76f).At(0, 0.2f));
         Buttons.Tile(OnClicked, Width, Height,
             new Sprite(CastleTemplate.ViewOf(TitleBackground.GetCastleUrl(index)), 2.84f, 1.6f).At(0, 0.2f),
             Labels.Local($"CastleSwitch_Castle{index}", Styles.Strong with { FontSize = 26 }, 3.2f, 0.4f).At(0, -0.82f),
