@@ -37,6 +37,21 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(ids.Distinct(), ids);
     }
 
+    [Fact]
+    public void TheEarliestClickThatDismissesTheFirstLessonAlsoPlaysItsCard()
+    {
+        game.Play(new ProfileTarget(1));
+        WaitForTip();
+        var board = GameLogic.instance.board;
+        var arrow = Manager.currLesson!.Node.FindAll<TutorialArrow>()[^1].Node;
+        var marked = board.cards.MinBy(card => (card.Node.WorldXY - arrow.WorldXY).Length())!;
+
+        game.Click(marked);
+        game.Wait(1);
+        Assert.DoesNotContain(marked, board.cards);
+        Assert.NotEqual("Lesson_Basics", Shown);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -29,12 +29,13 @@ public sealed class GalleryTests
     }
 
     [Fact]
-    public void AnExportThatCannotBeWrittenIsLogged()
+    public void AnExportThatCannotBeWrittenIsLoggedAndTold()
     {
         using var game = Playthrough.Prepare(new PlayOptions { Graphics = new NullGraphics(), AllowsErrors = true });
         Directory.CreateDirectory(ExternCommands.WallpaperPath);
         game.Enter("Wallpapers").Click("Click_SetWallpaper");
         Assert.Contains(game.Host.Warnings, line => line.Contains("Cannot write"));
+        Assert.Contains(Scene.FindAll<Label>(), label => label.Text == TextManager.GetText("WallpaperNotSaved"));
     }
 
     [Fact]

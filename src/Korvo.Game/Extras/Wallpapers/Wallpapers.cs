@@ -58,7 +58,8 @@ public sealed class Wallpapers : Component
     public void Click_SetWallpaper()
     {
         SoundManager.Play_Click();
-        ExternCommands.SetWallpaper(Packaged.PathOf(wallpapers[currWallpaper].file));
+        bool wasSaved = ExternCommands.SetWallpaper(Packaged.PathOf(wallpapers[currWallpaper].file));
+        InfoPopUp.instance.Tell(wasSaved ? "WallpaperSaved" : "WallpaperNotSaved");
     }
 
     protected override void Started() => ShowCurrent(now: true);

@@ -19,7 +19,8 @@ public sealed class ItemPanel : Component
     readonly Label descr = Labels.Plain("", Styles.Small with { FontSize = 21, LineHeight = 1.15f }, 2.45f, 0.86f);
     readonly Label price = Labels.Plain("", Styles.Number with { FontSize = 30, BottomColor = null });
     readonly Sprite lighter = Panels.Selection(Size.X - 0.2f, Size.Y - 0.2f).Inactive();
-    readonly Node cantAfford = new Sprite("ui/button-grey", 2, 0.68f) { BorderScale = 0.68f / Buttons.Height }.Named("Grey").Node;
+    readonly Node cantAfford = new Sprite("ui/button-grey", 2, 0.68f)
+    { BorderScale = 0.68f / Buttons.Height, Color = Color.Hex(0x565c70) }.Named("Grey").Node;
     readonly Node padlock = Panels.Icon("lock", 0.62f).At(0.5f, 0.6f).Node;
     readonly Node priceTag;
     readonly Button boughtImage;
@@ -58,7 +59,7 @@ public sealed class ItemPanel : Component
         (icon.Picture, icon.Color) = (item.icon, Color.Grey(isFullyBought ? 0.5f : 1));
         title.Text = TextManager.GetText($"ShopItem{item.id}");
         descr.Text = TextManager.GetText($"ShopItemDes{item.id}");
-        (price.Text, price.Color) = ($"{item.price}", canAfford ? Color.Hex(0xffe97a) : Color.Hex(0xff6a5e));
+        (price.Text, price.Color) = ($"{item.price}", canAfford ? Color.Hex(0xffe97a) : Color.Hex(0xff8578));
         buyButton.Node.Active = !isLocked && !isFullyBought;
         cantAfford.Active = isLocked || !canAfford && !isFullyBought;
         (padlock.Active, priceTag.Active, boughtImage.Node.Active) = (isLocked, !isFullyBought, isFullyBought);

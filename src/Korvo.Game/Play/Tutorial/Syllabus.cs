@@ -10,8 +10,8 @@ namespace KorvoSolitaire.Tutorial;
 public sealed record Syllabus(Node Deck, Node Waste, Node Run, Node Multiplier, Node Clock, Node Undo, Node Shop, Node Objectives,
     Node Edge)
 {
-    /// <summary>Long enough to notice a new kind of card before the first click dismisses its tip.</summary>
-    const float Pause = 1;
+    /// <summary>Holds the table while a tip fades in and no longer, so that the click which dismisses it also plays its card.</summary>
+    const float Pause = 1 / TutorialManager.FadeRate;
 
     public TutorialLesson[] Lessons() => [.. Openings(), .. Discoveries(), .. Advice()];
 

@@ -6,7 +6,7 @@ namespace KorvoSolitaire.Tutorial;
 /// <summary>Shows the lessons under its node one at a time: the first that fits and that the player has not seen.</summary>
 public sealed class TutorialManager : Component
 {
-    const float FadeRate = 2;
+    public const float FadeRate = 2;
 
     readonly TipBar lessonDisplayer = new();
     List<TutorialLesson> lessonsForPlayer = [];
