@@ -1,4 +1,5 @@
 using Extras;
+using GameFramework;
 using Korvo.Playtest;
 using SkiaSharp;
 
