@@ -76,6 +76,9 @@ sealed class BenchCommand : Command
 
     static IEnumerable<Wait> Visit(Stage stage)
     {
+        // A player reaches every other screen from the title, with the shared pictures already loaded.
+        BenchScene.All[^1].Load();
+        yield return Wait.Seconds(2);
         foreach (var scene in BenchScene.All)
         {
             scene.Load();
