@@ -28,7 +28,7 @@ public sealed class BonusSettingsPopUp : Component
             Choices([.. backgrounds.Select(picture => Picture.Named($"{picture.Name}-small"))], new(2.4f, 1.35f), backgroundPicked,
                 Click_Background).At(0, 1.25f),
             Labels.Local(setsTag, Styles.Heading, 8, 0.6f).At(0, -0.2f),
-            Choices(sets, new(setWidth, 1.7f), setsPicked, Click_Set).At(0, -1.6f),
+            Choices(sets, new(setWidth, 1.7f), setsPicked, Click_TokenOrCardSet).At(0, -1.6f),
             onlyNextGame = Labels.Local("MiniBackNextGame", Styles.Small, 10, 0.4f).At(0, -2.85f));
     }
 
@@ -56,7 +56,7 @@ public sealed class BonusSettingsPopUp : Component
         MarkChoices();
     }
 
-    public void Click_Set(int index)
+    public void Click_TokenOrCardSet(int index)
     {
         SoundManager.Play_Click();
         _ = isThisMahjong ? Settings.currMahjongSet = index : Settings.currReverse = index;

@@ -9,6 +9,8 @@ public sealed class WallpaperObject : FadingPage
     const float coverAlpha = 0.85f;
     const int FirstCollectorsNumber = 10;
 
+    static readonly Color sidesTint = new(0.22f, 0.25f, 0.34f);
+
     public readonly string file;
     public readonly string title;
     public readonly bool isAvailable;
@@ -21,7 +23,15 @@ public sealed class WallpaperObject : FadingPage
             ? "WallpaperClouds"
             : $"CastleSwitch_Castle{castleId + (isCE ? TitleBackground.StandardCastles : 0)}");
         isAvailable = castleId <= 0 || ProfileManager.currProfile?.CastleFlowByFlow(flow).isCastleBuilt(castleId) == true;
-        handle.AddAll(LoosePicture.Load(file) is { } picture ? new Backdrop(picture) : null, isAvailable ? null : Cover());
+        handle.AddAll(LoosePicture.Load(file) is { } picture ? Preview(picture) : null, isAvailable ? null : Cover());
+    }
+
+    // Never cropped at the top: in a wider view a dimmed copy fills the sides.
+    static Node Preview(Picture picture)
+    {
+        var sides = new Backdrop(picture);
+        sides.Sprite.Color = sidesTint;
+        return new Node("Preview", sides, new Sprite(picture, View.Height * 16 / 9, View.Height).OnLayer(Layers.Background, 1));
     }
 
     static Node Cover() => new Node("Cover",
