@@ -38,12 +38,12 @@ sealed class PointerRouter
 
         var previous = Control;
         Control = control;
+        // A control may lock the areas while it is pointed at, and a quick hand leaves it and presses one within a frame.
+        if (previous != control)
+            previous?.Left?.Invoke();
         RouteToArea(area);
         if (previous != control)
-        {
-            previous?.Left?.Invoke();
             control?.Entered?.Invoke();
-        }
 
         RouteToControl(control, startsDrag);
     }

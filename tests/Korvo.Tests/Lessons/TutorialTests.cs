@@ -46,7 +46,10 @@ public sealed class TutorialTests : IDisposable
         var arrow = Manager.currLesson!.Node.FindAll<TutorialArrow>()[^1].Node;
         var marked = board.cards.MinBy(card => (card.Node.WorldXY - arrow.WorldXY).Length())!;
 
-        game.Click(marked);
+        // Straight from the tip, which locks the table while it is pointed at, with no frame between the move and the press.
+        game.MoveTo(Manager.tip.Node.WorldXY);
+        game.PressAt(marked.Node.WorldXY);
+        game.ReleaseAt(marked.Node.WorldXY);
         game.Wait(1);
         Assert.DoesNotContain(marked, board.cards);
         Assert.NotEqual("Lesson_Basics", Shown);
