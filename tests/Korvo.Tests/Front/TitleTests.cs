@@ -19,6 +19,19 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void TheModesAreDescribedInOneFontSizeWhenOneTextHasToShrink()
+    {
+        using var game = Title.Open();
+        var descriptions = Scene.Find<FrontEnd.GameModePopUp>()!.Node.FindAll<Label>()
+            .Where(label => label.Node.Name == "Description").ToList();
+        descriptions[0].Size *= 0.6f;
+        game.Click("Click_Play");
+        game.WaitForWindows();
+        float size = Assert.Single(descriptions.Select(label => label.FittedFontSize).Distinct());
+        Assert.True(size < descriptions[0].Style.FontSize);
+    }
+
+    [Fact]
     public void TheModeButtonFollowsThePlayerAndSkipsRelaxed()
     {
         using var game = Title.With("Ada", "Bo");

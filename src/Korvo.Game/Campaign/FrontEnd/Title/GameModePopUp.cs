@@ -6,13 +6,22 @@ namespace FrontEnd;
 /// <summary>The choice of mode with which a new game starts.</summary>
 public sealed class GameModePopUp : Component
 {
+    const string DescriptionName = "Description";
+
     public readonly PopUp popUp;
 
-    public GameModePopUp() => popUp = Windows.Create("ModeTitle", 12.4f, 6.3f, Click_Exit).With(this, Grid.Row(2.8f).At(0, -0.15f).With(
-        Choice(GameMode.Relaxed, Click_Relaxed),
-        Choice(GameMode.Normal, Click_Normal),
-        Choice(GameMode.Timed, Click_Timed),
-        Choice(GameMode.Hard, Click_Hard)));
+    readonly TextUniter textUniter;
+
+    public GameModePopUp()
+    {
+        var choices = Grid.Row(2.8f).At(0, -0.15f).With(
+            Choice(GameMode.Relaxed, Click_Relaxed),
+            Choice(GameMode.Normal, Click_Normal),
+            Choice(GameMode.Timed, Click_Timed),
+            Choice(GameMode.Hard, Click_Hard));
+        textUniter = new TextUniter { lookForTextsHere = choices.Node, lookForName = DescriptionName };
+        popUp = Windows.Create("ModeTitle", 12.4f, 6.3f, Click_Exit).With(this, textUniter, choices);
+    }
 
     public static string PictureOf(GameMode mode) => $"front/mode-{mode.ToString().ToLowerInvariant()}";
 
@@ -24,7 +33,11 @@ public sealed class GameModePopUp : Component
 
     public static void Click_Hard() => StartNewGame(GameMode.Hard);
 
-    public void Show() => popUp.Show(0);
+    public void Show()
+    {
+        popUp.Show(0);
+        textUniter.Run();
+    }
 
     public void Click_Exit()
     {
@@ -46,6 +59,6 @@ public sealed class GameModePopUp : Component
         return Buttons.Tile(clicked, 2.75f, 4.7f,
             new Sprite(PictureOf(mode)).At(0, 1.1f),
             Labels.Local($"Mode_{mode}", Styles.Heading, 2.3f, 0.5f).At(0, -0.3f),
-            description).Named($"Start {mode}");
+            description.Named(DescriptionName)).Named($"Start {mode}");
     }
 }
