@@ -19,6 +19,20 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void TheEyeClearsTheScreenUntilTheNextClick()
+    {
+        using var game = Title.Open();
+        var buttons = game.UsableButtons().ToList();
+        game.Click("Show");
+        game.Wait(1);
+        Assert.DoesNotContain(buttons, button => View.Bounds.Contains(button.Node.WorldXY));
+
+        game.Click(Vector2.Zero);
+        game.Wait(1);
+        Assert.Equal(buttons, game.UsableButtons());
+    }
+
+    [Fact]
     public void TheModesAreDescribedInOneFontSizeWhenOneTextHasToShrink()
     {
         using var game = Title.Open();

@@ -6,6 +6,7 @@ using GameFramework.Players;
 using Maps;
 using Profiles;
 using Widgets;
+using static GameFramework.ShowerAnim;
 
 namespace FrontEnd;
 
@@ -47,17 +48,7 @@ public static class TitleScene
                     [ProfileTarget.PopUpType.BonusSolitaire] = _ => title.solitairesPopUp.Show(),
                 },
             }.Named("PopUpOpener"),
-            new Node("Menu",
-                Logo().At(0, 2.95f),
-                ViewAnchor.At(-1, 1, PlayerPlate(title).At(1.95f, -0.7f), Collections(title).At(1, -1.35f)),
-                ViewAnchor.At(1, 1,
-                    Buttons.Round("gear", TitleScreen.Click_Options).At(-1.8f, -0.7f),
-                    Buttons.Round("exit", TitleScreen.Click_Exit, tone: Tone.Danger).At(-0.7f, -0.7f),
-                    new DailyButton().At(-1.2f, -2.2f),
-                    ExtraScreens().At(-1.2f, -3.2f)),
-                Buttons.Text("Play", title.Click_Play, 4.4f, icon: "play", height: 1.45f).At(0, -1.55f),
-                mode.At(0, -2.65f),
-                OtherGames(title).At(0, -3.85f)).OnLayer(Layers.UI),
+            Menu(title, mode),
             title.gameModePopUp,
             title.creaturePopUp,
             title.awardsPopUp,
@@ -74,6 +65,31 @@ public static class TitleScene
             settings,
             new TitleAwards { creditsPopUp = title.creditsPopUp.popUp, settingsPopUp = settings.Find<SettingsPopUp>()?.popUp });
     }
+
+    static Node Menu(TitleScreen title, ModeButton mode)
+    {
+        var shower = new SceneShower();
+        return new Node("Menu",
+            Leaving(AnimType.HideTop, 5, Logo().At(0, 2.95f)),
+            ViewAnchor.At(-1, 1, Leaving(AnimType.HideLeft, 4, PlayerPlate(title).At(1.95f, -0.7f), Collections(title).At(1, -1.35f))),
+            ViewAnchor.At(1, 1, Leaving(AnimType.HideRight, 4,
+                Buttons.Round("gear", TitleScreen.Click_Options).At(-1.8f, -0.7f),
+                Buttons.Round("exit", TitleScreen.Click_Exit, tone: Tone.Danger).At(-0.7f, -0.7f),
+                new DailyButton().At(-1.2f, -2.2f),
+                ExtraScreens().At(-1.2f, -3.2f))),
+            Leaving(AnimType.HideBottom, 5,
+                Buttons.Text("Play", title.Click_Play, 4.4f, icon: "play", height: 1.45f).At(0, -1.55f),
+                mode.At(0, -2.65f),
+                OtherGames(title).At(0, -3.85f)),
+            ViewAnchor.At(-1, -1, Leaving(AnimType.HideBottom, 2, Buttons.Round("eye", shower.Click, 0.7f).At(0.5f, 0.5f).Named("Show"))),
+            ViewAnchor.At(1, -1, Leaving(AnimType.HideBottom, 2,
+                Labels.Plain("", Styles.Caption with { FontSize = 20 }, 0.9f, 0.3f).With(new VersionLabel()).At(-0.5f, 0.2f))))
+            .With(shower).OnLayer(Layers.UI);
+    }
+
+    /// <summary>A group that slides off the screen while the player admires the scenery.</summary>
+    static Node Leaving(AnimType way, float distance, params INodePart[] parts) =>
+        new Node("Group", parts).With(new ShowerAnim(way, distance));
 
     static Node Logo() => new Node("Logo",
         new Sprite("front/logo"),
