@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Castles;
 
@@ -24,9 +25,10 @@ public sealed record CastleTemplate(int CastleId, string Background, List<Object
     public static CastleTemplate Load(string path) => Parse(Packaged.ReadBytes(FileOf(path)));
 
     public static CastleTemplate Parse(byte[] bytes) =>
-        JsonSerializer.Deserialize<CastleTemplate>(bytes) ?? throw new InvalidDataException("The castle template is empty.");
+        JsonSerializer.Deserialize(bytes, CastleJson.Default.CastleTemplate)
+        ?? throw new InvalidDataException("The castle template is empty.");
 
-    public byte[] ToBytes() => JsonSerializer.SerializeToUtf8Bytes(this);
+    public byte[] ToBytes() => JsonSerializer.SerializeToUtf8Bytes(this, CastleJson.Default.CastleTemplate);
 
     /// <summary>Every part and decoration, from back to front.</summary>
     public IEnumerable<PlacedPicture> Pictures() =>
@@ -43,3 +45,7 @@ public sealed record PlacedPicture(string Picture, float X, float Y, float Z)
 {
     public Sprite ToSprite() => new Sprite(Picture) { Pivot = new(0, 1) }.Named(Path.GetFileName(Picture)).At(X, Y, Z);
 }
+
+// Generated, because the published game's trimmed runtime cannot serialise by reflection.
+[JsonSerializable(typeof(CastleTemplate))]
+sealed partial class CastleJson : JsonSerializerContext;
