@@ -143,6 +143,51 @@ public sealed class CheatTests : IDisposable
     }
 
     [Fact]
+    public void AKeyUndoesAMoveOfABonusGame()
+    {
+        (Constants.CheatsOn, Settings.isTutorial) = (true, false);
+        player.flags.isBonusSolitaireInfoShowed = player.flags.isMahjongInfoShowed = true;
+        var solitaire = new SolitaireTable(game).Deal("golf", seed: 1);
+        string deal = solitaire.Position;
+        solitaire.Play(solitaire.Moves()[0]);
+        Assert.NotEqual(deal, solitaire.Position);
+        game.Press(Key.Z);
+        solitaire.WaitForRest();
+        Assert.Equal(deal, solitaire.Position);
+
+        var mahjong = new MahjongTable(game).Deal(MahjongTable.Bonus(1));
+        mahjong.PlayPairs(2);
+        mahjong.WaitUntilAtRest();
+        game.Press(Key.U);
+        Assert.Equal(142, mahjong.Logic.currTokens);
+    }
+
+    [Fact]
+    public void AKeyOpensEverySolitaireAndEveryBackdrop()
+    {
+        Constants.CheatsOn = true;
+        game.Enter("TitleScreen").Click("Click_Additional_BonusSolitaires");
+        game.Press(Key.U);
+        Assert.All(Scene.Find<FrontEnd.TitleScreen>()!.solitairesPopUp.buttons, button => Assert.True(button.isUnlocked));
+
+        game.Enter("TitleScreen").Click("Click_Additional_Scenes");
+        game.Press(Key.C);
+        game.Click(Scene.FindAll<FrontEnd.SceneButton>().Last().Node);
+        Assert.Equal(8, Settings.titleCastle);
+    }
+
+    [Fact]
+    public void TheCheatsTabUnfoldsItsButtons()
+    {
+        (Constants.CheatsOn, Settings.isTutorial, player.currTarget) = (true, false, null);
+        game.Enter("MainGame").WaitUntilIdle();
+        Assert.Null(game.FindButton("Add to run"));
+        game.Click("Cheats");
+        game.Click("Add to run");
+        Assert.Equal(1, game.Stats.currCombo);
+    }
+
+    [Fact]
     public void TheTitlesKeysSetStatisticsAndTakeTheAwardsAway()
     {
         Constants.CheatsOn = true;
