@@ -20,6 +20,8 @@ sealed class SolitairesTour : Tour
             for (int i = 0; i < 14 && table.Logic.isGameActive; i++)
                 table.Play(Dice.Pick(table.Moves()));
             game.WaitForWindows();
+            if (game.FindButton("Click_GoOn") is not null)
+                game.Click("Click_GoOn");
             Shot(game, $"{variant.Key}-played");
         }
 
