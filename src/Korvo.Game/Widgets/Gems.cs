@@ -11,4 +11,12 @@ public static class Gems
 
     /// <summary>A picture of it that follows the setting.</summary>
     public static Sprite Icon(float size) => new Sprite(Chosen, size, size).Named("Emerald").With(new EmeraldImageChanger(All));
+
+    /// <summary>A counter whose picture follows the setting.</summary>
+    public static Node Counter(out Label number, float width)
+    {
+        var counter = Panels.Counter(Chosen.Name, out number, width);
+        counter.Children.Single(child => child.Name == "Icon").Add(new EmeraldImageChanger(All));
+        return counter;
+    }
 }

@@ -16,7 +16,7 @@ public sealed class PageCardSets : Page
         Picture[] faces = ["cards/set1/hearts-12", "cards/set2/hearts-12", "cards/set3/hearts-12"];
         Picture[] backs = Picture.Numbered("cards/backs/back-", 4);
         this.With(
-            Choice("SettingsCardSet", new(4.9f, 3), faces, new(1.35f, 1.95f), 1, pickedSets, Click_TokenOrCardSet).At(-3.05f, 1),
+            Choice("SettingsCardSet", new(4.9f, 3), faces, new(1.35f, 1.95f), 1, pickedSets, Click_Set).At(-3.05f, 1),
             Choice("SettingsCardBack", new(5.9f, 3), backs, new(1.2f, 1.74f), 0.89f, pickedReverses, Click_Reverse).At(2.55f, 1),
             Choice("SettingsGemColor", new(11, 1.85f), Gems.All, new(1.3f, 0.95f), 1.1f, pickedGemColors, Click_GemColor).At(0, -1.58f));
     }
@@ -28,7 +28,7 @@ public sealed class PageCardSets : Page
         Mark(pickedGemColors, Settings.currGemColor);
     }
 
-    public void Click_TokenOrCardSet(int index)
+    public void Click_Set(int index)
     {
         Settings.currCardset = index;
         OnShow();

@@ -16,10 +16,8 @@ public sealed partial class MainGameScene
 
     static PanelResource Resources(ResourceType type, float width)
     {
-        var counter = Panels.Counter(type == ResourceType.Gold ? "coin" : Gems.Chosen.Name, out var number, width);
+        var counter = type == ResourceType.Gold ? Panels.Counter("coin", out var number, width) : Gems.Counter(out number, width);
         var icon = counter.Children.Single(child => child.Name == "Icon");
-        if (type == ResourceType.Emerald)
-            icon.Add(new EmeraldImageChanger(Gems.All));
         return counter.Add(new PanelResource(type) { label = number, resPoint = icon });
     }
 

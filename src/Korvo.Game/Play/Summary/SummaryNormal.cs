@@ -21,7 +21,7 @@ public sealed class SummaryNormal : SummaryDetails
         Panels.Inset(2.55f, 0.95f).At(2.475f, 0.85f).With(
             Labels.Local("SummaryEmeralds", Styles.Small with { FontSize = 21 }, 2.3f, 0.3f).At(0, 0.23f),
             Labels.Plain("", Styles.Heading, 2, 0.5f).At(0, -0.16f).As(out label_EmeraldsOutOf)),
-        Panels.Counter(Gems.Chosen.Name, out label_Emeralds, 2.45f).At(2.52f, -0.13f),
+        Gems.Counter(out label_Emeralds, 2.45f).At(2.52f, -0.13f),
         Panels.Counter("coin", out label_Coins, 2.45f).At(2.52f, -0.95f));
 
     public override void SetData(Level level, bool isBoardCleared)
