@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Converters;
-using Korvo.Tools.Levels;
 
 namespace Korvo.Tools.Layouts;
 
