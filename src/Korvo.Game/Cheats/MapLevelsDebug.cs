@@ -8,7 +8,7 @@ namespace Maps;
 /// </summary>
 public sealed class MapLevelsDebug : Component
 {
-    static readonly TextStyle Style = Styles.Light with { FontSize = 20, Weight = FontWeight.Bold, Color = Color.Hex(0xff6b6b), Outline = 3 };
+    static readonly TextStyle Style = Styles.Light with { FontSize = 20, Weight = FontWeight.Bold, Color = Color.Hex(0xff6b6b), Outline = 0.12f };
 
     public List<MapLevel> levels { get; private set; } = [];
 
