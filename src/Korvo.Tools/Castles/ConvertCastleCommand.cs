@@ -9,7 +9,7 @@ namespace Converters;
 /// <summary>Turns castle layouts from any folder into castle templates and a price table, as the build does with its own.</summary>
 public sealed class ConvertCastleCommand : ToolCommand
 {
-    readonly Func<ParseResult, string> input, output;
+    readonly Func<ParseResult, string> input, output, data;
     readonly Func<ParseResult, string?> castle;
     readonly Func<ParseResult, bool> ignoreCE;
 
@@ -19,6 +19,7 @@ public sealed class ConvertCastleCommand : ToolCommand
         output = Option<string>("--output", "The folder to write to");
         castle = Option<string?>("--castle", "One layout of the folder, such as SE/Castle_2; all of them if not given", () => null);
         ignoreCE = Switch("--ignore-ce", "Leave the collectors castles out of the price table");
+        data = Option("--data", "The packaged data whose pictures are looked through for unused ones", () => Packaged.DefaultRoot);
     }
 
     protected override void Run(ParseResult parsed)
@@ -37,10 +38,19 @@ public sealed class ConvertCastleCommand : ToolCommand
         var castles = sources.ConvertAll(source => (Source: source, Template: source.Convert()));
         var builder = new CastleDataBuilder { ignoreCE = ignoreCE(parsed), log = Log.Info };
         var table = builder.Build(from c in castles where c.Source.CastleId > 0 select (c.Source.Flow, c.Template));
+        string index = Path.Combine(data(parsed), PictureIndex.File);
+        var pictures = File.Exists(index) ? PictureIndex.Parse(File.ReadAllText(index)).Select(entry => entry.Name).ToList() : [];
         foreach (var (source, template) in castles)
         {
             SafeFile.Write(Path.Combine(output(parsed), CastleTemplate.FileOf(source.Path)), template.ToBytes());
             Console.WriteLine($"{source.Path}: {template.Objects.Count} objects, {template.Objects.Sum(thing => thing.Price)} emeralds");
+            // Only a castle whose pictures are packaged can be looked through.
+            string art = CastleTemplate.ArtOf(source.Path) + "/";
+            if (pictures.Exists(name => name.StartsWith(art, StringComparison.Ordinal)))
+            {
+                var unused = CastleCheck.UnusedPictures(source.Path, template, pictures).ToList();
+                Console.WriteLine(unused.Count == 0 ? "  ALL USED" : $"  UNUSED SPRITES: {string.Join("  ", unused)}");
+            }
         }
 
         SafeFile.Write(Path.Combine(output(parsed), CastlePrices.FileName), ObjectGraph.Write(table));

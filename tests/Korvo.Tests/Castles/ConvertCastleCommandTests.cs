@@ -41,6 +41,34 @@ public sealed class ConvertCastleCommandTests : IDisposable
         Assert.Empty(said);
     }
 
+    [Fact]
+    public void ThePicturesOfACastlesFolderThatItsLayoutLeavesOutAreListed()
+    {
+        string[] layout = File.ReadAllLines(Path.Combine(CastleSource.FolderOf(Korvo.Tools.Workspace.Find()), "SE/Castle_2.txt"));
+        Write("SE/Castle_2.txt", string.Join('\n', layout));
+        Assert.Contains("Castles/SE/Castle_2: 24 objects, 90 emeralds\n  ALL USED\n", Said());
+
+        Write("SE/Castle_2.txt", string.Join('\n', layout.Where(line => !line.StartsWith("cloud_1 ", StringComparison.Ordinal))));
+        Assert.Contains("\n  UNUSED SPRITES: castles/se/castle_2/cloud_1\n", Said());
+
+        string Said()
+        {
+            var said = new StringWriter();
+            var before = Console.Out;
+            Console.SetOut(said);
+            try
+            {
+                Assert.Equal(0, Run());
+            }
+            finally
+            {
+                Console.SetOut(before);
+            }
+
+            return said.ToString().ReplaceLineEndings("\n");
+        }
+    }
+
     [Theory]
     [InlineData("SE/Castle_2.txt", "l1_wall 0.0\nl3_gate_left_post 1.1\nlamp 2.2", "SE/Castle_2.txt(2): Wrong data: l3_gate_left_post")]
     [InlineData("SE/Castle_3.txt", "l1_wall 0.0\nl2_bridge 620,540", "SE/Castle_3.txt(2): Wrong data: l2_bridge 620,540")]
