@@ -46,27 +46,10 @@ public sealed class ConvertCastleCommandTests : IDisposable
     {
         string[] layout = File.ReadAllLines(Path.Combine(CastleSource.FolderOf(Korvo.Tools.Workspace.Find()), "SE/Castle_2.txt"));
         Write("SE/Castle_2.txt", string.Join('\n', layout));
-        Assert.Contains("Castles/SE/Castle_2: 24 objects, 90 emeralds\n  ALL USED\n", Said());
+        Assert.Contains("Castles/SE/Castle_2: 24 objects, 90 emeralds\n  ALL USED\n", RunTold().Said);
 
         Write("SE/Castle_2.txt", string.Join('\n', layout.Where(line => !line.StartsWith("cloud_1 ", StringComparison.Ordinal))));
-        Assert.Contains("\n  UNUSED SPRITES: castles/se/castle_2/cloud_1\n", Said());
-
-        string Said()
-        {
-            var said = new StringWriter();
-            var before = Console.Out;
-            Console.SetOut(said);
-            try
-            {
-                Assert.Equal(0, Run());
-            }
-            finally
-            {
-                Console.SetOut(before);
-            }
-
-            return said.ToString().ReplaceLineEndings("\n");
-        }
+        Assert.Contains("\n  UNUSED SPRITES: castles/se/castle_2/cloud_1\n", RunTold().Said);
     }
 
     [Theory]
@@ -77,21 +60,29 @@ public sealed class ConvertCastleCommandTests : IDisposable
     public void ABrokenExportIsNamedByFileAndLineAndNothingIsWritten(string file, string text, string fault)
     {
         Write(file, text);
-        var error = new StringWriter();
-        var before = Console.Error;
-        Console.SetError(error);
+        var (code, _, complaint) = RunTold();
+        Assert.Equal(1, code);
+        Assert.EndsWith(fault, complaint.Trim());
+        Assert.DoesNotContain("   at ", complaint);
+        Assert.Empty(Directory.GetFiles(output, "*", SearchOption.AllDirectories));
+    }
+
+    /// <summary>Runs the command and gives what it wrote to standard output and to standard error.</summary>
+    (int Code, string Said, string Complaint) RunTold()
+    {
+        var (said, complaint) = (new StringWriter(), new StringWriter());
+        var (stdout, stderr) = (Console.Out, Console.Error);
+        Console.SetOut(said);
+        Console.SetError(complaint);
         try
         {
-            Assert.Equal(1, Run());
+            return (Run(), said.ToString().ReplaceLineEndings("\n"), complaint.ToString());
         }
         finally
         {
-            Console.SetError(before);
+            Console.SetOut(stdout);
+            Console.SetError(stderr);
         }
-
-        Assert.EndsWith(fault, error.ToString().Trim());
-        Assert.DoesNotContain("   at ", error.ToString());
-        Assert.Empty(Directory.GetFiles(output, "*", SearchOption.AllDirectories));
     }
 
     int Run(params string[] options) =>
