@@ -48,6 +48,12 @@ public sealed class Lesson_16b_SwordUsed : TutorialLesson
 
 public sealed class Lesson_21_WildCard : TutorialLesson
 {
+    /// <summary>The card that the player holds, whatever its rank.</summary>
+    public override Picture iconNow =>
+        WildCardManager.instance?.wildCards.Find(static wild => !wild.card.isJoker) is { } held
+            ? NoAtlasAssets.GetWildCardImage(held.seq)
+            : icon;
+
     public override bool OnCheck() =>
         Profile.current.powerUps.wildCards.Count > 0 && WildCardManager.instance?.GetFirstWildCard() is not null;
 }

@@ -21,7 +21,7 @@ public sealed class TipBar : Component
 
     public void SetLesson(TutorialLesson lesson)
     {
-        (text.Text, icon.Picture) = (TextManager.GetText(lesson.textTag), lesson.icon);
+        (text.Text, icon.Picture) = (TextManager.GetText(lesson.textTag), lesson.iconNow);
         Node.Y = (lesson.tipY - 0.5f) * View.Height;
     }
 

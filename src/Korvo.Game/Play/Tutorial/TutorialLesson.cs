@@ -31,6 +31,9 @@ public abstract class TutorialLesson : Component
     /// <summary>The picture beside the text.</summary>
     public string icon { get; init; } = "ui/icon-hint";
 
+    /// <summary>The picture beside the text when the lesson is chosen.</summary>
+    public virtual Picture iconNow => icon;
+
     protected static Board board => GameLogic.instance.board;
 
     public void Init() => (arrows, lighters) = ([.. Node.FindAll<TutorialArrow>()], [.. Node.FindAll<TutorialLighter>()]);
