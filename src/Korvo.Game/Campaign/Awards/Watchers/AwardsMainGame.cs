@@ -1,3 +1,5 @@
+using KorvoSolitaire;
+using KorvoSolitaire.Tutorial;
 using static GameVars;
 
 namespace Awards;
@@ -21,7 +23,14 @@ public sealed class AwardsMainGame : AwardWatcher
 
     public PopUp? summaryPopUp { get; init; }
 
-    protected override bool isCalm => base.isCalm || RestsInFront(settingsPopUp) || RestsInFront(summaryPopUp);
+    protected override bool isCalm => base.isCalm && isTableCalm || RestsInFront(settingsPopUp) || RestsInFront(summaryPopUp);
+
+    /// <summary>The level has been announced, and neither a card, a coin, a run, a caption nor a tip is on the move.</summary>
+    static bool isTableCalm => Sole<Game.LevelInitiator>.OrNull?.hasStarted != false && !GameLogic.isGameLockedForAnimating
+        && FlyingCards.flyingCards.Count + CardFlyingToDeck.existingList.Count + FlyingCombo.flyingCombos.Count == 0
+        && ResCollect.collectedGold.Count + ResCollect.collectedEmerald.Count == 0
+        && GameLogic.currState is not (GameState.Finisher or GameState.Redeal or GameState.LevelBegin or GameState.InitiatingLevel)
+        && !TutorialManager.isShowingTutorialLesson && isNoCaptionFlying;
 
     public void OnCashEarned() => Check(goldInBankAward, goldInBankAward2, goldInBankAward3, goldCumulativeAward);
 
