@@ -87,6 +87,8 @@ public sealed class ClutterWatch
         int building = CastleScreen.instance.castleHandle.currCastle.objects.Count(static item => item.isBeingBuilt);
         if (building > buildingBefore)
             Moment?.Invoke($"purchase-{++Purchases}");
+        else if (building < buildingBefore)
+            Moment?.Invoke($"built-{Purchases}");
         buildingBefore = building;
     }
 

@@ -42,6 +42,7 @@ public sealed class TipBar : Component
             else
                 room = room with { Max = room.Max with { Y = MathF.Min(room.Max.Y, bounds.Min.Y - TipPlacement.Margin) } };
         }
+        lesson.KeepArrowsWithin(room);
         var (place, covered) = TipPlacement.Find(Size, room, lesson.TargetBoxes(), HeightOf(lesson));
 
         // An arrow above or below its card can take the room that the tip needs; from the side it leaves that free.

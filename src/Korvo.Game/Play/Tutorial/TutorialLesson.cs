@@ -56,6 +56,9 @@ public abstract class TutorialLesson : Component
 
     public void TurnArrowsBack() => Array.ForEach(arrows, static arrow => arrow.TurnBack());
 
+    /// <summary>Turns arrows at cards that reach out of the room, into the counters say.</summary>
+    public void KeepArrowsWithin(Rect room) => Array.ForEach(arrows, arrow => arrow.KeepWithin(room));
+
     public void StartLesson()
     {
         Array.ForEach(arrows, arrow => arrow.StartArrow());

@@ -26,7 +26,8 @@ public sealed class AwardsMainGame : AwardWatcher
     protected override bool isCalm => base.isCalm && isTableCalm || RestsInFront(settingsPopUp) || RestsInFront(summaryPopUp);
 
     /// <summary>The level has been announced, and neither a card, a coin, a run, a caption nor a tip is on the move.</summary>
-    static bool isTableCalm => Sole<Game.LevelInitiator>.OrNull?.hasStarted != false && !GameLogic.isGameLockedForAnimating
+    static bool isTableCalm => !GameLogic.isInstance || Sole<Game.LevelInitiator>.OrNull?.hasStarted != false
+        && !GameLogic.isGameLockedForAnimating
         && FlyingCards.flyingCards.Count + CardFlyingToDeck.existingList.Count + FlyingCombo.flyingCombos.Count == 0
         && ResCollect.collectedGold.Count + ResCollect.collectedEmerald.Count == 0
         && GameLogic.currState is not (GameState.Finisher or GameState.Redeal or GameState.LevelBegin or GameState.InitiatingLevel)

@@ -65,12 +65,35 @@ public sealed class TutorialArrow : Component
         return true;
     }
 
+    /// <summary>
+    /// Turns an arrow at a card that reaches out of <paramref name="room"/>, into the counters above the table say, to come
+    /// from the other side or from a side of the card instead.
+    /// </summary>
+    public void KeepWithin(Rect room)
+    {
+        if (pointsAt is null || target == TutorialTarget.Transform || isWithin(room))
+            return;
+        var sideways = pointsAt.WorldXY.X < 0 ? ArrowDirection.Right : ArrowDirection.Left;
+        foreach (var way in (ArrowDirection[])[(ArrowDirection)(((int)startWay + 2) % 4), sideways, (ArrowDirection)(((int)sideways + 2) % 4)])
+        {
+            Turn(way);
+            if (isWithin(room))
+            {
+                startWay = way;
+                return;
+            }
+        }
+        Turn(startWay);
+    }
+
     /// <summary>Points it back the way it was set to.</summary>
     public void TurnBack()
     {
         if (pointsAt is not null)
             Turn(startWay);
     }
+
+    bool isWithin(Rect room) => box is var covered && room.Contains(covered.Min) && room.Contains(covered.Max);
 
     void Turn(ArrowDirection way)
     {
