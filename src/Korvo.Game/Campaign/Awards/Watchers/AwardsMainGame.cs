@@ -25,12 +25,15 @@ public sealed class AwardsMainGame : AwardWatcher
 
     protected override bool isCalm => base.isCalm && isTableCalm || RestsInFront(settingsPopUp) || RestsInFront(summaryPopUp);
 
-    /// <summary>The level has been announced, and neither a card, a coin, a run, a caption nor a tip is on the move.</summary>
+    /// <summary>
+    /// The level has been announced, no effect or picker is at work, and neither a card, a coin, a run, a caption nor a tip is
+    /// on the move.
+    /// </summary>
     static bool isTableCalm => !GameLogic.isInstance || Sole<Game.LevelInitiator>.OrNull?.hasStarted != false
-        && !GameLogic.isGameLockedForAnimating
+        && !CardsSlider.isWorking && !KorvoSolitaire.Undo.UndoManager.isUndoRunning
         && FlyingCards.flyingCards.Count + CardFlyingToDeck.existingList.Count + FlyingCombo.flyingCombos.Count == 0
         && ResCollect.collectedGold.Count + ResCollect.collectedEmerald.Count == 0
-        && GameLogic.currState is not (GameState.Finisher or GameState.Redeal or GameState.LevelBegin or GameState.InitiatingLevel)
+        && GameLogic.currState is GameState.Normal or GameState.RemoveSelectedWait or GameState.Win or GameState.WaitToShowSummary
         && !TutorialManager.isShowingTutorialLesson && isNoCaptionFlying;
 
     public void OnCashEarned() => Check(goldInBankAward, goldInBankAward2, goldInBankAward3, goldCumulativeAward);
