@@ -114,10 +114,22 @@ public sealed class CheatTests : IDisposable
         {
             objective = [new() { type = ObjectiveType.Play_Diamonds_In_A_Row, value1 = 3 }, new() { type = ObjectiveType.Play_Sequence, sequence = [4, 5] }],
         };
-        game.Play(level, LevelType.Challenge).Press(Key.W);
-        game.WaitUntil(() => GameLogic.isGameFinished);
+        game.Play(level, LevelType.Challenge);
+        game.Stats.redealsMade = 1;
+        game.Press(Key.Escape);
+        game.WaitUntil(() => PopUpsManager.isAnyPopUpShowedNow);
+        game.Press(Key.W);
+        game.Wait(1);
+        Assert.False(GameLogic.isGameFinished);
+
+        game.Press(Key.Escape);
+        game.WaitUntil(() => !PopUpsManager.isAnyPopUpShowedNow);
+        game.Press(Key.W);
+        game.WaitUntil(() => PopUpsManager.currPopup == Sole<SummaryPopUp>.Instance.popUp);
 
         Assert.True(level.objectives.allObjectivesDone);
+        Assert.Equal(3, GameLogic.instance.board.cardsCount);
+        Assert.Equal(SummaryPopUp.Result.Victory, Sole<SummaryPopUp>.Instance.result);
         Assert.True(player.currFlow.GetContentLevel(LevelType.Challenge, 10, false)?.passed);
     }
 
