@@ -317,6 +317,38 @@ public sealed class CheatTests : IDisposable
     }
 
     [Fact]
+    public void ThePanelLiesOverTheMapsTipAndAWindowShownAfterItGoesInFrontAndTakesTheClicks()
+    {
+        (Constants.CheatsOn, Settings.isTutorial, player.tutorial.isMapTutorialShowed) = (true, true, false);
+        game.Enter("MapSE").Wait(3);
+        for (int announced = 0; announced < 5 && PopUpsManager.isAnyPopUpShowedNow; announced++)
+            game.Click("Continue");
+        game.WaitUntil(() => Scene.Find<FrontEnd.UniversalTutorial>() is not null);
+        var tip = Scene.Find<FrontEnd.UniversalTutorial>()!.Node;
+        var panel = Sole<ProfileDebugManager>.Instance.panelObject;
+        game.Press(Key.F12);
+        game.WaitForWindows();
+        Assert.True(Standing(panel.Node).CompareTo(Standing(tip)) > 0);
+        Assert.NotNull(game.FindButton("Page 2"));
+
+        game.Press(Key.F8);
+        game.WaitForWindows();
+        var window = Sole<Maps.QuestPassedPopUp>.Instance.popUp;
+        Assert.Same(window, PopUpsManager.currPopup);
+        Assert.True(Standing(window.Node).CompareTo(Standing(panel.Node)) > 0);
+        Assert.Null(game.FindButton("Page 2"));
+        Assert.Contains(game.UsableButtons(), button => button.Node.IsWithin(window.Node));
+
+        game.Press(Key.Escape);
+        game.WaitForWindows();
+        Assert.Same(panel, PopUpsManager.currPopup);
+        game.Click("Page 2");
+
+        // The order from back to front: layer, then order on it, then nearness.
+        static (int, int, float) Standing(Node node) => (node.Layer!.Rank, node.Order, -node.WorldZ);
+    }
+
+    [Fact]
     public void ThePanelEditsTheProfileAndCompletesACastle()
     {
         Constants.CheatsOn = true;
