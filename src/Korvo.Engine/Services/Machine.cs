@@ -43,8 +43,7 @@ public static class Machine
     }
 
     /// <summary>Opens a page of the data folder in the browser. Only an existing .html file inside that folder is opened.</summary>
-    /// <param name="fragment">The part of the page to show, without its '#'.</param>
-    public static bool OpenPackagedPage(string path, string fragment = "")
+    public static bool OpenPackagedPage(string path)
     {
         string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Packaged.Root)) + Path.DirectorySeparatorChar;
         string file = Path.GetFullPath(Packaged.PathOf(path));
@@ -54,7 +53,10 @@ public static class Machine
             return false;
         }
 
-        Host.OpenPage(new UriBuilder(Uri.UriSchemeFile, "") { Path = file, Fragment = Uri.EscapeDataString(fragment) }.Uri);
+        Host.OpenPage(FileAddress(file));
         return true;
     }
+
+    /// <summary>The file address of a whole path of this machine, a Windows one (C:\...) as well as a Unix one.</summary>
+    public static Uri FileAddress(string fullPath) => new(fullPath, UriKind.Absolute);
 }

@@ -9,7 +9,7 @@ public sealed class MainGameCheats : CheatKeys
 {
     public MainGameCheats() => this.With(Panel(("Win", Cheat_Win), ("Perfect", Cheat_Perfect), ("Add to run", Cheat_AddCombo)));
 
-    /// <summary>Ends the level as the board stands. A challenge is passed: its objectives are met and, as a pass asks, its board cleared.</summary>
+    /// <summary>Ends the level as the board stands. A challenge is passed: its objectives are met, whatever the board and the redeals.</summary>
     public static void Cheat_Win()
     {
         if (MainGame.instance.currTarget.levelType != LevelType.Challenge)
@@ -20,9 +20,7 @@ public sealed class MainGameCheats : CheatKeys
 
         foreach (var line in GameLogic.instance.gameModeSolver.challengeTracker.challengePanel.lines.Where(line => !line.levelObjective.isDone))
             line.Pass();
-
-        // The level's own end test wins it once the treasure has landed.
-        Cheat_Perfect();
+        MainGame.instance.WinAsPassed();
     }
 
     public static void Cheat_AddCombo() => GameLogic.instance.combo.AddCombo();
@@ -47,14 +45,16 @@ public sealed class MainGameCheats : CheatKeys
         if (GameLogic.currState != GameState.Normal || Global.isScreenChanging)
             return;
 
-        OnRelease(Key.W, Cheat_Win);
         OnRelease(Key.I, Cheat_AddCombo);
         OnRelease(Key.M, static () => ChangeLevel(1));
         OnRelease(Key.N, static () => ChangeLevel(-1));
         OnRelease(Key.O, static () => Profile.current.res.AddCash(1000));
         OnRelease(Key.L, ChargeTools);
         if (!PopUpsManager.isAnyPopUpShowedNow)
+        {
+            OnRelease(Key.W, Cheat_Win);
             OnRelease(Key.C, Cheat_Perfect);
+        }
         for (int line = 0; line < 3; line++)
         {
             if (Keys.WentUp(Key.D1 + line) && MainGame.instance.currTarget.levelType == LevelType.Challenge)

@@ -10,6 +10,9 @@ public sealed partial class MainGame
 
     public bool wereAllCardsCleared { get; private set; }
 
+    /// <summary>The level was ended as passed whatever the board and the redeals say (the developers' win key).</summary>
+    public bool isPassGranted { get; private set; }
+
     /// <summary>Something that counts toward the result is still on its way.</summary>
     static bool isScoreInFlight => ResCollect.collectedEmerald.Count > 0 || ResCollect.collectedGold.Count > 0
         || FlyingCombo.flyingCombos.Count > 0 || CardFlyingToDeck.existingList.Count > 0;
@@ -38,6 +41,15 @@ public sealed partial class MainGame
             RecordSpecialLevel();
     }
 
+    /// <summary>Ends the level as the board stands and counts it as passed.</summary>
+    public void WinAsPassed()
+    {
+        if (GameLogic.isGameFinished)
+            return;
+        isPassGranted = true;
+        Win();
+    }
+
     public int GetStars() => logic.board.cardsCount switch
     {
         0 => Math.Max(0, 3 - currLevel.stats.redealsMade),
@@ -51,8 +63,8 @@ public sealed partial class MainGame
     public bool isChallangeForbidingPerfect() =>
         currTarget.levelType == LevelType.Challenge && currLevel.objectives is { allObjectivesDone: false };
 
-    public bool isSpecialLevelReallyPassed() =>
-        currTarget.levelType == LevelType.Challenge ? !isChallangeForbidingPerfect() && GetStars() == 3 : wereAllCardsCleared;
+    public bool isSpecialLevelReallyPassed() => isPassGranted
+        || (currTarget.levelType == LevelType.Challenge ? !isChallangeForbidingPerfect() && GetStars() == 3 : wereAllCardsCleared);
 
     void CheckLevelEnd()
     {

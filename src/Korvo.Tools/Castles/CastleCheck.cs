@@ -48,9 +48,9 @@ public static class CastleCheck
     static IEnumerable<string> PriceProblems(CastleTemplate castle, CastlePrices.CastleData? listed, FlowType flow)
     {
         int total = castle.Objects.Sum(thing => thing.Price);
-        int share = new CastleCompiler(Random.Shared).ShareOf(flow == FlowType.Collectors);
-        if (total != share)
-            yield return $"it costs {total} emeralds, not {share}";
+        int expected = new CastleCompiler(Random.Shared).TotalOf(castle.Objects.Count, flow == FlowType.Collectors);
+        if (total != expected)
+            yield return $"it costs {total} emeralds, not {expected}";
         if (castle.Objects.Exists(thing => thing.Price < 1))
             yield return "an object costs nothing";
 

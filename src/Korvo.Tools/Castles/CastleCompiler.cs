@@ -10,20 +10,38 @@ public sealed class CastleCompiler(Random chance)
 
     public int maxEmeraldsCE { get; init; } = 450;
 
-    public int ShareOf(bool isCE) => (isCE ? maxEmeraldsCE : maxEmeraldsSE) / SharesPerFlow;
+    /// <summary>A castle's share of its flow's emeralds, worked in single precision as the prices are.</summary>
+    public float ShareOf(bool isCE) => (isCE ? maxEmeraldsCE : maxEmeraldsSE) / (float)SharesPerFlow;
+
+    /// <summary>What the prices of a castle of so many objects add up to: the share, or one more when the objects divide it evenly.</summary>
+    public int TotalOf(int howMany, bool isCE)
+    {
+        int share = (int)ShareOf(isCE), even = howMany * (int)(ShareOf(isCE) / howMany);
+        return share < 1 ? even : Math.Max(share, even + 1);
+    }
 
     public int[] CreatePriceArray(int howMany, bool isCE)
     {
-        int[] prices = [.. Enumerable.Repeat(ShareOf(isCE) / howMany, howMany)];
-        AddUntil(ShareOf(isCE), prices);
+        float share = ShareOf(isCE);
+        int[] prices = [.. Enumerable.Repeat((int)(share / howMany), howMany)];
+        AddUntil((int)share, prices);
         Randomize(prices);
         return prices;
     }
 
+    // The sum is tested after each unit, so a share that the objects divide evenly ends one emerald above it.
     void AddUntil(int total, int[] prices)
     {
-        for (int sum = prices.Sum(); sum < total; sum++)
+        if (total < 1)
+            return;
+
+        int sum = prices.Sum();
+        do
+        {
             prices[chance.Next(prices.Length)]++;
+            sum++;
+        }
+        while (sum < total);
     }
 
     void Randomize(int[] prices)

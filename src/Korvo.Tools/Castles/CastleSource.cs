@@ -1,11 +1,12 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Castles;
 using Korvo.Tools;
 
 namespace Converters;
 
 /// <summary>A castle layout text. Its place in a folder laid out like <c>content/castles</c> says which castle it is.</summary>
-public sealed record CastleSource(string File, string Path)
+public sealed partial record CastleSource(string File, string Path)
 {
     public FlowType Flow => Path.StartsWith("Castles/CE/", StringComparison.Ordinal) ? FlowType.Collectors : FlowType.Standard;
 
@@ -19,11 +20,20 @@ public sealed record CastleSource(string File, string Path)
     public static List<CastleSource> All(Workspace workspace) => In(FolderOf(workspace));
 
     /// <summary>Every layout text in and below a folder, in a fixed order.</summary>
+    /// <exception cref="InvalidDataException">A text is neither the scenery nor a castle of either flow.</exception>
     public static List<CastleSource> In(string folder) =>
     [
         .. Workspace.FilesBelow(folder, "*.txt").Select(file =>
-            new CastleSource(file, $"Castles/{System.IO.Path.GetRelativePath(folder, file).Replace('\\', '/')[..^".txt".Length]}")),
+        {
+            var source = new CastleSource(file, $"Castles/{System.IO.Path.GetRelativePath(folder, file).Replace('\\', '/')[..^".txt".Length]}");
+            return source.Path == CastleTemplate.TitlePath || Known().IsMatch(source.Path)
+                ? source
+                : throw new InvalidDataException($"{file}: not a castle layout; the layouts are Title.txt, SE/Castle_N.txt and CE/Castle_N.txt");
+        }),
     ];
+
+    [GeneratedRegex("^Castles/(SE|CE)/Castle_[1-9][0-9]*$")]
+    private static partial Regex Known();
 
     // Each castle has a seed of its own, so that work on one leaves the prices of the others alone.
     public CastleTemplate Convert() => new CastleConverter

@@ -17,7 +17,7 @@ public sealed class ConvertCastleCommand : ToolCommand
     {
         input = Option("--input", "The folder of layouts, laid out as content/castles", () => CastleSource.FolderOf(Workspace.Find()));
         output = Option<string>("--output", "The folder to write to");
-        castle = Option<string?>("--castle", "One layout of the folder, such as SE/Castle_2; all of them if not given", () => null);
+        castle = Option<string?>("--castle", "The one layout of the folder whose template is written, such as SE/Castle_2; all of them if not given. The price table always holds every castle", () => null);
         ignoreCE = Switch("--ignore-ce", "Leave the collectors castles out of the price table");
         data = Option("--data", "The packaged data whose pictures are looked through for unused ones", () => Packaged.DefaultRoot);
     }
@@ -26,18 +26,20 @@ public sealed class ConvertCastleCommand : ToolCommand
     {
         string folder = input(parsed);
         var sources = CastleSource.In(folder);
-        if (castle(parsed) is { } one)
-        {
-            sources = sources.FindAll(source => source.Path == $"Castles/{one.Replace('\\', '/')}");
-            if (sources.Count == 0)
-                throw new InvalidDataException($"No such file: {Path.Combine(folder, one + ".txt")}");
-        }
-        else if (sources.Count == 0)
+        if (sources.Count == 0)
             throw new InvalidDataException($"{folder} holds no castle layout");
 
+        // The price table is always made from every castle of the folder, so that one castle's work leaves the others' prices standing.
         var castles = sources.ConvertAll(source => (Source: source, Template: source.Convert()));
         var builder = new CastleDataBuilder { ignoreCE = ignoreCE(parsed), log = Log.Info };
         var table = builder.Build(from c in castles where c.Source.CastleId > 0 select (c.Source.Flow, c.Template));
+        if (castle(parsed) is { } one)
+        {
+            castles = castles.FindAll(c => c.Source.Path == $"Castles/{one.Replace('\\', '/')}");
+            if (castles.Count == 0)
+                throw new InvalidDataException($"No such file: {Path.Combine(folder, one + ".txt")}");
+        }
+
         string index = Path.Combine(data(parsed), PictureIndex.File);
         var pictures = File.Exists(index) ? PictureIndex.Parse(File.ReadAllText(index)).Select(entry => entry.Name).ToList() : [];
         foreach (var (source, template) in castles)
@@ -54,6 +56,7 @@ public sealed class ConvertCastleCommand : ToolCommand
         }
 
         SafeFile.Write(Path.Combine(output(parsed), CastlePrices.FileName), ObjectGraph.Write(table));
-        Console.WriteLine($"{CastlePrices.FileName}: {castles.Count(c => c.Source.CastleId > 0)} castles");
+        int priced = table.castlesStandard.Concat(table.castlesCollectors).Count(slot => slot is not null);
+        Console.WriteLine($"{CastlePrices.FileName}: {priced} castles");
     }
 }

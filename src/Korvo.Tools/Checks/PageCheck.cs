@@ -19,8 +19,13 @@ public static class PageCheck
             }
 
             string html = File.ReadAllText(file);
-            foreach (string language in TextSources.Languages(workspace).Where(language => !html.Contains(Part(language))))
-                yield return $"{page} has no {Part(language)}";
+            foreach (string language in TextSources.Languages(workspace))
+            {
+                if (!html.Contains(Part(language)))
+                    yield return $"{page} has no {Part(language)}";
+                else if (!File.Exists(Path.Combine(workspace.Data, WebAddresses.PageIn(page, language))))
+                    yield return $"{WebAddresses.PageIn(page, language)} is not packaged";
+            }
         }
 
         string addresses = Path.Combine(workspace.Data, WebAddresses.File);
@@ -31,6 +36,6 @@ public static class PageCheck
         }
     }
 
-    // The game opens a page at the part of the player's language.
+    // The build makes the page of each language from its part.
     static string Part(string language) => $"<section id=\"{language}\" lang=\"{language}\">";
 }

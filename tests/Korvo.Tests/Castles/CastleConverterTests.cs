@@ -36,14 +36,18 @@ public sealed class CastleConverterTests
 
     [Theory]
     [InlineData(7, false, 40)]
-    [InlineData(8, false, 40)]
-    [InlineData(30, true, 90)]
-    public void PricesAddUpToExactlyTheCastlesShareAndNothingIsFree(int objects, bool isCE, int share)
+    [InlineData(8, false, 41)]
+    [InlineData(30, true, 91)]
+    [InlineData(3, true, 91)]
+    [InlineData(24, true, 90)]
+    public void PricesReachTheCastlesShareOrOneAboveWhenItDividesEvenlyAndNothingIsFree(int objects, bool isCE, int total)
     {
+        var compiler = new CastleCompiler(new Random(0)) { maxEmeraldsSE = 204 };
+        Assert.Equal(total, compiler.TotalOf(objects, isCE));
         for (int seed = 0; seed < 50; seed++)
         {
             int[] prices = new CastleCompiler(new Random(seed)) { maxEmeraldsSE = 204 }.CreatePriceArray(objects, isCE);
-            Assert.Equal(share, prices.Sum());
+            Assert.Equal(total, prices.Sum());
             Assert.True(prices.Min() >= 1);
         }
     }

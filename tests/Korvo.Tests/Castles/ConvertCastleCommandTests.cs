@@ -11,11 +11,13 @@ public sealed class ConvertCastleCommandTests : IDisposable
 
     readonly string input = Directory.CreateTempSubdirectory().FullName, output = Directory.CreateTempSubdirectory().FullName;
     readonly List<string> said = [];
+    readonly Action<LogLevel, string> log = Log.Sink;
 
     public ConvertCastleCommandTests() => Log.Sink = (_, message) => said.Add(message);
 
     public void Dispose()
     {
+        Log.Sink = log;
         Directory.Delete(input, recursive: true);
         Directory.Delete(output, recursive: true);
     }
@@ -31,13 +33,24 @@ public sealed class ConvertCastleCommandTests : IDisposable
         var table = ObjectGraph.Read<CastlePrices.CastlesDataContainer>(File.ReadAllBytes(Path.Combine(output, CastlePrices.FileName)));
         Assert.Equal(["L2_TOWER", "L1_GATE", "L1_WALL"], template.Objects.Select(thing => thing.Name));
         Assert.Equal(template.Objects.Select(thing => (thing.Id, thing.Price)), table.castlesStandard[1]!.objects.Select(o => (o.id, o.price)));
-        Assert.Equal(90, table.castlesCollectors[0]!.GetPricesOfAllObjects());
-        Assert.Equal(["ILE: 90", "Collectors: 90"], said);
+        Assert.Equal(91, table.castlesCollectors[0]!.GetPricesOfAllObjects());
+        Assert.Equal(["ILE: 91", "Collectors: 91"], said);
+
+        // One castle's template is written anew; the table keeps every castle the export holds.
+        said.Clear();
+        File.Delete(Path.Combine(output, "Castles/SE/Castle_2.json"));
+        File.WriteAllText(Path.Combine(output, "Castles/CE/Castle_1.json"), "");
+        Assert.Equal(0, Run("--castle", "CE/Castle_1"));
+        Assert.False(File.Exists(Path.Combine(output, "Castles/SE/Castle_2.json")));
+        Assert.Equal(3, CastleTemplate.Parse(File.ReadAllBytes(Path.Combine(output, "Castles/CE/Castle_1.json"))).Objects.Count);
+        var again = ObjectGraph.Read<CastlePrices.CastlesDataContainer>(File.ReadAllBytes(Path.Combine(output, CastlePrices.FileName)));
+        Assert.Equal(ObjectGraph.Write(table), ObjectGraph.Write(again));
 
         said.Clear();
         Assert.Equal(0, Run("--ignore-ce", "--castle", "CE/Castle_1"));
         table = ObjectGraph.Read<CastlePrices.CastlesDataContainer>(File.ReadAllBytes(Path.Combine(output, CastlePrices.FileName)));
-        Assert.All(table.castlesCollectors.Concat(table.castlesStandard), Assert.Null);
+        Assert.All(table.castlesCollectors, Assert.Null);
+        Assert.Equal(91, table.castlesStandard[1]!.GetPricesOfAllObjects());
         Assert.Empty(said);
     }
 
@@ -57,6 +70,8 @@ public sealed class ConvertCastleCommandTests : IDisposable
     [InlineData("SE/Castle_3.txt", "l1_wall 0.0\nl2_bridge 620,540", "SE/Castle_3.txt(2): Wrong data: l2_bridge 620,540")]
     [InlineData("CE/Castle_2.txt", "sky 0.0\ncloud_1 100.50\n", "CE/Castle_2.txt: the castle has no objects")]
     [InlineData("CE/Castle_9.txt", Layout, "The price table has no place for castle 9")]
+    [InlineData("SE/Castle_2.backup.txt", Layout, "Castle_2.backup.txt: not a castle layout; the layouts are Title.txt, SE/Castle_N.txt and CE/Castle_N.txt")]
+    [InlineData("Castle_1.txt", Layout, "Castle_1.txt: not a castle layout; the layouts are Title.txt, SE/Castle_N.txt and CE/Castle_N.txt")]
     public void ABrokenExportIsNamedByFileAndLineAndNothingIsWritten(string file, string text, string fault)
     {
         Write(file, text);

@@ -114,10 +114,22 @@ public sealed class CheatTests : IDisposable
         {
             objective = [new() { type = ObjectiveType.Play_Diamonds_In_A_Row, value1 = 3 }, new() { type = ObjectiveType.Play_Sequence, sequence = [4, 5] }],
         };
-        game.Play(level, LevelType.Challenge).Press(Key.W);
-        game.WaitUntil(() => GameLogic.isGameFinished);
+        game.Play(level, LevelType.Challenge);
+        game.Stats.redealsMade = 1;
+        game.Press(Key.Escape);
+        game.WaitUntil(() => PopUpsManager.isAnyPopUpShowedNow);
+        game.Press(Key.W);
+        game.Wait(1);
+        Assert.False(GameLogic.isGameFinished);
+
+        game.Press(Key.Escape);
+        game.WaitUntil(() => !PopUpsManager.isAnyPopUpShowedNow);
+        game.Press(Key.W);
+        game.WaitUntil(() => PopUpsManager.currPopup == Sole<SummaryPopUp>.Instance.popUp);
 
         Assert.True(level.objectives.allObjectivesDone);
+        Assert.Equal(3, GameLogic.instance.board.cardsCount);
+        Assert.Equal(SummaryPopUp.Result.Victory, Sole<SummaryPopUp>.Instance.result);
         Assert.True(player.currFlow.GetContentLevel(LevelType.Challenge, 10, false)?.passed);
     }
 
@@ -302,6 +314,38 @@ public sealed class CheatTests : IDisposable
         var levels = Scene.Find<Maps.MapLevelsDebug>()!.levels;
         Assert.Equal(Enumerable.Range(1, Profile.maxLevelsOfStandardFlow), levels.Select(level => level.levelNumber));
         Assert.Equal("200", levels[^1].Node.Children.Single(child => child.Name == "DebugLabel").Get<Label>()!.Text);
+    }
+
+    [Fact]
+    public void ThePanelLiesOverTheMapsTipAndAWindowShownAfterItGoesInFrontAndTakesTheClicks()
+    {
+        (Constants.CheatsOn, Settings.isTutorial, player.tutorial.isMapTutorialShowed) = (true, true, false);
+        game.Enter("MapSE").Wait(3);
+        for (int announced = 0; announced < 5 && PopUpsManager.isAnyPopUpShowedNow; announced++)
+            game.Click("Continue");
+        game.WaitUntil(() => Scene.Find<FrontEnd.UniversalTutorial>() is not null);
+        var tip = Scene.Find<FrontEnd.UniversalTutorial>()!.Node;
+        var panel = Sole<ProfileDebugManager>.Instance.panelObject;
+        game.Press(Key.F12);
+        game.WaitForWindows();
+        Assert.True(Standing(panel.Node).CompareTo(Standing(tip)) > 0);
+        Assert.NotNull(game.FindButton("Page 2"));
+
+        game.Press(Key.F8);
+        game.WaitForWindows();
+        var window = Sole<Maps.QuestPassedPopUp>.Instance.popUp;
+        Assert.Same(window, PopUpsManager.currPopup);
+        Assert.True(Standing(window.Node).CompareTo(Standing(panel.Node)) > 0);
+        Assert.Null(game.FindButton("Page 2"));
+        Assert.Contains(game.UsableButtons(), button => button.Node.IsWithin(window.Node));
+
+        game.Press(Key.Escape);
+        game.WaitForWindows();
+        Assert.Same(panel, PopUpsManager.currPopup);
+        game.Click("Page 2");
+
+        // The order from back to front: layer, then order on it, then nearness.
+        static (int, int, float) Standing(Node node) => (node.Layer!.Rank, node.Order, -node.WorldZ);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using GameFramework;
+using Korvo.Engine.Hosting;
 using Korvo.Playtest;
 using KorvoSolitaire.Cards;
 using KorvoSolitaire.LevelEditor;
@@ -196,5 +197,21 @@ public sealed class EditorTests : IDisposable
         Assert.Equal(2, Editor.picked.pickedCards.Count);
         game.PressTogether(Key.LeftControl, Key.D);
         Assert.Equal(4, Cards.Count);
+    }
+
+    [Fact]
+    public void CtrlDWithNothingSelectedLeavesTheFrameToThePointer()
+    {
+        game.Put(0, 0);
+        var at = Cards[0].Node.WorldXY;
+        game.MoveTo(at);
+        game.PressAt(at, PointerButton.Secondary);
+
+        // The letter's release and the release of the button that takes the card away come in one frame.
+        foreach (var (kind, key) in new[] { (InputKind.KeyDown, Key.LeftControl), (InputKind.KeyDown, Key.D), (InputKind.KeyUp, Key.D), (InputKind.KeyUp, Key.LeftControl) })
+            game.Stage.Post(new(kind, Key: key));
+        game.ReleaseAt(at, PointerButton.Secondary);
+        game.Step();
+        Assert.Empty(Cards);
     }
 }

@@ -11,12 +11,13 @@ namespace Korvo.Tests.Levels;
 public sealed class LevelConverterTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    readonly Action<LogLevel, string> log = Log.Sink;
 
     public LevelConverterTests() => Log.Sink = (_, _) => { };
 
     public void Dispose()
     {
-        Packaged.Root = Packaged.DefaultRoot;
+        (Packaged.Root, Log.Sink) = (Packaged.DefaultRoot, log);
         Directory.Delete(folder, recursive: true);
     }
 

@@ -8,8 +8,8 @@ namespace Cheats;
 /// </summary>
 public sealed class ProfileDebugManager : Component
 {
-    // As a window it also holds back the scene's award watcher. It lies over the tips too, which are over the windows.
-    public readonly PopUp panelObject = PopUp.Build("DebugPanel", View.Size).OnLayer(Layers.Overlay, order: 1);
+    // As a window it also holds back the scene's award watcher.
+    public readonly PopUp panelObject = PopUp.Build("DebugPanel", View.Size);
 
     readonly Node page1 = new("Page1"), page2 = new("Page2");
 
@@ -52,6 +52,10 @@ public sealed class ProfileDebugManager : Component
         if (Constants.CheatsOn && Keys.WentDown(Key.F11))
             ProfileManager.currProfile?.DropAsFile(ProfileManager.GetCurrProfileIndex());
     }
+
+    // In front it lies over the tips too, which are over the windows; a window shown after it goes in front of it and takes the input.
+    protected override void LateTick() =>
+        (panelObject.Node.Layer, panelObject.Node.Order) = PopUpsManager.currPopup == panelObject ? (Layers.Overlay, 1) : (Layers.PopUps, 0);
 
     static void Fill(Node page, params IEnumerable<Node>[] columns)
     {

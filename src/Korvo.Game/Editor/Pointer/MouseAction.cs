@@ -60,7 +60,7 @@ public sealed class MouseAction(LevelEditor editor) : Component
             picked.ClearPickedCards();
         else if (chordA.WentUp)
             MarkAll();
-        else if (chordD.WentUp)
+        else if (chordD.WentUp && picked.pickedCards.Count > 0)
             picked.DuplicatePickedCards();
         else
             return false;

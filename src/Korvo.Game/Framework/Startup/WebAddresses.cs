@@ -9,8 +9,11 @@ public static class WebAddresses
     public const string File = "WebAddresses.txt";
     public const string PrivacyPage = "static/privacy-policy.html", TermsPage = "static/terms-of-service.html";
 
-    /// <summary>The pages that the data folder must hold.</summary>
+    /// <summary>The pages that the data folder must hold, each also as one page per language.</summary>
     public static IReadOnlyList<string> ShippedPages { get; } = [PrivacyPage, TermsPage];
+
+    /// <summary>The page of one language that the build makes from a shipped page: privacy-policy.fr.html.</summary>
+    public static string PageIn(string page, string language) => $"{page[..^".html".Length]}.{language}.html";
 
     public static string Privacy => Read("privacy");
 
@@ -34,9 +37,15 @@ public static class WebAddresses
         where fields.Length == 2
         select (fields[0], fields[1]);
 
-    // A shipped page opens at the part in the player's language.
-    static bool Open(string address, string page) =>
-        address != "" ? Machine.OpenPage(address) : Machine.OpenPackagedPage(page, Language.current.prefix);
+    // A shipped page opens in the player's language alone; the page of every language stands in should that one be missing.
+    static bool Open(string address, string page)
+    {
+        if (address != "")
+            return Machine.OpenPage(address);
+
+        string own = PageIn(page, Language.current.prefix);
+        return Machine.OpenPackagedPage(Packaged.Exists(own) ? own : page);
+    }
 
     // Anything else, such as a file or a program, is never handed to the browser.
     static string Read(string page)

@@ -90,7 +90,8 @@ public sealed partial class SummaryPopUp : Component
     {
         var game = MainGame.instance;
         bool isObjectiveOpen = target.levelType == LevelType.Challenge && !game.gameUI.challengesPanel.isEveryObjectiveMet();
-        result = isObjectiveOpen ? Result.UnSolved
+        result = game.isPassGranted ? Result.Victory
+            : isObjectiveOpen ? Result.UnSolved
             : starsCollected == 3 ? Result.Victory
             : target.isThisNormalLevel || game.wereAllCardsCleared ? Result.Solved
             : Result.UnSolved;
