@@ -30,7 +30,7 @@ public sealed class Renderer : IDisposable
         glyphs.Dispose();
     }
 
-    internal void Draw(List<Drawable> drawables)
+    internal bool Draw(List<Drawable> drawables, bool isAsked)
     {
         Textures.FitDensity();
         glyphs.BeginFrame();
@@ -42,6 +42,7 @@ public sealed class Renderer : IDisposable
             painter.Paint((Drawable)standing.Element, standing.Opacity, standing.Clip);
         visible.Clear();
         graphics.Draw(List);
+        return true;
     }
 
     void FindVisible(List<Drawable> drawables)

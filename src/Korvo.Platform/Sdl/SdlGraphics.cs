@@ -26,6 +26,10 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
             renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
     }
 
+    public string Kind => SDL_GetRendererName(renderer) ?? "";
+
+    public bool WaitsForDisplay { set => SDL_SetRenderVSync(renderer, value ? 1 : 0); }
+
     public ITexture?[] Load(IReadOnlyList<string> files) => Array.ConvertAll(PictureFiles.DecodeAll(files), Upload);
 
     public ITexture Create(PixelSize size) => new SdlTexture(renderer, size, new byte[size.Width * size.Height * 4]);
