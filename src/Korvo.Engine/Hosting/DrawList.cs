@@ -7,8 +7,21 @@ namespace Korvo.Engine.Hosting;
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Vertex(Vector2 Position, Vector4 Color, Vector2 TexturePoint);
 
+/// <summary>How a quad's pixels meet what lies behind them.</summary>
+public enum Blend
+{
+    /// <summary>Laid over it by their alpha, which is multiplied in.</summary>
+    Over,
+
+    /// <summary>Every pixel is opaque, so they replace it.</summary>
+    None,
+
+    /// <summary>Their light is added to it: the vertices' alpha is 0.</summary>
+    Add,
+}
+
 /// <summary>A run of quads drawn with one call. No texture means plain colour.</summary>
-public readonly record struct DrawBatch(ITexture? Texture, PixelRect? Clip, int FirstQuad, int QuadCount);
+public readonly record struct DrawBatch(ITexture? Texture, PixelRect? Clip, Blend Blend, int FirstQuad, int QuadCount);
 
 /// <summary>One frame's quads, four vertices each in order round the quad.</summary>
 /// <remarks>
@@ -32,6 +45,23 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(Joined().batches);
 
+    /// <summary>The pixels that its quads fill, each as often as it is filled.</summary>
+    public float Area
+    {
+        get
+        {
+            var corners = Vertices;
+            float area = 0;
+            foreach (var batch in Batches)
+            {
+                for (int quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+                    area += AreaOf(corners.Slice(quad * 4, 4), batch.Clip);
+            }
+
+            return area;
+        }
+    }
+
     public void Clear(PixelSize window)
     {
         cellsPerPixel = new Vector2(Columns, Rows) / new Vector2(window.Width, window.Height);
@@ -41,7 +71,7 @@ public sealed class DrawList
         isJoined = false;
     }
 
-    public void Add(ITexture? texture, PixelRect? clip, ReadOnlySpan<Vertex> quad)
+    public void Add(ITexture? texture, PixelRect? clip, ReadOnlySpan<Vertex> quad, Blend blend = Blend.Over)
     {
         var (left, top) = CellOf(
             Vector2.Min(Vector2.Min(quad[0].Position, quad[1].Position), Vector2.Min(quad[2].Position, quad[3].Position)));
@@ -54,10 +84,11 @@ public sealed class DrawList
                 batch = Math.Max(batch, last);
         }
 
-        while (batch < batches.Count && (batches[batch].Texture != texture || batches[batch].Clip != clip))
+        while (batch < batches.Count
+            && (batches[batch].Texture != texture || batches[batch].Clip != clip || batches[batch].Blend != blend))
             batch++;
         if (batch == batches.Count)
-            batches.Add(new DrawBatch(texture, clip, 0, 0));
+            batches.Add(new DrawBatch(texture, clip, blend, 0, 0));
         if (batch == verticesByBatch.Count)
             verticesByBatch.Add([]);
 
@@ -65,6 +96,25 @@ public sealed class DrawList
         for (int row = top; row <= bottom; row++)
             lastBatchIn.AsSpan(row * Columns + left, right - left + 1).Fill(batch);
         isJoined = false;
+    }
+
+    // A clipped quad is taken as no larger than its bounds within the clip.
+    static float AreaOf(ReadOnlySpan<Vertex> quad, PixelRect? clip)
+    {
+        float twice = 0;
+        for (int i = 0; i < 4; i++)
+        {
+            Vector2 a = quad[i].Position, b = quad[(i + 1) % 4].Position;
+            twice += a.X * b.Y - b.X * a.Y;
+        }
+
+        float area = MathF.Abs(twice) / 2;
+        if (clip is not var (x, y, width, height))
+            return area;
+
+        var min = Vector2.Max(Vector2.Min(Vector2.Min(quad[0].Position, quad[1].Position), Vector2.Min(quad[2].Position, quad[3].Position)), new(x, y));
+        var max = Vector2.Min(Vector2.Max(Vector2.Max(quad[0].Position, quad[1].Position), Vector2.Max(quad[2].Position, quad[3].Position)), new(x + width, y + height));
+        return MathF.Min(area, Math.Max(0, max.X - min.X) * Math.Max(0, max.Y - min.Y));
     }
 
     (int Column, int Row) CellOf(Vector2 pixel) =>

@@ -32,8 +32,8 @@ static class WindowBench
         double floor = floors.Average(row => row.Use.ProcessPerFrame);
         Console.WriteLine($"Drawing: {kind}. CPU is processor time over all threads per 1/60 s; flat out draws every frame unpaced.");
         Console.WriteLine();
-        Console.WriteLine("| Screen | Frames a second | Shown a second | Flat out | CPU a frame | Main thread | Ratio to floor | Loading, click to faded in | Resident |");
-        Console.WriteLine("|---|---|---|---|---|---|---|---|---|");
+        Console.WriteLine("| Screen | Frames a second | Shown a second | Flat out | CPU a frame | Main thread | Ratio to floor | Loading, click to faded in | Resident | Filled per pixel |");
+        Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|");
         foreach (var row in floors.Take(1).Concat(rows).Concat(floors.Skip(1)))
             Console.WriteLine(row.Format(floor));
 
@@ -112,7 +112,7 @@ static class WindowBench
     {
         double[] n = [.. Child("--floor", size).Trim().Split(' ').Select(field => double.Parse(field, Invariant))];
         var use = new Usage(TimeSpan.FromMilliseconds(n[0]), TimeSpan.FromMilliseconds(n[1]), (long)n[2], TimeSpan.FromMilliseconds(n[3]));
-        return new Row("Floor: one picture, own process", use, use.FramesPerSecond, n[4], null, n[5]);
+        return new Row("Floor: one picture, own process", use, use.FramesPerSecond, n[4], null, n[5], 1);
     }
 
     static List<Row> Screens(PixelSize size, out string kind)
@@ -155,6 +155,7 @@ static class WindowBench
             var paced = Usage.Now(Frame.Number) - start;
             double shownPerSecond = (host.FramesShown - shown) / paced.Clock.TotalSeconds;
             double resident = Usage.ResidentMegabytes;
+            float overdraw = stage.Renderer?.Overdraw ?? 0;
 
             (host.IsPaced, host.DrawsEveryFrame) = (false, true);
             shown = host.FramesShown;
@@ -162,18 +163,18 @@ static class WindowBench
             yield return Wait.Seconds((float)FlatOut.TotalSeconds);
             double flatOut = (host.FramesShown - shown) / clock.Elapsed.TotalSeconds;
             (host.IsPaced, host.DrawsEveryFrame) = (true, false);
-            rows.Add(new Row(scene.Title, paced, shownPerSecond, flatOut, loading, resident));
+            rows.Add(new Row(scene.Title, paced, shownPerSecond, flatOut, loading, resident, overdraw));
         }
 
         stage.MayQuit = null;
         stage.RequestQuit();
     }
 
-    sealed record Row(string Title, Usage Use, double ShownPerSecond, double FlatOut, double? Loading, double Resident)
+    sealed record Row(string Title, Usage Use, double ShownPerSecond, double FlatOut, double? Loading, double Resident, float Overdraw)
     {
         public string Format(double floor) => string.Create(Invariant,
             $"| {Title} | {Use.FramesPerSecond:0} | {ShownPerSecond:0} | {FlatOut:0} | {Use.ProcessPerFrame:0.0} ms | " +
             $"{Use.MainThreadPerFrame:0.00} ms | {Use.ProcessPerFrame / floor:0.00} | " +
-            $"{(Loading is { } ms ? $"{ms:0} ms ({ms - 1000:0} beyond the fades)" : "")} | {Resident:0} MB |");
+            $"{(Loading is { } ms ? $"{ms:0} ms ({ms - 1000:0} beyond the fades)" : "")} | {Resident:0} MB | {Overdraw:0.0} |");
     }
 }
