@@ -85,7 +85,9 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         window.Show();
         while (!stage.HasQuit)
         {
-            if (window.IsSeen && stage.Draw(DrawsEveryFrame))
+            if (!window.IsSeen)
+                window.MustRepaint();
+            else if (stage.Draw(DrawsEveryFrame || window.TakeRepaint()))
                 Shown();
 
             float seconds = IsPaced ? pacer.WaitForNextFrame() : pacer.SkipWait();

@@ -19,6 +19,8 @@ sealed class BenchCommand : Command
 
     readonly Option<bool> firstFrame = new("--first-frame") { Description = "Only start the game, and print when it is first shown.", Hidden = true };
 
+    readonly Option<string> only = new("--only") { Description = "Measure only the screens whose names hold this word." };
+
     readonly Option<string> size = new("--size") { Description = "The window's size, WxH.", DefaultValueFactory = _ => "1280x720" };
 
     public BenchCommand() : base("bench", "Measures the game's speed and memory. Without --window: the game's own work, not drawn.")
@@ -27,6 +29,7 @@ sealed class BenchCommand : Command
         Add(floor);
         Add(firstFrame);
         Add(size);
+        Add(only);
         SetAction(Run);
     }
 
@@ -45,7 +48,7 @@ sealed class BenchCommand : Command
         else if (arguments.GetValue(firstFrame))
             WindowBench.RunFirstFrame(new(width, height));
         else if (arguments.GetValue(window))
-            WindowBench.Run(new(width, height));
+            WindowBench.Run(new(width, height), arguments.GetValue(only));
         else
             Headless();
         return 0;

@@ -18,14 +18,14 @@ static class WindowBench
 
     static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
-    public static void Run(PixelSize size)
+    public static void Run(PixelSize size, string? only = null)
     {
         Console.WriteLine(
             $"Measured {DateTime.Now:yyyy-MM-dd HH:mm}, {size.Width} x {size.Height}, {Environment.ProcessorCount} cores, " +
             $"video driver {Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER") ?? "default"}, " +
             $"display {Environment.GetEnvironmentVariable("DISPLAY") ?? "none"}.");
         var floors = new List<Row> { Floor(size) };
-        var rows = Screens(size, out string kind);
+        var rows = Screens(size, [.. BenchScene.All.Where(scene => only is null || scene.Title.Contains(only, StringComparison.OrdinalIgnoreCase))], out string kind);
         floors.Add(Floor(size));
         string firstFrame = Child("--first-frame", size).Trim();
 
@@ -115,7 +115,7 @@ static class WindowBench
         return new Row("Floor: one picture, own process", use, use.FramesPerSecond, n[4], null, n[5], 1);
     }
 
-    static List<Row> Screens(PixelSize size, out string kind)
+    static List<Row> Screens(PixelSize size, BenchScene[] scenes, out string kind)
     {
         var folder = Directory.CreateTempSubdirectory("korvo-");
         var rows = new List<Row>();
@@ -124,7 +124,7 @@ static class WindowBench
         {
             Boot.Start(new BootOptions { FirstScene = "", KeepsWindowSize = true });
             BenchScene.AddPlayer();
-            Scene.Lasting.Add(new Hooks()).Run(Visit(stage, host, rows));
+            Scene.Lasting.Add(new Hooks()).Run(Visit(stage, host, scenes, rows));
             host.Run(stage);
             kind = host.DrawingKind;
         }
@@ -133,12 +133,12 @@ static class WindowBench
         return rows;
     }
 
-    static IEnumerable<Wait> Visit(Stage stage, SdlHost host, List<Row> rows)
+    static IEnumerable<Wait> Visit(Stage stage, SdlHost host, BenchScene[] scenes, List<Row> rows)
     {
         // A player reaches every other screen from the title, with the shared pictures already loaded.
         BenchScene.All[^1].Load();
         yield return Wait.Seconds(2);
-        foreach (var scene in BenchScene.All)
+        foreach (var scene in scenes)
         {
             // As a button does: the fade out, the load, and the fade in.
             var clock = Stopwatch.StartNew();

@@ -32,9 +32,8 @@ public sealed record PageLayout(string Name, SKSizeI Size, int Margin, List<Cell
         };
 
     /// <summary>Gives each large picture a page, and packs the others onto as few as it can.</summary>
-    public static IEnumerable<PageLayout> Arrange(string folder, IReadOnlyList<SvgPicture> drawn)
+    public static IEnumerable<PageLayout> Arrange(string folder, IReadOnlyList<SvgPicture> pictures)
     {
-        var pictures = drawn.AsParallel().AsOrdered().Select(PictureCut.Prepare).ToList();
         foreach (var picture in pictures.Where(IsLarge))
             yield return new PageLayout($"{picture.Name}.page", Pixels(picture), 0, [new Cell(picture, SKRectI.Create(Pixels(picture)))]);
 
