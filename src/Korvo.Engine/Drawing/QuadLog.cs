@@ -33,6 +33,8 @@ sealed class QuadLog
         drawables.Add((drawable, looks.Count));
     }
 
+    public (ITexture? Texture, PixelRect? Clip, Blend Blend) LookOf(int quad) => looks[quad];
+
     public Drawable DrawableAt(int place) => drawables[place].Drawable;
 
     /// <summary>Where a drawable stands in the order, or -1.</summary>
@@ -126,11 +128,11 @@ sealed class QuadLog
         Window == other.Window && drawables.Count == other.drawables.Count && looks.Count == other.looks.Count
         && SameStart(other) == drawables.Count;
 
-    /// <summary>Copies the quads from one on into a draw list.</summary>
-    public void AddTo(DrawList list, int firstQuad)
+    /// <summary>Copies the quads from one on, up to another or to the end, into a draw list.</summary>
+    public void AddTo(DrawList list, int firstQuad, int endQuad = int.MaxValue)
     {
         var corners = CollectionsMarshal.AsSpan(vertices);
-        for (int quad = firstQuad; quad < looks.Count; quad++)
+        for (int quad = firstQuad; quad < Math.Min(endQuad, looks.Count); quad++)
         {
             var (texture, clip, blend) = looks[quad];
             list.Add(texture, clip, corners.Slice(quad * 4, 4), blend);

@@ -3,25 +3,31 @@ using Korvo.Engine.Hosting;
 namespace Korvo.Engine;
 
 /// <summary>
-/// The scenery at the back that stands still, composed once into one opaque picture of the window's size and drawn as one quad.
-/// What moves among it is drawn on its own: around each thing that moves, the back is drawn again as it would be without the
-/// picture. It is composed again when the window's size or anything in it changes, and when more has stood still a while.
+/// The scenery that stands still, composed once into one opaque picture of the window's size and drawn as one quad. What moves
+/// among it is drawn on its own over the picture; where the picture holds something in front of a moving thing, that small area
+/// is drawn again in the order of the whole. It is composed again when the window's size or anything in it changes, and when
+/// more has stood still a while.
 /// </summary>
 sealed class Scenery(IGraphics graphics) : IDisposable
 {
-
-    // Past this share of the window drawn again around what moves, or so many areas, the picture saves too little.
-    const float MostRedrawn = 0.3f;
+    // How often it looks whether more stands still, in frames.
     const int FramesBetweenLooks = 30;
+
+    // Past this share of the window drawn again, or so many areas, the picture saves too little.
+    const float MostRedrawn = 0.3f;
     const int MostAreas = 400;
+
+    static readonly Vector4 Black = new(0, 0, 0, 1);
 
     readonly QuadLog composed = new();
     readonly DrawList scratch = new();
-    readonly List<int> stills = [];
-    readonly List<PixelRect> redrawn = [];
     readonly List<(Vector2 Min, Vector2 Max)> bounds = [];
+    readonly List<bool> isStill = [];
+    readonly List<int> freeQuads = [];
+    readonly List<PixelRect> redrawn = [];
     ITexture? picture;
     int depth, framesSinceLook;
+    bool isBackOpaque;
 
     /// <summary>Keeps the picture true to the frame.</summary>
     /// <param name="last">The frame before, to tell what stands still.</param>
@@ -29,13 +35,23 @@ sealed class Scenery(IGraphics graphics) : IDisposable
     public bool Update(QuadLog frame, QuadLog last)
     {
         bool holds = picture is not null && Fits(frame);
-        if (holds && ++framesSinceLook < FramesBetweenLooks)
+        if (picture is not null && !holds)
+        {
+            // Until what changed has had a frame to settle, all is drawn as it is.
+            Dispose();
+            framesSinceLook = FramesBetweenLooks - 2;
+        }
+
+        if (++framesSinceLook < FramesBetweenLooks)
             return false;
 
         framesSinceLook = 0;
-        int quads = Plan(frame, last);
-        if (holds && stills.Count <= composed.DrawableCount)
+        int stills = Plan(frame, last, out int quads);
+        if (holds && stills <= composed.DrawableCount)
+        {
+            Fits(frame);
             return false;
+        }
 
         // Where one quad would stand for one, nothing is saved.
         if (quads < 2)
@@ -51,16 +67,19 @@ sealed class Scenery(IGraphics graphics) : IDisposable
         }
 
         composed.Clear(frame.Window);
-        stills.ForEach(place => composed.Append(frame, place));
+        for (int place = 0; place < depth; place++)
+        {
+            if (isStill[place])
+                composed.Append(frame, place);
+        }
+
         scratch.Clear(frame.Window);
         composed.AddTo(scratch, 0);
         graphics.Draw(scratch, picture);
-        if (!Fits(frame))
-            Dispose();
         return true;
     }
 
-    /// <summary>Adds the picture and what is drawn again around what moves.</summary>
+    /// <summary>Adds the picture, what moves among it, and what is drawn again around that.</summary>
     /// <returns>How many of the frame's drawables, from the back, it has drawn.</returns>
     public int AddTo(DrawList list, QuadLog frame)
     {
@@ -71,19 +90,30 @@ sealed class Scenery(IGraphics graphics) : IDisposable
         list.Add(picture, null, [
             new(new(0, 0), Vector4.One, new(0, 0)), new(new(width, 0), Vector4.One, new(1, 0)),
             new(new(width, height), Vector4.One, new(1, 1)), new(new(0, height), Vector4.One, new(0, 1))], Blend.None);
+        foreach (int quad in freeQuads)
+            frame.AddTo(list, quad, quad + 1);
+
+        // Drawn again in order, from black unless an opaque backdrop begins it.
         foreach (var area in redrawn)
         {
+            var (left, top, right, bottom) = (area.X, area.Y, area.X + area.Width, area.Y + area.Height);
+            if (!isBackOpaque)
+            {
+                list.Add(null, null, [
+                    new(new(left, top), Black, default), new(new(right, top), Black, default),
+                    new(new(right, bottom), Black, default), new(new(left, bottom), Black, default)], Blend.None);
+            }
+
             for (int place = 0; place < depth; place++)
             {
                 var (min, max) = bounds[place];
-                if (min.X < area.X + area.Width && max.X > area.X && min.Y < area.Y + area.Height && max.Y > area.Y)
-                    frame.AddTo(list, place, new Rect(new(area.X, area.Y), new(area.X + area.Width, area.Y + area.Height)));
+                if (min.X < right && max.X > left && min.Y < bottom && max.Y > top)
+                    frame.AddTo(list, place, new Rect(new(left, top), new(right, bottom)));
             }
         }
 
         return depth;
     }
-
 
     public void Dispose()
     {
@@ -91,10 +121,12 @@ sealed class Scenery(IGraphics graphics) : IDisposable
         picture = null;
         depth = 0;
         redrawn.Clear();
+        freeQuads.Clear();
         composed.Clear(default);
     }
 
-    // Whether every drawable of the picture stands in the frame, in the same order and drawn the same; it then finds what moves.
+    // Whether every drawable of the picture stands in the frame, in the same order and drawn the same, and what moves among
+    // them would not be drawn again over too much.
     bool Fits(QuadLog frame)
     {
         if (frame.Window != composed.Window)
@@ -109,19 +141,73 @@ sealed class Scenery(IGraphics graphics) : IDisposable
             place = next;
         }
 
-        depth = place + 1;
+        isStill.Clear();
+        for (int i = 0, still = 0; i <= place; i++)
+        {
+            isStill.Add(still < composed.DrawableCount && frame.DrawableAt(i) == composed.DrawableAt(still));
+            still += isStill[i] ? 1 : 0;
+        }
+
+        return Measure(frame, place + 1);
+    }
+
+    // Takes as scenery the drawables that drew in the frame before just as now, from the back as deep as what moves among them
+    // lets; gives their count, and that of their quads.
+    int Plan(QuadLog frame, QuadLog last, out int quads)
+    {
+        isStill.Clear();
+        for (int place = 0; place < frame.DrawableCount; place++)
+        {
+            int before = last.PlaceOf(frame.DrawableAt(place));
+            isStill.Add(before >= 0 && frame.DrawsAs(place, last, before));
+        }
+
+        // The deeper, the more is drawn again; the deepest that stays within bounds.
+        int low = 0, high = frame.DrawableCount;
+        while (low < high)
+        {
+            int middle = (low + high + 1) / 2;
+            if (Measure(frame, middle))
+                low = middle;
+            else
+                high = middle - 1;
+        }
+
+        while (low > 0 && !isStill[low - 1])
+            low--;
+        Measure(frame, low);
+        (int stills, quads) = (0, 0);
+        for (int place = 0; place < low; place++)
+        {
+            if (isStill[place])
+                (stills, quads) = (stills + 1, quads + frame.FirstQuadOf(place + 1) - frame.FirstQuadOf(place));
+        }
+
+        return stills;
+    }
+
+    // Finds, for the first drawables, what moves and what of that must be drawn again; whether that stays within bounds.
+    bool Measure(QuadLog frame, int end)
+    {
+        depth = end;
         bounds.Clear();
         redrawn.Clear();
-        for (int i = 0, still = 0; i < depth; i++)
+        freeQuads.Clear();
+        for (int place = 0; place < end; place++)
+            bounds.Add(frame.PixelBounds(place));
+        isBackOpaque = end > 0 && isStill[0] && frame.FirstQuadOf(1) == 1 && frame.LookOf(0).Blend == Blend.None
+            && bounds[0].Min == Vector2.Zero && bounds[0].Max.X >= frame.Window.Width && bounds[0].Max.Y >= frame.Window.Height;
+
+        // Each quad on its own, as the sparks and petals of a weather lie far apart.
+        for (int place = 0; place < end && redrawn.Count <= MostAreas; place++)
         {
-            bounds.Add(frame.PixelBounds(i));
-            if (still < composed.DrawableCount && frame.DrawableAt(i) == composed.DrawableAt(still))
-                still++;
-            else
+            for (int quad = frame.FirstQuadOf(place); !isStill[place] && quad < frame.FirstQuadOf(place + 1); quad++)
             {
-                // Each quad on its own, as the sparks and petals of a weather lie far apart.
-                for (int quad = frame.FirstQuadOf(i); quad < frame.FirstQuadOf(i + 1) && redrawn.Count <= MostAreas; quad++)
-                    Redraw(frame.QuadBounds(quad), frame.Window);
+                var box = frame.QuadBounds(quad);
+                if (IsCoveredLater(place, box))
+                    Redraw(box, frame.Window);
+                else
+                    freeQuads.Add(quad);
             }
         }
 
@@ -129,35 +215,16 @@ sealed class Scenery(IGraphics graphics) : IDisposable
             && redrawn.Sum(area => (float)area.Width * area.Height) <= MostRedrawn * frame.Window.Width * frame.Window.Height;
     }
 
-    // Finds the drawables, from the back, that drew in the frame before just as now, up to where what moves among them would
-    // cover too much; gives their count of quads.
-    int Plan(QuadLog frame, QuadLog last)
+    bool IsCoveredLater(int place, (Vector2 Min, Vector2 Max) box)
     {
-        stills.Clear();
-        float moving = 0, most = MostRedrawn * frame.Window.Width * frame.Window.Height;
-        int quads = 0, areas = 0;
-        for (int place = 0; place < frame.DrawableCount; place++)
+        for (int later = place + 1; later < depth; later++)
         {
-            int before = last.PlaceOf(frame.DrawableAt(place));
-            if (before >= 0 && frame.DrawsAs(place, last, before))
-            {
-                stills.Add(place);
-                quads += frame.FirstQuadOf(place + 1) - frame.FirstQuadOf(place);
-                continue;
-            }
-
-            for (int quad = frame.FirstQuadOf(place); quad < frame.FirstQuadOf(place + 1); quad++, areas++)
-            {
-                var (low, high) = frame.QuadBounds(quad);
-                moving += Math.Max(0, high.X - low.X) * Math.Max(0, high.Y - low.Y);
-            }
-
-            var (min, max) = frame.PixelBounds(place);
-            if (moving > most || areas > MostAreas)
-                break;
+            var (min, max) = bounds[later];
+            if (isStill[later] && min.X < box.Max.X && max.X > box.Min.X && min.Y < box.Max.Y && max.Y > box.Min.Y)
+                return true;
         }
 
-        return quads;
+        return false;
     }
 
     // Areas that overlap are joined, so that nothing is drawn twice over in one.
@@ -172,7 +239,8 @@ sealed class Scenery(IGraphics graphics) : IDisposable
         for (int i = redrawn.Count - 1; i >= 0; i--)
         {
             var other = redrawn[i];
-            if (area.X < other.X + other.Width && other.X < area.X + area.Width && area.Y < other.Y + other.Height && other.Y < area.Y + area.Height)
+            if (area.X < other.X + other.Width && other.X < area.X + area.Width && area.Y < other.Y + other.Height
+                && other.Y < area.Y + area.Height)
             {
                 redrawn.RemoveAt(i);
                 int left = Math.Min(area.X, other.X), top = Math.Min(area.Y, other.Y);
