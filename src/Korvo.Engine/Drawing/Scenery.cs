@@ -196,7 +196,7 @@ sealed class Scenery(IGraphics graphics) : IDisposable
         for (int place = 0; place < end; place++)
             bounds.Add(frame.PixelBounds(place));
         isBackOpaque = end > 0 && isStill[0] && frame.FirstQuadOf(1) == 1 && frame.LookOf(0).Blend == Blend.None
-            && bounds[0].Min == Vector2.Zero && bounds[0].Max.X >= frame.Window.Width && bounds[0].Max.Y >= frame.Window.Height;
+            && bounds[0].Min.X <= 0 && bounds[0].Min.Y <= 0 && bounds[0].Max.X >= frame.Window.Width && bounds[0].Max.Y >= frame.Window.Height;
 
         // Each quad on its own, as the sparks and petals of a weather lie far apart.
         for (int place = 0; place < end && redrawn.Count <= MostAreas; place++)

@@ -62,6 +62,28 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>Fills this list with the quads of another, cut to the window: for renderers that go wrong on corners outside it.</summary>
+    public void CutToWindow(DrawList other, PixelSize window)
+    {
+        Clear(window);
+        var corners = other.Vertices;
+        Span<Vertex> pieces = stackalloc Vertex[PolygonCut.MostQuads * 4];
+        var area = new Rect(Vector2.Zero, new(window.Width, window.Height));
+        foreach (var batch in other.Batches)
+        {
+            for (int quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                var corner = corners.Slice(quad * 4, 4);
+                bool isInside = true;
+                foreach (var vertex in corner)
+                    isInside &= area.Contains(vertex.Position);
+                int count = isInside ? 1 : PolygonCut.Cut(corner, area, pieces);
+                for (int piece = 0; piece < count; piece++)
+                    Add(batch.Texture, batch.Clip, isInside ? corner : pieces.Slice(piece * 4, 4), batch.Blend);
+            }
+        }
+    }
+
     public void Clear(PixelSize window)
     {
         cellsPerPixel = new Vector2(Columns, Rows) / new Vector2(window.Width, window.Height);
