@@ -63,7 +63,7 @@ public sealed class Renderer : IDisposable
         }
 
         visible.Clear();
-        bool isComposed = Environment.GetEnvironmentVariable("KORVO_NO_SCENERY") is null && scenery.Update(log, lastLog);
+        bool isComposed = scenery.Update(log, lastLog);
         List.Clear(View.Pixels);
         log.AddTo(List, log.FirstQuadOf(scenery.AddTo(List, log)));
         if (hasShown && !isAsked && !isComposed && log.IsSameAs(lastLog))
