@@ -17,6 +17,9 @@ sealed class BenchCommand : Command
 
     readonly Option<bool> floor = new("--floor") { Description = "Only draw the floor, and print its figures.", Hidden = true };
 
+    readonly Option<double?> seconds = new("--seconds")
+    { Description = "With --floor: only draw it, at 60 frames a second, for so many seconds, to be measured from outside." };
+
     readonly Option<bool> firstFrame = new("--first-frame") { Description = "Only start the game, and print when it is first shown.", Hidden = true };
 
     readonly Option<string> only = new("--only") { Description = "Measure only the screens whose names hold this word." };
@@ -27,6 +30,7 @@ sealed class BenchCommand : Command
     {
         Add(window);
         Add(floor);
+        Add(seconds);
         Add(firstFrame);
         Add(size);
         Add(only);
@@ -44,7 +48,7 @@ sealed class BenchCommand : Command
         }
 
         if (arguments.GetValue(floor))
-            WindowBench.RunFloor(new(width, height));
+            WindowBench.RunFloor(new(width, height), arguments.GetValue(seconds));
         else if (arguments.GetValue(firstFrame))
             WindowBench.RunFirstFrame(new(width, height));
         else if (arguments.GetValue(window))

@@ -44,7 +44,8 @@ static class WindowBench
     }
 
     /// <summary>Runs in the child process: draws the floor and prints its figures on one line.</summary>
-    public static void RunFloor(PixelSize size)
+    /// <param name="seconds">Only so long, at 60 frames a second, for a measure taken from outside the process.</param>
+    public static void RunFloor(PixelSize size, double? seconds = null)
     {
         Packaged.Root = Packaged.DefaultRoot;
         var entry = PictureIndex.Parse(Packaged.ReadText(PictureIndex.File)).Single(e => e.Name == FloorPicture);
@@ -53,6 +54,12 @@ static class WindowBench
         long frames = 0;
         Usage start = default, paced = default;
         bool isPaced = true;
+        if (seconds is { } only)
+        {
+            BarePicture.Run(file, size, () => true, () => clock.Elapsed.TotalSeconds < only);
+            return;
+        }
+
         BarePicture.Run(file, size, () => isPaced, () =>
         {
             frames++;
