@@ -26,7 +26,8 @@ sealed class Scenery(IGraphics graphics) : IDisposable
     readonly List<int> freeQuads = [];
     readonly List<PixelRect> redrawn = [];
     ITexture? picture;
-    int depth, framesSinceLook;
+    int depth, framesSinceLook, framesHeld;
+    bool wasLasting = true;
     bool isBackOpaque;
 
     /// <summary>Keeps the picture true to the frame.</summary>
@@ -35,12 +36,16 @@ sealed class Scenery(IGraphics graphics) : IDisposable
     public bool Update(QuadLog frame, QuadLog last)
     {
         bool holds = picture is not null && Fits(frame);
+        framesHeld = holds ? framesHeld + 1 : 0;
         if (picture is not null && !holds)
         {
-            // Until what changed has had a frame to settle, all is drawn as it is.
+            // Until what changed has had a frame to settle, all is drawn as it is; and a while longer where the picture did not
+            // last, as where things move too much.
             Dispose();
-            framesSinceLook = FramesBetweenLooks - 2;
+            framesSinceLook = wasLasting ? FramesBetweenLooks - 2 : 0;
         }
+
+        wasLasting = framesHeld >= FramesBetweenLooks;
 
         if (++framesSinceLook < FramesBetweenLooks)
             return false;
@@ -198,16 +203,14 @@ sealed class Scenery(IGraphics graphics) : IDisposable
         isBackOpaque = end > 0 && isStill[0] && frame.FirstQuadOf(1) == 1 && frame.LookOf(0).Blend == Blend.None
             && bounds[0].Min.X <= 0 && bounds[0].Min.Y <= 0 && bounds[0].Max.X >= frame.Window.Width && bounds[0].Max.Y >= frame.Window.Height;
 
-        // Each quad on its own, as the sparks and petals of a weather lie far apart.
+        // Each quad on its own, as the sparks and petals of a weather lie far apart. A quad is drawn over the picture, and
+        // where something in front of it is in the picture, all is drawn again.
         for (int place = 0; place < end && redrawn.Count <= MostAreas; place++)
         {
             for (int quad = frame.FirstQuadOf(place); !isStill[place] && quad < frame.FirstQuadOf(place + 1); quad++)
             {
-                var box = frame.QuadBounds(quad);
-                if (IsCoveredLater(place, box))
-                    Redraw(box, frame.Window);
-                else
-                    freeQuads.Add(quad);
+                freeQuads.Add(quad);
+                RedrawWhereCovered(place, frame.QuadBounds(quad), frame.Window);
             }
         }
 
@@ -215,16 +218,14 @@ sealed class Scenery(IGraphics graphics) : IDisposable
             && redrawn.Sum(area => (float)area.Width * area.Height) <= MostRedrawn * frame.Window.Width * frame.Window.Height;
     }
 
-    bool IsCoveredLater(int place, (Vector2 Min, Vector2 Max) box)
+    void RedrawWhereCovered(int place, (Vector2 Min, Vector2 Max) box, PixelSize window)
     {
         for (int later = place + 1; later < depth; later++)
         {
             var (min, max) = bounds[later];
             if (isStill[later] && min.X < box.Max.X && max.X > box.Min.X && min.Y < box.Max.Y && max.Y > box.Min.Y)
-                return true;
+                Redraw((Vector2.Max(min, box.Min), Vector2.Min(max, box.Max)), window);
         }
-
-        return false;
     }
 
     // Areas that overlap are joined, so that nothing is drawn twice over in one.

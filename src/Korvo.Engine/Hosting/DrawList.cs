@@ -40,6 +40,7 @@ public sealed class DrawList
     readonly int[] lastBatchIn = new int[Columns * Rows];
     Vector2 cellsPerPixel = new(1 / 20f);
     bool isJoined;
+    PixelSize window;
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(Joined().vertices);
 
@@ -55,7 +56,7 @@ public sealed class DrawList
             foreach (var batch in Batches)
             {
                 for (int quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
-                    area += AreaOf(corners.Slice(quad * 4, 4), batch.Clip);
+                    area += AreaOf(corners.Slice(quad * 4, 4), batch.Clip ?? new PixelRect(0, 0, window.Width, window.Height));
             }
 
             return area;
@@ -86,6 +87,7 @@ public sealed class DrawList
 
     public void Clear(PixelSize window)
     {
+        this.window = window;
         cellsPerPixel = new Vector2(Columns, Rows) / new Vector2(window.Width, window.Height);
         verticesByBatch.ForEach(static list => list.Clear());
         batches.Clear();
@@ -120,8 +122,8 @@ public sealed class DrawList
         isJoined = false;
     }
 
-    // A clipped quad is taken as no larger than its bounds within the clip.
-    static float AreaOf(ReadOnlySpan<Vertex> quad, PixelRect? clip)
+    // A quad is taken as no larger than its bounds within the clip, or the window.
+    static float AreaOf(ReadOnlySpan<Vertex> quad, PixelRect clip)
     {
         float twice = 0;
         for (int i = 0; i < 4; i++)
@@ -131,9 +133,7 @@ public sealed class DrawList
         }
 
         float area = MathF.Abs(twice) / 2;
-        if (clip is not var (x, y, width, height))
-            return area;
-
+        var (x, y, width, height) = clip;
         var min = Vector2.Max(Vector2.Min(Vector2.Min(quad[0].Position, quad[1].Position), Vector2.Min(quad[2].Position, quad[3].Position)), new(x, y));
         var max = Vector2.Min(Vector2.Max(Vector2.Max(quad[0].Position, quad[1].Position), Vector2.Max(quad[2].Position, quad[3].Position)), new(x + width, y + height));
         return MathF.Min(area, Math.Max(0, max.X - min.X) * Math.Max(0, max.Y - min.Y));
