@@ -109,7 +109,7 @@ public sealed class Renderer : IDisposable
             var standing = visible[i];
             var drawable = (Drawable)standing.Element;
             var bounds = drawable.WorldBounds.Intersect(standing.Clip);
-            if (covers.Exists(cover => Vector2.Min(bounds.Min, cover.Min) == cover.Min && Vector2.Max(bounds.Max, cover.Max) == cover.Max))
+            if (IsCovered(bounds))
                 continue;
 
             visible[--kept] = standing;
@@ -132,6 +132,17 @@ public sealed class Renderer : IDisposable
         return world.Size is { X: > 0, Y: > 0 } ? world : null;
     }
 
+    bool IsCovered(Rect bounds)
+    {
+        foreach (var cover in covers)
+        {
+            if (Vector2.Min(bounds.Min, cover.Min) == cover.Min && Vector2.Max(bounds.Max, cover.Max) == cover.Max)
+                return true;
+        }
+
+        return false;
+    }
+
     void AddCover(Rect cover)
     {
         static float Area(Rect rect) => rect.Size.X * rect.Size.Y;
@@ -139,8 +150,15 @@ public sealed class Renderer : IDisposable
             return;
 
         if (covers.Count < MostCovers)
+        {
             covers.Add(cover);
-        else if (covers.IndexOf(covers.MinBy(Area)) is var smallest && Area(covers[smallest]) < Area(cover))
+            return;
+        }
+
+        int smallest = 0;
+        for (int i = 1; i < covers.Count; i++)
+            smallest = Area(covers[i]) < Area(covers[smallest]) ? i : smallest;
+        if (Area(covers[smallest]) < Area(cover))
             covers[smallest] = cover;
     }
 }

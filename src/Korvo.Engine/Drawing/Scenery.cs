@@ -214,8 +214,10 @@ sealed class Scenery(IGraphics graphics) : IDisposable
             }
         }
 
-        return redrawn.Count <= MostAreas
-            && redrawn.Sum(area => (float)area.Width * area.Height) <= MostRedrawn * frame.Window.Width * frame.Window.Height;
+        float drawnAgain = 0;
+        foreach (var area in redrawn)
+            drawnAgain += (float)area.Width * area.Height;
+        return redrawn.Count <= MostAreas && drawnAgain <= MostRedrawn * frame.Window.Width * frame.Window.Height;
     }
 
     void RedrawWhereCovered(int place, (Vector2 Min, Vector2 Max) box, PixelSize window)
