@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Diagnostics;
-using System.Globalization;
 using GameFramework;
 
 namespace Korvo.Playtest;
@@ -24,7 +23,7 @@ sealed class BenchCommand : Command
 
     readonly Option<string> only = new("--only") { Description = "Measure only the screens whose names hold this word." };
 
-    readonly Option<string> size = new("--size") { Description = "The window's size, WxH.", DefaultValueFactory = _ => "1280x720" };
+    readonly Option<string> size = SizeOption.Create();
 
     public BenchCommand() : base("bench", "Measures the game's speed and memory. Without --window: the game's own work, not drawn.")
     {
@@ -39,20 +38,15 @@ sealed class BenchCommand : Command
 
     int Run(ParseResult arguments)
     {
-        if (arguments.GetRequiredValue(size).Split('x') is not [var w, var h]
-            || !int.TryParse(w, CultureInfo.InvariantCulture, out int width)
-                || !int.TryParse(h, CultureInfo.InvariantCulture, out int height))
-        {
-            Console.Error.WriteLine("--size takes a width and a height, such as 1280x720.");
+        if (SizeOption.Read(arguments, size) is not { } given)
             return 2;
-        }
 
         if (arguments.GetValue(floor))
-            WindowBench.RunFloor(new(width, height), arguments.GetValue(seconds));
+            WindowBench.RunFloor(given, arguments.GetValue(seconds));
         else if (arguments.GetValue(firstFrame))
-            WindowBench.RunFirstFrame(new(width, height));
+            WindowBench.RunFirstFrame(given);
         else if (arguments.GetValue(window))
-            WindowBench.Run(new(width, height), arguments.GetValue(only));
+            WindowBench.Run(given, arguments.GetValue(only));
         else
             Headless();
         return 0;
