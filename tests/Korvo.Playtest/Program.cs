@@ -4,6 +4,7 @@ using Korvo.Playtest;
 var root = new RootCommand("Plays Korvo Solitaire without a player.")
 {
     new ShotsCommand(),
+    new CompareCommand(),
     new CampaignCommand(),
     new LevelsCommand(),
     new BenchCommand(),

@@ -8,6 +8,8 @@ public sealed class Block : Drawable
 
     public Color BottomShade { get; set; } = Color.White;
 
+    internal override Rect? OpaqueBox => TopShade.A >= 1 && BottomShade.A >= 1 ? Box : null;
+
     protected internal override void Draw(Painter painter)
     {
         var (min, max) = Box;

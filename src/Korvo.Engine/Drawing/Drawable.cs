@@ -17,5 +17,8 @@ public abstract class Drawable : Element
     /// <summary>The part of the world that it may cover.</summary>
     public virtual Rect WorldBounds => WorldBox.Bounds;
 
+    /// <summary>A part of its box, in local units, that it covers wholly when drawn at full opacity; none when there is no such part.</summary>
+    internal virtual Rect? OpaqueBox => null;
+
     protected internal abstract void Draw(Painter painter);
 }

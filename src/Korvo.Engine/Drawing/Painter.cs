@@ -12,14 +12,13 @@ public sealed class Painter
 {
     static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
 
-    readonly DrawList list;
     readonly TextureStore textures;
+    QuadLog log = new();
     PixelRect? clip;
     Color tint;
     bool isAdditive;
 
-    internal Painter(DrawList list, TextureStore textures, GlyphAtlas glyphs) =>
-        (this.list, this.textures, Glyphs) = (list, textures, glyphs);
+    internal Painter(TextureStore textures, GlyphAtlas glyphs) => (this.textures, Glyphs) = (textures, glyphs);
 
     internal GlyphAtlas Glyphs { get; }
 
@@ -31,16 +30,55 @@ public sealed class Painter
     /// <summary>Stretches a picture, or a part of it, over a box. No picture gives plain colour.</summary>
     public void Fill(Picture? picture, Rect box, Color color, Rect? part = null)
     {
-        var (from, to) = part ?? Whole;
-        Quad(picture,
+        var shown = part ?? Whole;
+        var entry = picture?.Entry;
+        var packed = entry is null ? Whole : Packed(entry);
+        var (from, to) = shown.Intersect(packed);
+        if (to.X <= from.X || to.Y <= from.Y)
+            return;
+
+        // Cut to what is packed, then told as points of that.
+        var scale = box.Size / shown.Size;
+        box = new Rect(box.Min + (from - shown.Min) * scale, box.Min + (to - shown.Min) * scale);
+        bool isOpaque = entry is not null && entry.Opaque != default && Contains(OpaquePart(entry), new Rect(from, to));
+        (from, to) = ((from - packed.Min) / packed.Size, (to - packed.Min) / packed.Size);
+        Add(picture,
             new(box.Min, color, from),
             new(new(box.Max.X, box.Min.Y), color, new(to.X, from.Y)),
             new(box.Max, color, to),
-            new(new(box.Min.X, box.Max.Y), color, new(from.X, to.Y)));
+            new(new(box.Min.X, box.Max.Y), color, new(from.X, to.Y)),
+            isOpaque);
     }
 
     /// <summary>Draws four corners given in order round the quad. No picture gives plain colour.</summary>
     public void Quad(Picture? picture, in Corner a, in Corner b, in Corner c, in Corner d)
+    {
+        if (picture?.Entry is not { IsTrimmed: true } entry)
+        {
+            Add(picture, a, b, c, d, isPartOpaque: false);
+            return;
+        }
+
+        // A picture packed without its clear margins: the quad is cut to what is packed.
+        var packed = Packed(entry);
+        Span<Corner> cut = stackalloc Corner[PolygonCut.MostQuads * 4];
+        int count = PolygonCut.Cut([a, b, c, d], packed, cut);
+        for (int i = 0; i < count * 4; i++)
+            cut[i] = cut[i] with { PicturePoint = (cut[i].PicturePoint - packed.Min) / packed.Size };
+        for (int i = 0; i < count; i++)
+            Add(picture, cut[i * 4], cut[i * 4 + 1], cut[i * 4 + 2], cut[i * 4 + 3], isPartOpaque: false);
+    }
+
+    // Picture points are y up, and the index's fractions y down.
+    static Rect Packed(PictureEntry entry) => new(new(entry.Trim.X, 1 - entry.Trim.W), new(entry.Trim.Z, 1 - entry.Trim.Y));
+
+    static Rect OpaquePart(PictureEntry entry) => new(new(entry.Opaque.X, 1 - entry.Opaque.W), new(entry.Opaque.Z, 1 - entry.Opaque.Y));
+
+    static bool Contains(Rect outer, Rect inner) =>
+        inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+
+    // Picture points here are of the packed part.
+    void Add(Picture? picture, in Corner a, in Corner b, in Corner c, in Corner d, bool isPartOpaque)
     {
         var entry = picture?.Entry;
         var texture = entry is null ? null : textures.Get(entry.Page);
@@ -48,11 +86,15 @@ public sealed class Painter
             return;
 
         var region = entry?.Region ?? default;
-        list.Add(texture, clip, [ToVertex(a, region), ToVertex(b, region), ToVertex(c, region), ToVertex(d, region)]);
+        ReadOnlySpan<Vertex> quad = [ToVertex(a, region), ToVertex(b, region), ToVertex(c, region), ToVertex(d, region)];
+        bool isOpaque = (entry is null || entry.IsOpaque || isPartOpaque)
+            && quad[0].Color.W >= 1 && quad[1].Color.W >= 1 && quad[2].Color.W >= 1 && quad[3].Color.W >= 1;
+        log.Add(texture, clip, quad, isAdditive ? Blend.Add : isOpaque ? Blend.None : Blend.Over);
     }
 
-    internal void Paint(Drawable drawable, float opacity, Rect worldClip)
+    internal void Paint(QuadLog into, Drawable drawable, float opacity, Rect worldClip)
     {
+        log = into;
         ToPixels = drawable.Node.WorldMatrix * View.PixelMatrix;
         tint = drawable.Color.WithAlpha(drawable.Alpha * opacity);
         isAdditive = drawable.IsAdditive;
@@ -64,7 +106,7 @@ public sealed class Painter
             drawable.Draw(this);
     }
 
-    internal void AddPixels(ITexture texture, ReadOnlySpan<Vertex> quad) => list.Add(texture, clip, quad);
+    internal void AddPixels(ITexture texture, ReadOnlySpan<Vertex> quad) => log.Add(texture, clip, quad, isAdditive ? Blend.Add : Blend.Over);
 
     internal Vector4 Shade(Color color)
     {

@@ -4,44 +4,75 @@ using Korvo.Engine.Hosting;
 namespace Korvo.Engine;
 
 /// <summary>Turns what is on screen into a draw list: by sorting layer, order in layer, depth and tree order.</summary>
+/// <remarks>
+/// It fills as few pixels as it can: what lies wholly behind something opaque is left out, the still scenery at the back is one
+/// opaque picture, and a frame that would look like the one shown last is not drawn at all.
+/// </remarks>
 public sealed class Renderer : IDisposable
 {
+    // Some of the few largest opaque things in front hide nearly all that is hidden.
+    const int MostCovers = 4;
+
     readonly IGraphics graphics;
     readonly GlyphAtlas glyphs;
     readonly Painter painter;
+    readonly Scenery scenery;
     readonly List<Standing> visible = [];
+    readonly List<Rect> covers = [];
+    QuadLog log = new(), lastLog = new();
+    bool hasShown;
 
     internal Renderer(IGraphics graphics, IFonts fonts)
     {
         this.graphics = graphics;
         Textures = new TextureStore(graphics);
         glyphs = new GlyphAtlas(graphics, fonts);
-        painter = new Painter(List, Textures, glyphs);
+        painter = new Painter(Textures, glyphs);
+        scenery = new Scenery(graphics);
     }
 
     public TextureStore Textures { get; }
 
-    /// <summary>The last frame's quads.</summary>
+    /// <summary>The area of the quads of the frame shown last, over the window's: how often each pixel was filled.</summary>
+    public float Overdraw { get; private set; }
+
+    /// <summary>The last frame's quads, whether or not it was shown.</summary>
     public DrawList List { get; } = new();
 
     public void Dispose()
     {
+        scenery.Dispose();
         Textures.Dispose();
         glyphs.Dispose();
     }
 
-    internal void Draw(List<Drawable> drawables)
+    internal bool Draw(List<Drawable> drawables, bool isAsked)
     {
         Textures.FitDensity();
         glyphs.BeginFrame();
         FindVisible(drawables);
         Textures.LoadWanted();
 
-        List.Clear(View.Pixels);
+        (log, lastLog) = (lastLog, log);
+        log.Clear(View.Pixels);
         foreach (ref var standing in CollectionsMarshal.AsSpan(visible))
-            painter.Paint((Drawable)standing.Element, standing.Opacity, standing.Clip);
+        {
+            var drawable = (Drawable)standing.Element;
+            log.Begin(drawable);
+            painter.Paint(log, drawable, standing.Opacity, standing.Clip);
+        }
+
         visible.Clear();
+        bool isComposed = scenery.Update(log, lastLog);
+        List.Clear(View.Pixels);
+        log.AddTo(List, log.FirstQuadOf(scenery.AddTo(List, log)));
+        if (hasShown && !isAsked && !isComposed && log.IsSameAs(lastLog))
+            return false;
+
         graphics.Draw(List);
+        Overdraw = List.Area / ((float)View.Pixels.Width * View.Pixels.Height);
+        hasShown = true;
+        return true;
     }
 
     void FindVisible(List<Drawable> drawables)
@@ -57,10 +88,77 @@ public sealed class Renderer : IDisposable
                 continue;
 
             visible.Add(standing);
-            if (drawable.Picture?.Entry is { } entry)
-                Textures.Want(entry.Page);
         }
 
         visible.Sort();
+        LeaveOutCovered();
+        foreach (var standing in visible)
+        {
+            if (((Drawable)standing.Element).Picture?.Entry is { } entry)
+                Textures.Want(entry.Page);
+        }
+    }
+
+    // From the front back: what lies inside an opaque box in front of it is not drawn.
+    void LeaveOutCovered()
+    {
+        covers.Clear();
+        int kept = visible.Count;
+        for (int i = visible.Count - 1; i >= 0; i--)
+        {
+            var standing = visible[i];
+            var drawable = (Drawable)standing.Element;
+            var bounds = drawable.WorldBounds.Intersect(standing.Clip);
+            if (IsCovered(bounds))
+                continue;
+
+            visible[--kept] = standing;
+            if (standing.Opacity >= 1 && drawable.Alpha >= 1 && !drawable.IsAdditive && CoverOf(drawable) is { } cover)
+                AddCover(cover.Intersect(standing.Clip));
+        }
+
+        visible.RemoveRange(0, kept);
+    }
+
+    // Its opaque box in the world, shrunk by a pixel for the smoothed edges; none when it is turned.
+    static Rect? CoverOf(Drawable drawable)
+    {
+        var matrix = drawable.Node.WorldMatrix;
+        if (drawable.OpaqueBox is not { } box || matrix.M12 != 0 || matrix.M21 != 0)
+            return null;
+
+        Vector2 a = Vector2.Transform(box.Min, matrix), b = Vector2.Transform(box.Max, matrix);
+        var world = new Rect(Vector2.Min(a, b), Vector2.Max(a, b)).Grow(-1 / View.PixelsPerUnit);
+        return world.Size is { X: > 0, Y: > 0 } ? world : null;
+    }
+
+    bool IsCovered(Rect bounds)
+    {
+        foreach (var cover in covers)
+        {
+            if (Vector2.Min(bounds.Min, cover.Min) == cover.Min && Vector2.Max(bounds.Max, cover.Max) == cover.Max)
+                return true;
+        }
+
+        return false;
+    }
+
+    void AddCover(Rect cover)
+    {
+        static float Area(Rect rect) => rect.Size.X * rect.Size.Y;
+        if (cover.Size is not { X: > 0, Y: > 0 })
+            return;
+
+        if (covers.Count < MostCovers)
+        {
+            covers.Add(cover);
+            return;
+        }
+
+        int smallest = 0;
+        for (int i = 1; i < covers.Count; i++)
+            smallest = Area(covers[i]) < Area(covers[smallest]) ? i : smallest;
+        if (Area(covers[smallest]) < Area(cover))
+            covers[smallest] = cover;
     }
 }

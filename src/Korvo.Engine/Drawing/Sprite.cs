@@ -48,12 +48,37 @@ public sealed class Sprite : Drawable
             DrawSliced(painter, entry);
     }
 
+    internal override Rect? OpaqueBox
+    {
+        get
+        {
+            if (Picture?.Entry is not { Opaque: var opaque } entry || opaque == default || Fill < 1)
+                return null;
+
+            var box = Box;
+            if (entry.Slice == default || size is null || KeepsShape)
+                return new Rect(box.PointAt(new(opaque.X, 1 - opaque.W)), box.PointAt(new(opaque.Z, 1 - opaque.Y)));
+
+            // The middle of a sliced picture stretches, so it is all that can be told.
+            var (low, high, scale) = Borders(entry, box);
+            var middle = new Vector4(entry.Slice.X, entry.Slice.Y, entry.Size.X - entry.Slice.Z, entry.Size.Y - entry.Slice.W)
+                / new Vector4(entry.Size, entry.Size.X, entry.Size.Y);
+            bool holdsMiddle = opaque.X <= middle.X && opaque.Y <= middle.Y && opaque.Z >= middle.Z && opaque.W >= middle.W;
+            return holdsMiddle ? new Rect(box.Min + low * scale, box.Max - high * scale) : null;
+        }
+    }
+
+    (Vector2 Low, Vector2 High, float Scale) Borders(PictureEntry entry, Rect box)
+    {
+        Vector2 low = new(entry.Slice.X, entry.Slice.W), high = new(entry.Slice.Z, entry.Slice.Y);
+        var room = box.Size / Vector2.Max(low + high, Vector2.One);
+        return (low, high, MathF.Min(BorderScale / entry.PixelsPerUnit, MathF.Min(room.X, room.Y)));
+    }
+
     void DrawSliced(Painter painter, PictureEntry entry)
     {
         var box = Box;
-        Vector2 low = new(entry.Slice.X, entry.Slice.W), high = new(entry.Slice.Z, entry.Slice.Y);
-        var room = box.Size / Vector2.Max(low + high, Vector2.One);
-        float scale = MathF.Min(BorderScale / entry.PixelsPerUnit, MathF.Min(room.X, room.Y));
+        var (low, high, scale) = Borders(entry, box);
         ReadOnlySpan<Vector2> at = [box.Min, box.Min + low * scale, box.Max - high * scale, box.Max];
         ReadOnlySpan<Vector2> of = [Vector2.Zero, low / entry.Size, Vector2.One - high / entry.Size, Vector2.One];
         for (int y = 0; y < 3; y++)

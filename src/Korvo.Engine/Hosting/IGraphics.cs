@@ -9,8 +9,11 @@ public interface IGraphics
     /// <summary>A transparent texture to be filled with <see cref="ITexture.Write"/>.</summary>
     ITexture Create(PixelSize size);
 
-    /// <summary>Clears the window to black, draws the list and shows it.</summary>
-    void Draw(DrawList list);
+    /// <summary>An opaque texture of its own size that lists can be drawn into.</summary>
+    ITexture CreateCanvas(PixelSize size);
+
+    /// <summary>Clears the window to black, draws the list and shows it; or, given a canvas, draws the list into that instead.</summary>
+    void Draw(DrawList list, ITexture? canvas = null);
 
     /// <summary>The picture file as a PNG, each colour channel multiplied by <paramref name="brightness"/>; null when unreadable.</summary>
     byte[]? ToPng(string file, float brightness);

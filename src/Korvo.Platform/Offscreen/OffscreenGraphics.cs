@@ -27,11 +27,15 @@ public sealed class OffscreenGraphics(PixelSize size) : IGraphics, IDisposable
 
     public ITexture Create(PixelSize size) => new OffscreenTexture(Blank(size, SKAlphaType.Premul));
 
+    public ITexture CreateCanvas(PixelSize size) => new OffscreenTexture(Blank(size, SKAlphaType.Opaque));
+
     public byte[]? ToPng(string file, float brightness) => PictureFiles.ToPng(file, brightness);
 
-    public void Draw(DrawList list)
+    public void Draw(DrawList list, ITexture? into = null)
     {
-        using var canvas = new SKCanvas(frame);
+        var target = into as OffscreenTexture;
+        target?.DropShader();
+        using var canvas = new SKCanvas(target?.Bitmap ?? frame);
         canvas.Clear(SKColors.Black);
         foreach (var batch in list.Batches)
         {
@@ -41,7 +45,7 @@ public sealed class OffscreenGraphics(PixelSize size) : IGraphics, IDisposable
 
             using var paint = new SKPaint { Color = SKColors.White, Shader = ((OffscreenTexture?)batch.Texture)?.Shader };
             for (int quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
-                DrawQuad(canvas, paint, list.Vertices.Slice(quad * 4, 4).ToArray());
+                DrawQuad(canvas, paint, batch.Blend, list.Vertices.Slice(quad * 4, 4).ToArray());
         }
     }
 
@@ -55,10 +59,10 @@ public sealed class OffscreenGraphics(PixelSize size) : IGraphics, IDisposable
     public void Dispose() => frame.Dispose();
 
     // Skia takes vertex colours without their alpha multiplied in, so light with no alpha needs a blend mode of its own.
-    static void DrawQuad(SKCanvas canvas, SKPaint paint, Vertex[] corners)
+    static void DrawQuad(SKCanvas canvas, SKPaint paint, Blend blend, Vertex[] corners)
     {
-        bool isAdditive = corners.All(corner => corner.Color.W == 0);
-        paint.BlendMode = isAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        bool isAdditive = blend == Blend.Add;
+        paint.BlendMode = blend switch { Blend.Add => SKBlendMode.Plus, Blend.None => SKBlendMode.Src, _ => SKBlendMode.SrcOver };
         using var vertices = SKVertices.CreateCopy(
             SKVertexMode.TriangleFan,
             Array.ConvertAll(corners, corner => (SKPoint)corner.Position),

@@ -9,6 +9,8 @@ sealed class OffscreenTexture(SKBitmap bitmap) : ITexture
 
     public PixelSize Size { get; } = new(bitmap.Width, bitmap.Height);
 
+    public SKBitmap Bitmap => bitmap;
+
     /// <summary>Samples the texture smoothly at points from 0 to 1.</summary>
     public SKShader Shader => shader ??= CreateShader();
 
@@ -32,7 +34,8 @@ sealed class OffscreenTexture(SKBitmap bitmap) : ITexture
         return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), toUnit);
     }
 
-    void DropShader()
+    /// <summary>To be called before its pixels change.</summary>
+    public void DropShader()
     {
         shader?.Dispose();
         shader = null;

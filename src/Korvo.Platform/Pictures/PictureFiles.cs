@@ -22,10 +22,10 @@ static class PictureFiles
         return null;
     }
 
-    public static SKBitmap?[] DecodeAll(IReadOnlyList<string> files)
+    public static SKBitmap?[] DecodeAll(IReadOnlyList<string> files, SKAlphaType alpha = SKAlphaType.Premul)
     {
         var bitmaps = new SKBitmap?[files.Count];
-        Parallel.For(0, files.Count, i => bitmaps[i] = Decode(files[i]));
+        Parallel.For(0, files.Count, i => bitmaps[i] = Decode(files[i], alpha));
         return bitmaps;
     }
 

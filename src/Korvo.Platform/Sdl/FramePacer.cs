@@ -20,6 +20,18 @@ sealed class FramePacer
 
         // Counted from when the frame was due, so oversleeping does not add up; a late frame is not made up for.
         due = Math.Max(due, now) + Interval;
+        return Lap();
+    }
+
+    /// <summary>Goes on at once.</summary>
+    public float SkipWait()
+    {
+        due = SDL_GetTicksNS() + Interval;
+        return Lap();
+    }
+
+    float Lap()
+    {
         ulong before = last;
         last = SDL_GetTicksNS();
         return (float)(last - before) / Second;

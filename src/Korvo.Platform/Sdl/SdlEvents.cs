@@ -21,6 +21,9 @@ static unsafe class SdlEvents
 
     static InputEvent? Translate(in SDL_Event e, SdlWindow window) => e.Type switch
     {
+        // What was shown may be gone: the next frame is drawn even if nothing in it changed.
+        SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+            or SDL_EVENT_RENDER_TARGETS_RESET or SDL_EVENT_RENDER_DEVICE_RESET => window.MustRepaint(),
         SDL_EVENT_QUIT => new(InputKind.QuitRequested),
         SDL_EVENT_MOUSE_MOTION => new(InputKind.PointerMoved, window.ToPixels(e.motion.x, e.motion.y)),
         SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button.Button) is { } button =>

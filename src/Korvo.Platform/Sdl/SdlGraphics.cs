@@ -5,14 +5,20 @@ using static SDL.SDL3;
 
 namespace Korvo.Platform;
 
+/// <summary>
+/// Draws with SDL's renderer. Where it cannot blend colours with their alpha multiplied in, as SDL's software renderer cannot,
+/// pictures are kept and drawn with straight alpha instead, so that every renderer shows the same.
+/// </summary>
 sealed unsafe class SdlGraphics : IGraphics, IDisposable
 {
-    public const SDL_BlendMode Blending = (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+    const SDL_BlendMode Premultiplied = (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED;
 
     static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
     readonly SDL_Renderer* renderer;
     int[] indices = [];
+    Vertex[] straight = [];
+    readonly DrawList cut = new();
 
     public SdlGraphics(SdlWindow window)
     {
@@ -21,31 +27,113 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
             throw PlatformException.FromSdl("The window cannot be drawn in");
 
         SDL_SetRenderVSync(renderer, 1);
-        SDL_SetRenderDrawBlendMode(renderer, Blending);
         SDL_SetRenderTextureAddressMode(
             renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+        // SDL's software renderer passes the test below on its own, yet draws stretched pictures in a window as black boxes.
+        IsPremultiplied = SDL_GetRendererName(renderer) != "software" && BlendsPremultiplied();
     }
 
-    public ITexture?[] Load(IReadOnlyList<string> files) => Array.ConvertAll(PictureFiles.DecodeAll(files), Upload);
+    public string Kind => (SDL_GetRendererName(renderer) ?? "") + (IsPremultiplied ? "" : ", with straight alpha");
 
-    public ITexture Create(PixelSize size) => new SdlTexture(renderer, size, new byte[size.Width * size.Height * 4]);
+    /// <summary>Whether it blends colours that have their alpha multiplied in; otherwise it is given them straight.</summary>
+    public bool IsPremultiplied { get; }
+
+    public bool WaitsForDisplay { set => SDL_SetRenderVSync(renderer, value ? 1 : 0); }
+
+    public ITexture?[] Load(IReadOnlyList<string> files) =>
+        Array.ConvertAll(PictureFiles.DecodeAll(files, IsPremultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul), Upload);
+
+    public ITexture Create(PixelSize size) => new SdlTexture(renderer, size, new byte[size.Width * size.Height * 4]) { IsStraight = !IsPremultiplied };
+
+    public ITexture CreateCanvas(PixelSize size) => SdlTexture.Canvas(renderer, size);
 
     public byte[]? ToPng(string file, float brightness) => PictureFiles.ToPng(file, brightness);
 
-    public void Draw(DrawList list)
+    public void Draw(DrawList list, ITexture? canvas = null)
     {
-        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
-        SDL_RenderClear(renderer);
-        fixed (Vertex* vertices = list.Vertices)
+        if (!IsPremultiplied)
         {
-            foreach (var batch in list.Batches)
-                Draw(batch, (float*)(vertices + batch.FirstQuad * 4));
+            var size = canvas?.Size ?? OutputSize();
+            cut.CutToWindow(list, size);
+            list = cut;
         }
 
-        SDL_RenderPresent(renderer);
+        if (canvas is not null)
+            SDL_SetRenderTarget(renderer, ((SdlTexture)canvas).Handle);
+        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
+        SDL_RenderClear(renderer);
+        var vertices = IsPremultiplied ? list.Vertices : Straight(list);
+        fixed (Vertex* first = vertices)
+        {
+            foreach (var batch in list.Batches)
+                Draw(batch, (float*)(first + batch.FirstQuad * 4));
+        }
+
+        if (canvas is null)
+            SDL_RenderPresent(renderer);
+        else
+            SDL_SetRenderTarget(renderer, null);
     }
 
     public void Dispose() => SDL_DestroyRenderer(renderer);
+
+    PixelSize OutputSize()
+    {
+        int width, height;
+        SDL_GetCurrentRenderOutputSize(renderer, &width, &height);
+        return new(width, height);
+    }
+
+    // Some renderers take the blend mode and then ignore it where a picture is stretched, so a stretched picture is drawn and
+    // read back: half-transparent red over blue.
+    bool BlendsPremultiplied()
+    {
+        var target = SDL_CreateTexture(renderer, SdlTexture.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, 3, 3);
+        var red = SDL_CreateTexture(renderer, SdlTexture.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, 2, 2);
+        byte[] pixels = [.. Enumerable.Repeat<byte[]>([128, 0, 0, 128], 4).SelectMany(pixel => pixel)];
+        SDL_Color read = default;
+        fixed (byte* bytes = pixels)
+            SDL_UpdateTexture(red, null, (nint)bytes, 8);
+        if (target is not null && red is not null && SDL_SetTextureBlendMode(red, Premultiplied) && SDL_SetRenderTarget(renderer, target))
+        {
+            SDL_SetRenderDrawColor(renderer, 0, 0, 255, 255);
+            SDL_RenderClear(renderer);
+            var list = new DrawList();
+            list.Clear(new PixelSize(3, 3));
+            list.Add(null, null, [
+                new(new(0, 0), Vector4.One, new(0, 0)), new(new(3, 0), Vector4.One, new(1, 0)),
+                new(new(3, 3), Vector4.One, new(1, 1)), new(new(0, 3), Vector4.One, new(0, 1))]);
+            fixed (Vertex* first = list.Vertices)
+            {
+                float* vertex = (float*)first;
+                fixed (int* order = QuadCorners)
+                {
+                    SDL_RenderGeometryRaw(renderer, red, vertex, sizeof(Vertex), (SDL_FColor*)(vertex + 2), sizeof(Vertex), vertex + 6,
+                        sizeof(Vertex), 4, (nint)order, 6, sizeof(int));
+                }
+            }
+
+            var surface = SDL_RenderReadPixels(renderer, null);
+            if (surface is not null)
+            {
+                SDL_ReadSurfacePixel(surface, 1, 1, &read.r, &read.g, &read.b, &read.a);
+                SDL_DestroySurface(surface);
+            }
+
+            SDL_SetRenderTarget(renderer, null);
+        }
+
+        SDL_DestroyTexture(red);
+        SDL_DestroyTexture(target);
+        return Math.Abs(read.r - 128) < 8 && Math.Abs(read.b - 127) < 8;
+    }
+
+    SDL_BlendMode BlendOf(Blend blend) => blend switch
+    {
+        Blend.None => SDL_BlendMode.SDL_BLENDMODE_NONE,
+        Blend.Add when !IsPremultiplied => SDL_BlendMode.SDL_BLENDMODE_ADD,
+        _ => IsPremultiplied ? Premultiplied : SDL_BlendMode.SDL_BLENDMODE_BLEND,
+    };
 
     void Draw(DrawBatch batch, float* vertex)
     {
@@ -57,12 +145,104 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
             indices = [.. Enumerable.Range(0, count * 2).Select(i => i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length])];
 
         var texture = batch.Texture is SdlTexture known ? known.Handle : null;
+        if (texture is null)
+            SDL_SetRenderDrawBlendMode(renderer, BlendOf(batch.Blend));
+        else
+            SDL_SetTextureBlendMode(texture, BlendOf(batch.Blend));
+        if (IsPremultiplied)
+        {
+            fixed (int* order = indices)
+            {
+                SDL_RenderGeometryRaw(
+                    renderer, texture, vertex, stride, (SDL_FColor*)(vertex + 2), stride, vertex + 6, stride,
+                    batch.QuadCount * 4, (nint)order, count, sizeof(int));
+            }
+
+            return;
+        }
+
+        // SDL's software renderer loses some triangles of a quad, so what is an upright box of one colour is drawn as a box.
         fixed (int* order = indices)
         {
-            SDL_RenderGeometryRaw(
-                renderer, texture, vertex, stride, (SDL_FColor*)(vertex + 2), stride, vertex + 6, stride,
-                batch.QuadCount * 4, (nint)order, count, sizeof(int));
+            for (int quad = 0; quad < batch.QuadCount; quad++)
+            {
+                var corners = new ReadOnlySpan<Vertex>((Vertex*)vertex + quad * 4, 4);
+                if (!DrawAsBox(texture, corners))
+                {
+                    SDL_RenderGeometryRaw(
+                        renderer, texture, vertex + quad * 32, stride, (SDL_FColor*)(vertex + quad * 32 + 2), stride,
+                        vertex + quad * 32 + 6, stride, 4, (nint)order, 6, sizeof(int));
+                }
+            }
         }
+    }
+
+    static bool IsUpright(Vector2 a, Vector2 b, Vector2 c, Vector2 d, float tolerance) =>
+        Near(a.X, d.X, tolerance) && Near(b.X, c.X, tolerance) && Near(a.Y, b.Y, tolerance) && Near(c.Y, d.Y, tolerance)
+        || Near(a.X, b.X, tolerance) && Near(c.X, d.X, tolerance) && Near(a.Y, d.Y, tolerance) && Near(b.Y, c.Y, tolerance);
+
+    static bool Near(float a, float b, float tolerance) => MathF.Abs(a - b) <= tolerance;
+
+    bool DrawAsBox(SDL_Texture* texture, ReadOnlySpan<Vertex> c)
+    {
+        // Corners in order round an upright box, either way, all of one colour.
+        bool isUpright = IsUpright(c[0].Position, c[1].Position, c[2].Position, c[3].Position, 0.01f)
+            && (texture is null || IsUpright(c[0].TexturePoint, c[1].TexturePoint, c[2].TexturePoint, c[3].TexturePoint, 1e-6f)
+                && Near(c[0].Position.X, c[1].Position.X, 0.01f) == Near(c[0].TexturePoint.X, c[1].TexturePoint.X, 1e-6f));
+        if (!isUpright || c[0].Color != c[1].Color || c[0].Color != c[2].Color || c[0].Color != c[3].Color)
+            return false;
+
+        var color = c[0].Color;
+        // On whole pixels, so that boxes laid edge to edge leave no seam.
+        Vector2 low = Vector2.Round(Vector2.Min(c[0].Position, c[2].Position)), high = Vector2.Round(Vector2.Max(c[0].Position, c[2].Position));
+        if (high.X <= low.X || high.Y <= low.Y)
+            return true;
+
+        var box = new SDL_FRect { x = low.X, y = low.Y, w = high.X - low.X, h = high.Y - low.Y };
+        if (texture is null)
+        {
+            SDL_SetRenderDrawColorFloat(renderer, color.X, color.Y, color.Z, color.W);
+            return SDL_RenderFillRect(renderer, &box);
+        }
+
+        float width, height;
+        SDL_GetTextureSize(texture, &width, &height);
+        Vector2 from = Vector2.Min(c[0].TexturePoint, c[2].TexturePoint), to = Vector2.Max(c[0].TexturePoint, c[2].TexturePoint);
+        var part = new SDL_FRect { x = from.X * width, y = from.Y * height, w = (to.X - from.X) * width, h = (to.Y - from.Y) * height };
+
+        // A picture seen in a mirror has its corners' places and picture points in opposite orders.
+        var flip = SDL_FlipMode.SDL_FLIP_NONE;
+        if (c[2].Position.X < c[0].Position.X != c[2].TexturePoint.X < c[0].TexturePoint.X)
+            flip |= SDL_FlipMode.SDL_FLIP_HORIZONTAL;
+        if (c[2].Position.Y < c[0].Position.Y != c[2].TexturePoint.Y < c[0].TexturePoint.Y)
+            flip |= SDL_FlipMode.SDL_FLIP_VERTICAL;
+        SDL_SetTextureColorModFloat(texture, color.X, color.Y, color.Z);
+        SDL_SetTextureAlphaModFloat(texture, color.W);
+        bool drawn = SDL_RenderTextureRotated(renderer, texture, &part, &box, 0, null, flip);
+        SDL_SetTextureColorModFloat(texture, 1, 1, 1);
+        SDL_SetTextureAlphaModFloat(texture, 1);
+        return drawn;
+    }
+
+    // Colours with the alpha taken out again. Added light keeps its colour with full alpha, by which the adding multiplies.
+    ReadOnlySpan<Vertex> Straight(DrawList list)
+    {
+        var vertices = list.Vertices;
+        if (straight.Length < vertices.Length)
+            straight = new Vertex[vertices.Length * 2];
+        foreach (var batch in list.Batches)
+        {
+            for (int i = batch.FirstQuad * 4; i < (batch.FirstQuad + batch.QuadCount) * 4; i++)
+            {
+                var c = vertices[i].Color;
+                straight[i] = vertices[i] with
+                {
+                    Color = batch.Blend == Blend.Add ? c with { W = 1 } : c.W > 0 ? new(c.X / c.W, c.Y / c.W, c.Z / c.W, c.W) : default,
+                };
+            }
+        }
+
+        return straight.AsSpan(0, vertices.Length);
     }
 
     ITexture? Upload(SKBitmap? bitmap)

@@ -44,6 +44,29 @@ public sealed unsafe class SdlHost : IHost, IDisposable
 
     public IAudioSink? Audio => audio;
 
+    /// <summary>Off, the loop runs as fast as it can and does not wait for the display: a benchmark's way to show headroom.</summary>
+    public bool IsPaced
+    {
+        get;
+        set
+        {
+            field = value;
+            graphics.WaitsForDisplay = value;
+        }
+    } = true;
+
+    /// <summary>Every frame is drawn and shown, even one that looks like the last.</summary>
+    public bool DrawsEveryFrame { get; set; }
+
+    /// <summary>How many frames have been shown in the window.</summary>
+    public long FramesShown { get; private set; }
+
+    /// <summary>When the first frame was shown, from the start of the process.</summary>
+    public TimeSpan? FirstShown { get; private set; }
+
+    /// <summary>The kind of drawing in use, such as "opengl" or "software".</summary>
+    public string DrawingKind => graphics.Kind;
+
     /// <summary>Where this system keeps a program's files for the user.</summary>
     public static string UserFolder(string title) =>
         Path.TrimEndingDirectorySeparator(SDL_GetPrefPath("", title) ?? throw PlatformException.FromSdl("There is no folder to save in"));
@@ -62,14 +85,22 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         window.Show();
         while (!stage.HasQuit)
         {
-            if (window.IsSeen)
-                stage.Draw();
+            if (!window.IsSeen)
+                window.MustRepaint();
+            else if (stage.Draw(DrawsEveryFrame || window.TakeRepaint()))
+                Shown();
 
-            float seconds = pacer.WaitForNextFrame();
+            float seconds = IsPaced ? pacer.WaitForNextFrame() : pacer.SkipWait();
             while (SdlEvents.Next(window) is { } input)
                 stage.Post(input);
             stage.Step(seconds);
         }
+    }
+
+    void Shown()
+    {
+        FramesShown++;
+        FirstShown ??= DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
     }
 
     public void OpenPage(Uri page)

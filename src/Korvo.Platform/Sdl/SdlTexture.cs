@@ -10,24 +10,35 @@ sealed unsafe class SdlTexture : ITexture
     public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
     public SdlTexture(SDL_Renderer* renderer, PixelSize size, ReadOnlySpan<byte> rgba)
+        : this(renderer, size, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC) =>
+        Write(new PixelRect(0, 0, size.Width, size.Height), rgba);
+
+    SdlTexture(SDL_Renderer* renderer, PixelSize size, SDL_TextureAccess access)
     {
         Size = size;
-        Handle = SDL_CreateTexture(renderer, Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, size.Width, size.Height);
+        Handle = SDL_CreateTexture(renderer, Format, access, size.Width, size.Height);
         if (Handle is null)
             throw PlatformException.FromSdl("The graphics card cannot hold a picture");
-
-        SDL_SetTextureBlendMode(Handle, SdlGraphics.Blending);
-        Write(new PixelRect(0, 0, size.Width, size.Height), rgba);
     }
 
     public SDL_Texture* Handle { get; private set; }
 
     public PixelSize Size { get; }
 
+    /// <summary>What is written has its alpha multiplied in, and is kept without.</summary>
+    public bool IsStraight { get; init; }
+
+    /// <summary>A texture to draw into.</summary>
+    public static SdlTexture Canvas(SDL_Renderer* renderer, PixelSize size) =>
+        new(renderer, size, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET);
+
     public static SDL_Rect ToSdl(PixelRect area) => new() { x = area.X, y = area.Y, w = area.Width, h = area.Height };
 
     public void Write(PixelRect area, ReadOnlySpan<byte> rgba)
     {
+        if (IsStraight)
+            rgba = Unpremultiplied(rgba);
+
         var rect = ToSdl(area);
         fixed (byte* pixels = rgba)
             SDL_UpdateTexture(Handle, &rect, (nint)pixels, area.Width * 4);
@@ -37,5 +48,21 @@ sealed unsafe class SdlTexture : ITexture
     {
         SDL_DestroyTexture(Handle);
         Handle = null;
+    }
+
+    static byte[] Unpremultiplied(ReadOnlySpan<byte> rgba)
+    {
+        byte[] straight = rgba.ToArray();
+        for (int i = 0; i < straight.Length; i += 4)
+        {
+            int alpha = straight[i + 3];
+            if (alpha is > 0 and < 255)
+            {
+                for (int channel = i; channel < i + 3; channel++)
+                    straight[channel] = (byte)Math.Min(255, (straight[channel] * 255 + alpha / 2) / alpha);
+            }
+        }
+
+        return straight;
     }
 }

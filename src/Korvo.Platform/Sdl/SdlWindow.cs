@@ -14,6 +14,7 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
     static readonly PixelSize Smallest = new(640, 360);
 
     SDL_Cursor* cursor;
+    bool mustRepaint = true;
 
     /// <summary>Opens hidden. With no size given it takes three quarters of the display's height.</summary>
     public SdlWindow(string title, string iconFile, PixelSize? size)
@@ -45,6 +46,20 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
     public PixelSize DisplaySize => SizeOf(SDL_GetDisplayForWindow(Handle));
 
     public bool IsSeen => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
+
+    /// <summary>Whether the window's content must be drawn again, whatever changed; asking clears it.</summary>
+    public bool TakeRepaint()
+    {
+        bool must = mustRepaint;
+        mustRepaint = false;
+        return must;
+    }
+
+    public InputEvent? MustRepaint()
+    {
+        mustRepaint = true;
+        return null;
+    }
 
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle);
 

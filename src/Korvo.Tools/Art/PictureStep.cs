@@ -20,7 +20,7 @@ public static class PictureStep
     /// <summary>Packages pictures that are loaded together. A page is drawn again only when something on it has changed.</summary>
     public static IEnumerable<Output> Pack(ContentBuild build, string folder, IReadOnlyList<SvgPicture> pictures)
     {
-        var pages = PageLayout.Arrange(folder, pictures).ToList();
+        var pages = PageLayout.Arrange(folder, [.. pictures.AsParallel().AsOrdered().Select(PictureCut.Prepare)]).ToList();
         string index = string.Concat(pages.SelectMany(page => page.Entries).Select(entry => PictureIndex.Format(entry) + "\n"));
         return [build.Store(PictureIndex.File, index), .. pages.AsParallel().AsOrdered().SelectMany(page => Files(build, page))];
     }

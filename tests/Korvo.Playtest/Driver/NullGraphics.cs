@@ -17,7 +17,13 @@ public sealed class NullGraphics : IGraphics
         return new Texture(this, size);
     }
 
-    public void Draw(DrawList list) => DrawCalls = list.Batches.Length;
+    public ITexture CreateCanvas(PixelSize size) => Create(size);
+
+    public void Draw(DrawList list, ITexture? canvas = null)
+    {
+        if (canvas is null)
+            DrawCalls = list.Batches.Length;
+    }
 
     public byte[]? ToPng(string file, float brightness) => [];
 

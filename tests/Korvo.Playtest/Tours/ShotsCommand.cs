@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
 
 namespace Korvo.Playtest;
 
@@ -7,7 +6,7 @@ sealed class ShotsCommand : Command
 {
     readonly Argument<string> folder = new("DIR") { Description = "Where the PNG files go." };
     readonly Option<string> language = new("--lang") { Description = "en, fr or de.", DefaultValueFactory = _ => "en" };
-    readonly Option<string> size = new("--size") { Description = "WxH in pixels.", DefaultValueFactory = _ => "1280x720" };
+    readonly Option<string> size = SizeOption.Create();
     readonly Option<string[]> only = new("--only") { Description = "The tours to take.", AllowMultipleArgumentsPerToken = true };
 
     public ShotsCommand() : base("shots", "Writes a picture of every scene and window, with no display.")
@@ -22,16 +21,11 @@ sealed class ShotsCommand : Command
 
     int Run(ParseResult arguments)
     {
-        if (arguments.GetRequiredValue(size).Split('x') is not [var w, var h]
-            || !int.TryParse(w, CultureInfo.InvariantCulture, out int width)
-                || !int.TryParse(h, CultureInfo.InvariantCulture, out int height))
-        {
-            Console.Error.WriteLine("--size takes a width and a height, such as 1280x720.");
+        if (SizeOption.Read(arguments, size) is not { } given)
             return 2;
-        }
 
         string output = Directory.CreateDirectory(arguments.GetRequiredValue(folder)).FullName;
-        var options = new PlayOptions { Size = new(width, height), Language = arguments.GetRequiredValue(language) };
+        var options = new PlayOptions { Size = given, Language = arguments.GetRequiredValue(language) };
         string[] wanted = arguments.GetValue(only) ?? [];
         foreach (var tour in Tour.All().Where(tour => wanted.Length == 0 || wanted.Contains(tour.Name)))
             tour.Take(output, options);

@@ -85,6 +85,34 @@ public sealed class PictureBuildTests : IDisposable
         Assert.Equal((0, 255), (bitmap.GetPixel(0, 0).Alpha, bitmap.GetPixel(1, 1).Alpha));
     }
 
+    [Fact]
+    public void Clear_margins_are_left_off_the_page_and_an_opaque_middle_is_told()
+    {
+        scratch.Draw("ui/spot.svg", """<circle cx="75" cy="20" r="8" fill="red"/>""", """width="150" height="90" """);
+        scratch.Draw("ui/blot.svg", """<rect x="2" y="2" width="140" height="80" fill="red"/>""", """width="150" height="90" """);
+        scratch.Draw("ui/panel.svg", """<rect width="60" height="60" rx="9" fill="white"/>""",
+            """width="60" height="60" data-slice="12 12 12 12" """);
+
+        var entries = BuildIndex();
+
+        var spot = entries["ui/spot"];
+        Assert.Equal(new Vector2(150, 90), spot.Size);
+        Assert.Equal(new Vector4(66, 9, 84, 30) / new Vector4(150, 90, 150, 90), spot.Trim, new VectorTolerance());
+        Assert.Equal((PictureEntry.Whole, default(Vector4)), (entries["ui/blot"].Trim, entries["ui/blot"].Opaque));
+        Assert.Equal(new Vector4(0.2f, 0.2f, 0.8f, 0.8f), entries["ui/panel"].Opaque, new VectorTolerance());
+
+        using var page = Page(spot, 1080);
+        var box = spot.Region * new Vector4(page.Width, page.Height, page.Width, page.Height);
+        Assert.Equal((18, 21), ((int)Math.Round(box.Z - box.X), (int)Math.Round(box.W - box.Y)));
+    }
+
+    sealed class VectorTolerance : IEqualityComparer<Vector4>
+    {
+        public bool Equals(Vector4 a, Vector4 b) => Vector4.Distance(a, b) < 1e-4f;
+
+        public int GetHashCode(Vector4 vector) => 0;
+    }
+
     [Theory]
     [InlineData("<g></rect>", "does not match")]
     [InlineData("""<rect fill="url(#gone)"/>""", "nothing has the id \"gone\"")]

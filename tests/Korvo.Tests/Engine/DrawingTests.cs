@@ -27,7 +27,7 @@ public sealed class DrawingTests : EngineBench
     public void QuadsShareADrawCallUnlessThatWouldChangeWhatIsInFront(float step, int calls)
     {
         for (int i = 0; i < 3; i++)
-            Scene.Root.Add(new Node("", new Block { Size = Vector2.One }, new Sprite("ui/knob")).At(i * step, 0));
+            Scene.Root.Add(new Node("", new Block { Size = Vector2.One, Alpha = 0.5f }, new Sprite("ui/knob")).At(i * step, 0));
         Stage.Draw();
         Assert.Equal(calls, Stage.Renderer!.List.Batches.Length);
     }

@@ -70,6 +70,27 @@ public sealed class SkiaTests : IDisposable
     public void A_missing_typeface_is_named() => Assert.Contains(
         "OpenSans-Bold.ttf", Assert.Throws<MissingDataException>(() => new SkiaFonts(folder).Advance('a', FontWeight.Bold)).Message);
 
-    void Cover(Vector4 color, ITexture? texture = null, PixelRect? clip = null) =>
-        list.Add(texture, clip, [.. new Vector2[] { new(0, 0), new(1, 0), new(1, 1), new(0, 1) }.Select(p => new Vertex(p * 8, color, p))]);
+    [Fact]
+    public void A_list_drawn_into_a_canvas_shows_the_same_when_the_canvas_is_drawn_unblended()
+    {
+        using var texture = graphics.Create(new PixelSize(1, 1));
+        texture.Write(new PixelRect(0, 0, 1, 1), [100, 50, 0, 128]);
+        Cover(new(1, 1, 1, 1), texture);
+        Cover(new(0, 0, 0.25f, 0), clip: new PixelRect(0, 0, 4, 8));
+        graphics.Draw(list);
+        var direct = (graphics[1, 1], graphics[6, 6]);
+
+        using var canvas = graphics.CreateCanvas(new PixelSize(8, 8));
+        graphics.Draw(list, canvas);
+        list.Clear(new PixelSize(8, 8));
+        Cover(new(1, 1, 1, 1), canvas, blend: Blend.None);
+        graphics.Draw(list);
+
+        Assert.Equal(direct, (graphics[1, 1], graphics[6, 6]));
+        Assert.Equal(((100, 50, 64), (100, 50, 0)), direct);
+    }
+
+    void Cover(Vector4 color, ITexture? texture = null, PixelRect? clip = null, Blend? blend = null) =>
+        list.Add(texture, clip, [.. new Vector2[] { new(0, 0), new(1, 0), new(1, 1), new(0, 1) }.Select(p => new Vertex(p * 8, color, p))],
+            blend ?? (color.W == 0 ? Blend.Add : Blend.Over));
 }

@@ -22,7 +22,14 @@ public sealed record PageLayout(string Name, SKSizeI Size, int Margin, List<Cell
         let corner = new Vector2(cell.Box.Left + Margin, cell.Box.Top + Margin)
         let end = corner + Vector2.Round(picture.Size)
         let region = new Vector4(corner, end.X, end.Y) / new Vector4(Size.Width, Size.Height, Size.Width, Size.Height)
-        select new PictureEntry(picture.Name, Name, picture.Size, picture.PixelsPerUnit, region, picture.Slice);
+        let whole = picture.Uncut ?? picture.Area
+        let trim = new Vector4(picture.Area.Left - whole.Left, picture.Area.Top - whole.Top, picture.Area.Right - whole.Left,
+            picture.Area.Bottom - whole.Top) / new Vector4(whole.Width, whole.Height, whole.Width, whole.Height)
+        select new PictureEntry(picture.Name, Name, new(whole.Width, whole.Height), picture.PixelsPerUnit, region, picture.Slice)
+        {
+            Opaque = picture.Opaque,
+            Trim = trim,
+        };
 
     /// <summary>Gives each large picture a page, and packs the others onto as few as it can.</summary>
     public static IEnumerable<PageLayout> Arrange(string folder, IReadOnlyList<SvgPicture> pictures)

@@ -22,6 +22,12 @@ public sealed record SvgPicture(string Name, string Document, SKRect Area)
     /// <summary>Scenery, whose page may be compressed with loss at every density.</summary>
     public bool IsLossy { get; init; }
 
+    /// <summary>When only a part of the drawing is packed, the whole that the game sees; <see cref="Area"/> is then that part.</summary>
+    public SKRect? Uncut { get; init; }
+
+    /// <summary>The part of the whole, from 0 to 1 left, top, right and bottom, in which every pixel is opaque.</summary>
+    public Vector4 Opaque { get; init; }
+
     internal static SvgPicture From(string name, XElement drawing, SvgScope scope)
     {
         float[]? box = Numbers(drawing, "viewBox", 4);

@@ -32,6 +32,13 @@ sealed record BenchScene(string Title, string Scene, Func<ProfileTarget?> Target
         SceneList.Load(Scene);
     }
 
+    /// <summary>Goes there as a button does, behind the fades.</summary>
+    public void Change()
+    {
+        Profile.current.currTarget = Target();
+        Global.ChangeScene(Scene);
+    }
+
     static ProfileTarget BusiestBoard() => Enumerable.Range(1, Profile.maxLevelsOfContent)
         .Select(number => new ProfileTarget(number) { levelType = LevelType.Supersize })
         .MaxBy(target => Level.LoadForConversion(target.GetLevelUrl()).boards[0].cards.Sum(card => 1 + card.addons.Count))!;

@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
 using GameFramework;
-using Korvo.Platform;
 
 namespace Korvo.Playtest;
 
@@ -10,12 +9,47 @@ sealed class BenchCommand : Command
     const int Frames = 1200;
 
     readonly Option<bool> window = new("--window")
-    { Description = "Measure in a real 1280 x 720 window instead: frame rate, loading and memory." };
+    {
+        Description = "Measure the real window instead, with its drawing: frame rates, processor time against a floor that draws "
+            + "one picture, loading behind the fades, memory and the first frame.",
+    };
 
-    public BenchCommand() : base("bench", "Measures the game's speed and memory.")
+    readonly Option<bool> floor = new("--floor") { Description = "Only draw the floor, and print its figures.", Hidden = true };
+
+    readonly Option<double?> seconds = new("--seconds")
+    { Description = "With --floor: only draw it, at 60 frames a second, for so many seconds, to be measured from outside." };
+
+    readonly Option<bool> firstFrame = new("--first-frame") { Description = "Only start the game, and print when it is first shown.", Hidden = true };
+
+    readonly Option<string> only = new("--only") { Description = "Measure only the screens whose names hold this word." };
+
+    readonly Option<string> size = SizeOption.Create();
+
+    public BenchCommand() : base("bench", "Measures the game's speed and memory. Without --window: the game's own work, not drawn.")
     {
         Add(window);
-        SetAction(arguments => (arguments.GetValue(window) ? InWindow : (Action)Headless)());
+        Add(floor);
+        Add(seconds);
+        Add(firstFrame);
+        Add(size);
+        Add(only);
+        SetAction(Run);
+    }
+
+    int Run(ParseResult arguments)
+    {
+        if (SizeOption.Read(arguments, size) is not { } given)
+            return 2;
+
+        if (arguments.GetValue(floor))
+            WindowBench.RunFloor(given, arguments.GetValue(seconds));
+        else if (arguments.GetValue(firstFrame))
+            WindowBench.RunFirstFrame(given);
+        else if (arguments.GetValue(window))
+            WindowBench.Run(given, arguments.GetValue(only));
+        else
+            Headless();
+        return 0;
     }
 
     static void Headless()
@@ -24,6 +58,7 @@ sealed class BenchCommand : Command
         using var game = Playthrough.Prepare(new PlayOptions { Graphics = graphics });
         BenchScene.AddPlayer();
         game.AfterFrame = () => game.Stage.Draw();
+        Console.WriteLine("The game's own work a frame, with nothing drawn (see bench --window for the window).\n");
         Console.WriteLine("| Screen | Work a frame, median | 99th percentile | Frames that allocate | Draw calls |\n|---|---|---|---|---|");
         foreach (var scene in BenchScene.All)
         {
@@ -56,47 +91,6 @@ sealed class BenchCommand : Command
 
             return $"{GC.GetTotalMemory(forceFullCollection: true) / 1e6:0.0} MB managed, {graphics.Textures} textures";
         }
-    }
-
-    static void InWindow()
-    {
-        var folder = Directory.CreateTempSubdirectory("korvo-");
-        using (var host = new SdlHost("Korvo bench", folder.FullName, new(1280, 720)))
-        using (var stage = new Stage(host))
-        {
-            Boot.Start(new BootOptions { FirstScene = "", KeepsWindowSize = true });
-            BenchScene.AddPlayer();
-            Console.WriteLine("| Screen | Loading | Frames a second | Resident |\n|---|---|---|---|");
-            Scene.Lasting.Add(new Hooks()).Run(Visit(stage));
-            host.Run(stage);
-        }
-
-        folder.Delete(recursive: true);
-    }
-
-    static IEnumerable<Wait> Visit(Stage stage)
-    {
-        // A player reaches every other screen from the title, with the shared pictures already loaded.
-        BenchScene.All[^1].Load();
-        yield return Wait.Seconds(2);
-        foreach (var scene in BenchScene.All)
-        {
-            scene.Load();
-
-            // The scene is built in the next frame and first drawn after it.
-            var clock = Stopwatch.StartNew();
-            yield return Wait.NextFrame;
-            yield return Wait.NextFrame;
-            long loading = clock.ElapsedMilliseconds;
-            yield return Wait.Seconds(5);
-            long first = Frame.Number;
-            clock.Restart();
-            yield return Wait.Seconds(3);
-            Console.WriteLine($"| {scene.Title} | {loading} ms | {(Frame.Number - first) / clock.Elapsed.TotalSeconds:0} | {Environment.WorkingSet / 1e6:0} MB |");
-        }
-
-        stage.MayQuit = null;
-        stage.RequestQuit();
     }
 
     static double Time(Action action)

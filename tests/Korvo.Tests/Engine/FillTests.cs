@@ -1,0 +1,84 @@
+using Korvo.Engine.Hosting;
+using Korvo.Platform;
+
+namespace Korvo.Tests.Engine;
+
+/// <summary>The renderer fills as few pixels as it can, and what it shows stays the same.</summary>
+public sealed class FillTests : IDisposable
+{
+    readonly OffscreenGraphics graphics = new(new PixelSize(160, 90));
+    readonly Stage stage;
+
+    public FillTests() =>
+        stage = new Stage(new HeadlessHost { SaveFolder = "", Graphics = graphics, Size = new PixelSize(160, 90) });
+
+    public void Dispose()
+    {
+        stage.Dispose();
+        graphics.Dispose();
+    }
+
+    [Fact]
+    public void A_frame_that_would_look_as_the_last_is_not_shown_unless_asked_for()
+    {
+        var block = Scene.Root.Add(new Block { Size = Vector2.One, Color = Color.Hex(0x336699) });
+
+        Assert.Equal([true, false, false], [stage.Draw(), stage.Draw(), stage.Draw()]);
+        block.Node.X = 1;
+        Assert.Equal([true, false, true], [stage.Draw(), stage.Draw(), stage.Draw(isAsked: true)]);
+        block.Alpha = 0.5f;
+        Assert.True(stage.Draw());
+    }
+
+    [Theory]
+    [InlineData(1f, 0, 1)]
+    [InlineData(0.99f, 0, 2)]
+    [InlineData(1f, 3, 2)]
+    [InlineData(1f, 30, 2)]
+    public void What_lies_wholly_behind_an_opaque_box_is_not_drawn(float alpha, float degrees, int quads)
+    {
+        Scene.Root.AddAll(
+            new Block { Size = new(1, 1), Color = Color.White },
+            new Block { Size = new(1.5f, 1.5f), Color = Color.Black.WithAlpha(alpha) }.Turned(degrees));
+
+        stage.Draw();
+
+        Assert.Equal(quads, stage.Renderer!.List.Vertices.Length / 4);
+    }
+
+    [Fact]
+    public void Still_scenery_becomes_one_opaque_picture_and_what_moves_among_it_keeps_its_place_in_the_order()
+    {
+        var mover = new Block { Size = new(2, 2), Color = Color.Hex(0xCC3300) };
+        Scene.Root.AddAll(
+            new Block { Size = new(View.WidestWidth, View.Height), TopShade = Color.Hex(0x2040A0), BottomShade = Color.Hex(0x80C0FF) }
+                .At(0, 0, 0.9f),
+            new Block { Size = new(3, 3), Color = Color.Hex(0x00FF00, 0.5f) }.At(-1, 0, 0.8f),
+            mover.At(0, 0, 0.5f),
+            new Block { Size = new(3, 1), Color = Color.Hex(0xFFFF00, 0.6f) }.At(0, 0, 0.1f),
+            new Block { Size = new(1, 3), Color = Color.Hex(0xFFFFFF, 0.3f) }.At(4, 0, 0.2f));
+        stage.Draw();
+        var whole = Pixels();
+
+        for (int frame = 0; frame < 40; frame++)
+        {
+            mover.Node.X = frame % 2 == 0 ? 0.5f : 0;
+            stage.Draw();
+        }
+
+        mover.Node.X = 0;
+        stage.Draw();
+
+        var first = stage.Renderer!.List.Batches[0];
+        Assert.Equal((Blend.None, 1), (first.Blend, first.QuadCount));
+        Assert.NotNull(first.Texture);
+        Assert.InRange(whole.Zip(Pixels(), Difference).Max(), 0, 2);
+        Assert.InRange(Difference(graphics[80, 45], (235, 173, 0)), 0, 2);
+    }
+
+    static int Difference((byte R, byte G, byte B) a, (byte R, byte G, byte B) b) =>
+        Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
+
+    (byte, byte, byte)[] Pixels() =>
+        [.. Enumerable.Range(0, 160 * 90).Select(i => graphics[i % 160, i / 160])];
+}
