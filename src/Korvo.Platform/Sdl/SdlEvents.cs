@@ -22,6 +22,7 @@ static unsafe class SdlEvents
     static InputEvent? Translate(in SDL_Event e, SdlWindow window) => e.Type switch
     {
         SDL_EVENT_QUIT => new(InputKind.QuitRequested),
+        SDL_EVENT_TERMINATING => new(InputKind.EndRequested),
         SDL_EVENT_MOUSE_MOTION => new(InputKind.PointerMoved, window.ToPixels(e.motion.x, e.motion.y)),
         SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button.Button) is { } button =>
             new(e.button.down ? InputKind.ButtonDown : InputKind.ButtonUp, window.ToPixels(e.button.x, e.button.y), button),

@@ -55,17 +55,21 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void AFileThatLacksWhatTheGameNeedsCountsAsUnreadable()
+    public void AFileThatLacksWhatTheGameNeedsIsMendedAndKept()
     {
         ProfileManager.AddProfile(new Profile("Ada") { standardFlow = null! });
+        Highscore.GetClassicSolitairePart(2).AddRecord("Bo", 61, "01:01");
         Highscore.highscores.highFlow[1].questMahjongs = [];
         Highscore.Save();
 
         Restart();
 
-        Assert.Empty(ProfileManager.profilesList);
+        Assert.Equal(("Ada", 1), (Profile.current.name, Profile.current.standardFlow.currLevel));
         Assert.Empty(Highscore.GetMahjongPart(FlowType.Collectors, 20, isQuest: true).records);
-        Assert.Equal(2, game.Host.Errors.Count);
+        Assert.Equal("Bo", Assert.Single(Highscore.GetClassicSolitairePart(2).records).name);
+        Assert.Empty(game.Host.Errors);
+        Assert.Equal(2, game.Host.Warnings.Count(warning => warning.StartsWith("Repaired", StringComparison.Ordinal)));
+        Assert.Equal([PathOf("highscores.dat"), PathOf("players.dat")], Directory.GetFiles(game.SaveFolder).Order());
     }
 
     [Fact]
