@@ -1,5 +1,3 @@
-using Profiles;
-
 namespace Highscores;
 
 /// <summary>Sees that there is a table for every game, each holding whole records: what is missing is made anew and empty.</summary>

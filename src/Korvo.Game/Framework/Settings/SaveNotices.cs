@@ -22,6 +22,13 @@ public sealed class SaveNotices : Component
 
     public static string FailureText(string reason) => TextManager.GetText("SaveFailed").Replace("#REASON#", reason);
 
+    /// <summary>Shows a message with OK alone, and logs it.</summary>
+    public static void Tell(InfoPopUp window, string text, Action? onOk = null)
+    {
+        Log.Warning($"Told the player: {text}");
+        window.Show(text, true, false, onOk, null);
+    }
+
     protected override void LateTick()
     {
         if (Global.isScreenChanging || PopUpsManager.isAnyPopUpShowedNow || Sole<InfoPopUp>.OrNull is not { } window)
@@ -30,9 +37,9 @@ public sealed class SaveNotices : Component
         if (SaveFile.untoldFailure is { } reason)
         {
             SaveFile.untoldFailure = null;
-            window.Show(FailureText(reason), true, false, null, null);
+            Tell(window, FailureText(reason));
         }
         else if (keptAsideTold < SaveFile.KeptAside.Count && Scene.Name == "TitleScreen")
-            window.Show(KeptAsideText(SaveFile.KeptAside[keptAsideTold++]), true, false, null, null);
+            Tell(window, KeptAsideText(SaveFile.KeptAside[keptAsideTold++]));
     }
 }

@@ -30,7 +30,7 @@ public static class QuitPreventer
         if (SaveFile.untoldFailure is { } reason && Sole<InfoPopUp>.OrNull is { } window)
         {
             SaveFile.untoldFailure = null;
-            window.Show(SaveNotices.FailureText(reason), true, false, Stage.Current.RequestQuit, null);
+            SaveNotices.Tell(window, SaveNotices.FailureText(reason), Stage.Current.RequestQuit);
         }
         else
             Stage.Current.RequestQuit();
