@@ -73,6 +73,19 @@ public static class Damage
         return ObjectGraph.Write(root);
     }
 
+    public static bool IsReadable(byte[] file)
+    {
+        try
+        {
+            ObjectGraph.Read<ProfilesContainer>(file);
+            return true;
+        }
+        catch (UnreadableGraphException)
+        {
+            return false;
+        }
+    }
+
     static readonly int[] OddNumbers = [0, -1, 7, 1000, int.MaxValue, int.MinValue];
     static readonly float[] OddFloats = [float.NaN, -1, 1e9f];
 

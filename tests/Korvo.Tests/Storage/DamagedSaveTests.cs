@@ -68,7 +68,7 @@ public sealed class DamagedSaveTests
             byte[] damaged = Damage.AtRandom(save, chance, out string what);
 
             // A name found by chance in other bytes may break the stream; such a file is set aside, as other tests show.
-            if (!IsReadable(damaged))
+            if (!Damage.IsReadable(damaged))
                 continue;
 
             played++;
@@ -104,19 +104,6 @@ public sealed class DamagedSaveTests
         Assert.Equal(before.standardFlow.currLevel, after.standardFlow.currLevel);
         Assert.Equal(before.res.gold, after.res.gold);
         Assert.Contains(game.Host.Warnings, warning => warning.StartsWith("Repaired", StringComparison.Ordinal));
-    }
-
-    static bool IsReadable(byte[] file)
-    {
-        try
-        {
-            Korvo.Storage.ObjectGraph.Read<ProfilesContainer>(file);
-            return true;
-        }
-        catch (Korvo.Storage.UnreadableGraphException)
-        {
-            return false;
-        }
     }
 
     static Func<byte[], byte[]?> Renamed(string member) =>
