@@ -40,16 +40,7 @@ public sealed class DamagedSaveTests
                 continue;
 
             tried++;
-            File.WriteAllBytes(Path.Combine(game.SaveFolder, "players.dat"), damaged);
-            try
-            {
-                RealSaves.StartAndPlay(game);
-            }
-            catch (Exception fault)
-            {
-                throw new InvalidOperationException($"{moment}, {label}: {fault.Message}", fault);
-            }
-
+            RealSaves.StartAndPlay(game, damaged, $"{moment}, {label}");
             Assert.Equal("Ada", Assert.Single(ProfileManager.profilesList).name);
             Assert.Empty(Directory.GetFiles(game.SaveFolder, "*.unreadable*"));
         }
@@ -72,15 +63,7 @@ public sealed class DamagedSaveTests
                 continue;
 
             played++;
-            File.WriteAllBytes(Path.Combine(game.SaveFolder, "players.dat"), damaged);
-            try
-            {
-                RealSaves.StartAndPlay(game);
-            }
-            catch (Exception fault)
-            {
-                throw new InvalidOperationException($"Damage {i}, {what}: {fault}", fault);
-            }
+            RealSaves.StartAndPlay(game, damaged, $"damage {i}, {what}");
         }
     }
 
@@ -134,8 +117,21 @@ static class RealSaves
 
     public static byte[] Of(string moment) => Saves.Value[moment];
 
-    /// <summary>Starts the program on its files, presses Play on the title, and plays a card of a level.</summary>
-    public static void StartAndPlay(Playthrough game)
+    /// <summary>Starts the program on a player file, presses Play on the title, and plays a card of a level.</summary>
+    public static void StartAndPlay(Playthrough game, byte[] players, string what)
+    {
+        File.WriteAllBytes(Path.Combine(game.SaveFolder, "players.dat"), players);
+        try
+        {
+            StartAndPlay(game);
+        }
+        catch (Exception fault)
+        {
+            throw new InvalidOperationException($"{what}: {fault.Message}", fault);
+        }
+    }
+
+    static void StartAndPlay(Playthrough game)
     {
         game.Restart(new BootOptions { FirstScene = "TitleScreen" });
         game.WaitForScene("TitleScreen");
