@@ -58,6 +58,8 @@ public static class ProfilesCheck
 
     static void Check(ProfileStats stats, string of, Repairs repairs)
     {
+        // Older files lack these arrays, which are made anew without a word; an array of the wrong length is a damage.
+        stats.OnLoaded();
         var fresh = new ProfileStats();
         stats.playedSeq = repairs.Array(stats.playedSeq, $"{of}'s ranks played", () => new int[fresh.playedSeq.Length]);
         stats.playedSuit = repairs.Array(stats.playedSuit, $"{of}'s suits played", () => new int[fresh.playedSuit.Length]);
@@ -78,6 +80,7 @@ public static class ProfilesCheck
     static void Check(ProfilePowerUps powerUps, string of, Repairs repairs)
     {
         powerUps.powerUpsBought = repairs.Values(powerUps.powerUpsBought, $"{of}'s power-ups");
+        powerUps.OnLoaded();
         powerUps.wildCards = repairs.List(powerUps.wildCards, $"{of}'s wild cards",
             card => card.seq is >= CardSeq.Ace and <= CardSeq.Joker);
         var fresh = new ProfilePowerUps();

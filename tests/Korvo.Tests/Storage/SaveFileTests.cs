@@ -86,6 +86,9 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(Profile.current.tutorial.isLessonViewed(1));
         Assert.Equal((16, 0), (Profile.current.stats.playedSeq.Length, Profile.current.powerUps.CountWildCards()));
         Assert.Empty(game.Host.Errors);
+
+        // Made anew as for a file of an older version, without a word.
+        Assert.DoesNotContain(game.Host.Warnings, warning => warning.StartsWith("Repaired", StringComparison.Ordinal));
     }
 
     [Fact]
