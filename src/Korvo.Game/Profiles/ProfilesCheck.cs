@@ -159,7 +159,11 @@ public static class ProfilesCheck
             }
         }
 
-        castles.castles = [.. castles.castles.DistinctBy(castle => castle.castleId)];
+        if (castles.castles.DistinctBy(castle => castle.castleId).Count() < castles.castles.Count)
+        {
+            repairs.Note($"{of} held a castle twice");
+            castles.castles = [.. castles.castles.DistinctBy(castle => castle.castleId)];
+        }
         if (castles.currCastle is { } current && !castles.castles.Contains(current))
         {
             repairs.Note($"{of}' current castle was not among them");

@@ -59,6 +59,7 @@ public sealed class SaveFileTests : IDisposable
     {
         ProfileManager.AddProfile(new Profile("Ada") { standardFlow = null! });
         Highscore.GetClassicSolitairePart(2).AddRecord("Bo", 61, "01:01");
+        Highscore.GetClassicSolitairePart(3).records.Add(new Highscores.Record(null!, 75, null!));
         Highscore.highscores.highFlow[1].questMahjongs = [];
         Highscore.Save();
 
@@ -67,6 +68,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(("Ada", 1), (Profile.current.name, Profile.current.standardFlow.currLevel));
         Assert.Empty(Highscore.GetMahjongPart(FlowType.Collectors, 20, isQuest: true).records);
         Assert.Equal("Bo", Assert.Single(Highscore.GetClassicSolitairePart(2).records).name);
+        Assert.Equivalent(new Highscores.Record("", 75, "01:15"), Assert.Single(Highscore.GetClassicSolitairePart(3).records));
         Assert.Empty(game.Host.Errors);
         Assert.Equal(2, game.Host.Warnings.Count(warning => warning.StartsWith("Repaired", StringComparison.Ordinal)));
         Assert.Equal([PathOf("highscores.dat"), PathOf("players.dat")], Directory.GetFiles(game.SaveFolder).Order());

@@ -28,7 +28,13 @@ public static class HighscoresCheck
         {
             var table = kept[i] = repairs.Need(kept[i], $"{what} {i}", () => new HighscorePart(fresh[Math.Min(i, fresh.Length - 1)].type));
             table.type = fresh[0].type;
-            table.records = repairs.List(table.records, $"{what} {i} records", record => record is { name: not null, timeString: not null });
+            table.records = repairs.List(table.records, $"{what} {i} records");
+            foreach (var record in table.records.Where(record => record is { name: null } or { timeString: null } or { seconds: < 0 }))
+            {
+                repairs.Note($"a record of {what} {i} was damaged");
+                record.seconds = Math.Max(0, record.seconds);
+                (record.name, record.timeString) = (record.name ?? "", record.timeString ?? BonusGames.GameTimer.TimeString(record.seconds));
+            }
         }
 
         return kept!;
