@@ -14,6 +14,7 @@ var root = new RootCommand("The developers' tools of Korvo Solitaire.")
     new PreviewCommand(),
     new WaveCommand(),
     new CastlePriceCounter(),
+    new ConvertCastleCommand(),
     new MakeLevelsCommand(),
     new LevelSheetCommand(),
     new ConvertLevelsCommand(),

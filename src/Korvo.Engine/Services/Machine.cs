@@ -25,16 +25,36 @@ public static class Machine
 
     public static string AppVersion { get; } = typeof(Machine).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>A whole http or https address.</summary>
+    public static bool IsWebAddress(string address) =>
+        Uri.TryCreate(address.Trim(), UriKind.Absolute, out var page) && page.Scheme is "http" or "https";
+
     /// <summary>Opens a web page in the browser. Anything but an http or https address is logged and refused.</summary>
     public static bool OpenPage(string address)
     {
-        if (Uri.TryCreate(address.Trim(), UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
+        if (IsWebAddress(address))
         {
-            Host.OpenPage(page);
+            Host.OpenPage(new Uri(address.Trim()));
             return true;
         }
 
         Log.Warning($"Not a web address: {address}");
         return false;
+    }
+
+    /// <summary>Opens a page of the data folder in the browser. Only an existing .html file inside that folder is opened.</summary>
+    /// <param name="fragment">The part of the page to show, without its '#'.</param>
+    public static bool OpenPackagedPage(string path, string fragment = "")
+    {
+        string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Packaged.Root)) + Path.DirectorySeparatorChar;
+        string file = Path.GetFullPath(Packaged.PathOf(path));
+        if (!file.StartsWith(root, StringComparison.Ordinal) || Path.GetExtension(file) != ".html" || !File.Exists(file))
+        {
+            Log.Warning($"Not a page of the game: {path}");
+            return false;
+        }
+
+        Host.OpenPage(new UriBuilder(Uri.UriSchemeFile, "") { Path = file, Fragment = Uri.EscapeDataString(fragment) }.Uri);
+        return true;
     }
 }

@@ -12,8 +12,12 @@ public sealed class MahjongCheats : CheatKeys
         OnRelease(Key.L, Lose);
     }
 
+    // Only in play: under the end window the board is finished, and a second win would stack its window and record a time.
     static void ClearBoard()
     {
+        if (Logic.isGameLocked)
+            return;
+
         var logic = Logic.instance;
         logic.control.ClearPicked();
         logic.board.tokensList.ForEach(token => token.Node.Destroy());

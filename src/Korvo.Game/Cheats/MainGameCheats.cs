@@ -9,7 +9,21 @@ public sealed class MainGameCheats : CheatKeys
 {
     public MainGameCheats() => this.With(Panel(("Win", Cheat_Win), ("Perfect", Cheat_Perfect), ("Add to run", Cheat_AddCombo)));
 
-    public static void Cheat_Win() => MainGame.instance.Win();
+    /// <summary>Ends the level as the board stands. A challenge is passed: its objectives are met and, as a pass asks, its board cleared.</summary>
+    public static void Cheat_Win()
+    {
+        if (MainGame.instance.currTarget.levelType != LevelType.Challenge)
+        {
+            MainGame.instance.Win();
+            return;
+        }
+
+        foreach (var line in GameLogic.instance.gameModeSolver.challengeTracker.challengePanel.lines.Where(line => !line.levelObjective.isDone))
+            line.Pass();
+
+        // The level's own end test wins it once the treasure has landed.
+        Cheat_Perfect();
+    }
 
     public static void Cheat_AddCombo() => GameLogic.instance.combo.AddCombo();
 

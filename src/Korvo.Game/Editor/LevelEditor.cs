@@ -38,11 +38,12 @@ public sealed class LevelEditor : Component
     public static string GetLevelStringNumber(int number) => $"{number:0000}";
 
     /// <summary>A file that cannot be read is reported, and the level that is shown stays.</summary>
-    public void LoadLevel() => UseFile("EditorCannotOpen", () => SetLevel(file.Read() ?? EmptyLevel()));
+    /// <returns>Whether the file's level, or a new one for a missing file, is shown.</returns>
+    public bool LoadLevel() => UseFile("EditorCannotOpen", () => SetLevel(file.Read() ?? EmptyLevel()));
 
     public void NewLevel() => SetLevel(EmptyLevel());
 
-    public void SaveLevel() => UseFile("EditorCannotSave", () =>
+    public bool SaveLevel() => UseFile("EditorCannotSave", () =>
     {
         BuildSerialLevel();
         file.Write(level);
@@ -107,16 +108,18 @@ public sealed class LevelEditor : Component
         return empty;
     }
 
-    static void UseFile(string failureTag, Action use)
+    static bool UseFile(string failureTag, Action use)
     {
         try
         {
             use();
+            return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{file.path}: {fault.Message}");
             InfoPopUp.instance.Show($"{TextManager.GetText(failureTag)}\n{Path.GetFileName(file.path)}", true, false, null, null);
+            return false;
         }
     }
 }

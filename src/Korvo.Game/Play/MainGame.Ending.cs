@@ -78,8 +78,14 @@ public sealed partial class MainGame
         finisher.StartEffect();
         yield return Wait.While(() => finisher.isRunning);
         EffectsManager.instance.perfectEffect.Show();
-        for (float left = PerfectShowTime; left > 0 && !Pointer.WentUp; left -= Frame.Delta)
+
+        // Only a click that begins once the effect is up cuts it short: the release of the one that played the last card does not.
+        bool isPressedHere = false;
+        for (float left = PerfectShowTime; left > 0 && !(isPressedHere && Pointer.WentUp); left -= Frame.Delta)
+        {
+            isPressedHere |= Pointer.WentDown;
             yield return Wait.NextFrame;
+        }
         ShowSummary();
     }
 

@@ -13,6 +13,9 @@ sealed class ButtonMotion : Component
 
     public required Node Content { get; init; }
 
+    /// <summary>How far a grey button pales.</summary>
+    public float GreyOpacity { get; set; } = 0.55f;
+
     protected override void Activated()
     {
         lift = 0;
@@ -28,6 +31,6 @@ sealed class ButtonMotion : Component
     void Show()
     {
         Body.SetScale(1 + lift * Swell / MathF.Max(1, MathF.Max(Button.Size.X, Button.Size.Y)));
-        Content.Opacity = Button.IsClickable ? 1 : 0.55f;
+        Content.Opacity = Button.IsClickable ? 1 : GreyOpacity;
     }
 }

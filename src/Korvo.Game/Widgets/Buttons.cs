@@ -53,6 +53,13 @@ public static class Buttons
 
     public static Button GreyRound(string icon, float size = 1) => Greyed(Round(icon, null, size));
 
+    /// <summary>Makes a button pale to this opacity while it cannot be clicked.</summary>
+    public static Button PalesTo(this Button button, float opacity)
+    {
+        button.Node.Require<ButtonMotion>().GreyOpacity = opacity;
+        return button;
+    }
+
     /// <summary>Shows either a button or its grey twin.</summary>
     public static void Offer(Button button, Button twin, bool isOffered) =>
         (button.Node.Active, twin.Node.Active) = (isOffered, !isOffered);

@@ -17,6 +17,7 @@ sealed class BuildCommand : Command
         PictureFileStep.Jobs,
         CopyStep.Fonts,
         CopyStep.Config,
+        CopyStep.Static,
         TextStep.Jobs,
         LevelStep.Jobs,
         LayoutStep.Jobs,

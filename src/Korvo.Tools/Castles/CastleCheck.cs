@@ -59,15 +59,23 @@ public static class CastleCheck
             yield return "the price table says otherwise";
     }
 
+    /// <summary>The pictures of a castle's folder that neither its layout nor its buttons use.</summary>
+    public static IEnumerable<string> UnusedPictures(string path, CastleTemplate castle, IEnumerable<string> pictures) =>
+        pictures.Where(name => name.StartsWith(CastleTemplate.ArtOf(path) + "/", StringComparison.Ordinal)).Except(Needed(path, castle));
+
+    static string[] Placed(CastleTemplate castle) => [castle.Background, .. castle.Pictures().Select(part => part.Picture)];
+
+    static string[] Needed(string path, CastleTemplate castle) =>
+        [.. Placed(castle), CastleTemplate.ViewOf(path), .. castle.Objects.Select(thing => thing.Icon)];
+
     static IEnumerable<string> PictureProblems(string path, CastleTemplate castle, Dictionary<string, PictureEntry> pictures)
     {
-        string[] placed = [castle.Background, .. castle.Pictures().Select(part => part.Picture)];
-        string[] needed = [.. placed, CastleTemplate.ViewOf(path), .. castle.Objects.Select(thing => thing.Icon)];
-        foreach (string name in needed.Except(pictures.Keys))
+        string[] placed = Placed(castle);
+        foreach (string name in Needed(path, castle).Except(pictures.Keys))
             yield return $"{name} is not drawn";
 
         var drawn = pictures.Values.Where(entry => entry.Name.StartsWith(CastleTemplate.ArtOf(path) + "/", StringComparison.Ordinal));
-        foreach (string name in drawn.Select(entry => entry.Name).Except(needed))
+        foreach (string name in UnusedPictures(path, castle, pictures.Keys))
             yield return $"{name} is not used";
         foreach (var entry in drawn.Where(entry => placed.Contains(entry.Name) && entry.PixelsPerUnit != CastleTemplate.PixelsPerUnit))
             yield return $"{entry.Name} needs data-ppu=\"{CastleTemplate.PixelsPerUnit}\"";

@@ -17,6 +17,9 @@ public sealed partial class CastleConverter
 
     public required string text { get; init; }
 
+    /// <summary>Where the text was read, to name in a fault; the template's path if not given.</summary>
+    public string? file { get; init; }
+
     /// <summary>0 for scenery that has nothing to buy.</summary>
     public required int castleId { get; init; }
 
@@ -27,7 +30,7 @@ public sealed partial class CastleConverter
 
     string Art => CastleTemplate.ArtOf(path);
 
-    /// <exception cref="InvalidDataException">A line cannot be read, or a castle has no objects.</exception>
+    /// <exception cref="InvalidDataException">A line cannot be read, named with its number, or a castle has no objects.</exception>
     public CastleTemplate Convert(CastleCompiler compiler)
     {
         var castle = new CastleTemplate(castleId, $"{Art}/backdrop", [], []);
@@ -37,18 +40,36 @@ public sealed partial class CastleConverter
         return castle;
     }
 
+    // The last line is taken first. Blank lines are passed over, so a closing line feed is no fault.
     void ConvertLines(CastleTemplate castle)
     {
+        string[] lines = text.Split('\n');
         float z = reverseZ ? 2 : 8;
-        foreach (string line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Reverse())
+        for (int index = lines.Length - 1; index >= 0; index--)
         {
-            if (line.Split(' ') is not [var name, var position, ..] || GetPosition(position) is not { } at)
-                throw Fault($"Wrong data: {line}");
+            if (lines[index].Trim() is not [_, ..] line)
+                continue;
 
-            var placed = new PlacedPicture($"{Art}/{name.ToLowerInvariant()}", at.X, at.Y, z);
-            (PartName().IsMatch(name) ? GetCastleObject(castle, name).Parts : castle.Decorations).Add(placed);
+            try
+            {
+                AddProperObject(castle, line, z);
+            }
+            catch (FormatException fault)
+            {
+                throw new InvalidDataException($"{file ?? path}({index + 1}): {fault.Message}", fault);
+            }
+
             z += reverseZ ? DepthStep : -DepthStep;
         }
+    }
+
+    void AddProperObject(CastleTemplate castle, string line, float z)
+    {
+        if (line.Split(' ') is not [var name, var position, ..] || GetPosition(position) is not { } at)
+            throw new FormatException($"Wrong data: {line}");
+
+        var placed = new PlacedPicture($"{Art}/{name.ToLowerInvariant()}", at.X, at.Y, z);
+        (PartName().IsMatch(name) ? GetCastleObject(castle, name).Parts : castle.Decorations).Add(placed);
     }
 
     static Vector2? GetPosition(string position) =>
@@ -59,7 +80,7 @@ public sealed partial class CastleConverter
     ObjectTemplate GetCastleObject(CastleTemplate castle, string partName)
     {
         if (partName.ToUpperInvariant().Split('_') is not [var phase, var word, .. { Length: <= 1 }])
-            throw Fault($"Wrong data: {partName}");
+            throw new FormatException($"Wrong data: {partName}");
 
         string name = $"{phase}_{word}";
         if (castle.Objects.Find(thing => thing.Name == name) is { } known)
@@ -75,15 +96,13 @@ public sealed partial class CastleConverter
     void PutPrices(CastleTemplate castle, CastleCompiler compiler)
     {
         if (castle.Objects.Count == 0)
-            throw Fault("the castle has no objects");
+            throw new InvalidDataException($"{file ?? path}: the castle has no objects");
 
         foreach (var (thing, price) in castle.Objects.Zip(compiler.CreatePriceArray(castle.Objects.Count, isCE)))
             thing.Price = price;
     }
 
     static bool IsWhole(string digits, out int number) => int.TryParse(digits, CultureInfo.InvariantCulture, out number);
-
-    InvalidDataException Fault(string message) => new($"{path}: {message}");
 
     [GeneratedRegex("^l.{1,2}_")]
     private static partial Regex PartName();

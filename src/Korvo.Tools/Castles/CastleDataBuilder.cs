@@ -3,12 +3,20 @@ using Castles;
 namespace Converters;
 
 /// <summary>Makes the price table that the game reads without loading a castle.</summary>
-public static class CastleDataBuilder
+public sealed class CastleDataBuilder
 {
-    public static CastlePrices.CastlesDataContainer Build(IEnumerable<(FlowType Flow, CastleTemplate Castle)> templates)
+    /// <summary>Leaves the collectors castles out of the table.</summary>
+    public bool ignoreCE { get; init; }
+
+    /// <summary>Hears the totals of the collectors castles.</summary>
+    public Action<string> log { get; init; } = _ => { };
+
+    /// <exception cref="InvalidDataException">A castle's number has no place in the table.</exception>
+    public CastlePrices.CastlesDataContainer Build(IEnumerable<(FlowType Flow, CastleTemplate Castle)> templates)
     {
         var table = new CastlePrices.CastlesDataContainer();
-        foreach (var (flow, castle) in templates)
+        int collectors = 0;
+        foreach (var (flow, castle) in templates.Where(entry => !ignoreCE || entry.Flow != FlowType.Collectors))
         {
             var slots = table.CastlesOf(flow);
             if (castle.CastleId < 1 || castle.CastleId > slots.Length)
@@ -18,6 +26,14 @@ public static class CastleDataBuilder
             {
                 objects = castle.Objects.ConvertAll(thing => new CastlePrices.CastleObjectData(thing.Id, thing.Price, thing.Layer)),
             };
+            if (flow == FlowType.Collectors)
+                collectors += castle.Objects.Sum(thing => thing.Price);
+        }
+
+        if (!ignoreCE)
+        {
+            log($"ILE: {collectors}");
+            log($"Collectors: {table.GetPriceOfAllObjects(FlowType.Collectors)}");
         }
 
         return table;

@@ -3,12 +3,17 @@ using Korvo.Tools;
 
 namespace Converters;
 
-sealed class CastlePriceCounter : Command
+sealed class CastlePriceCounter : ToolCommand
 {
-    public CastlePriceCounter() : base("castle-prices", "Prints what each castle costs, phase by phase, and the total.") => SetAction(_ =>
+    readonly Func<ParseResult, string> input;
+
+    public CastlePriceCounter() : base("castle-prices", "Prints what each castle costs, phase by phase, and the total.") =>
+        input = Option("--input", "The folder of layouts, laid out as content/castles", () => CastleSource.FolderOf(Workspace.Find()));
+
+    protected override void Run(ParseResult parsed)
     {
         int allStarsUsed = 0;
-        foreach (var source in CastleSource.All(Workspace.Find()).Where(source => source.CastleId > 0))
+        foreach (var source in CastleSource.In(input(parsed)).Where(source => source.CastleId > 0))
         {
             var objects = source.Convert().Objects;
             var phases = from thing in objects group thing.Price by thing.Layer into phase orderby phase.Key select string.Join(' ', phase);
@@ -18,5 +23,5 @@ sealed class CastlePriceCounter : Command
         }
 
         Console.WriteLine($"All castles: {allStarsUsed}");
-    });
+    }
 }

@@ -20,6 +20,7 @@ sealed class CheckCommand : Command
         _ => MapCheck.Problems(),
         LevelCheck.Problems,
         LayoutCheck.Run,
+        PageCheck.Run,
     ];
 
     public CheckCommand() : base("check", "Lists everything that is wrong with the content.") => SetAction(_ =>

@@ -1,10 +1,9 @@
 using System.CommandLine;
 using Converters;
-using Korvo.Tools.Levels;
 
 namespace Korvo.Tools.Layouts;
 
-public sealed class ConvertMahjongCommand : LevelCommand
+public sealed class ConvertMahjongCommand : ToolCommand
 {
     readonly Func<ParseResult, FlowType> flow;
     readonly Func<ParseResult, ContentPack> packType;
@@ -31,7 +30,7 @@ public sealed class ConvertMahjongCommand : LevelCommand
     }
 }
 
-public sealed class MakeMahjongCommand() : LevelCommand("make-mahjong", "Writes the mahjong converter texts anew from figures.txt.")
+public sealed class MakeMahjongCommand() : ToolCommand("make-mahjong", "Writes the mahjong converter texts anew from figures.txt.")
 {
     protected override void Run(ParseResult parsed)
     {

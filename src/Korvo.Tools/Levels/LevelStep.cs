@@ -16,7 +16,7 @@ public static class LevelStep
 
         IEnumerable<Output> Convert()
         {
-            LevelConverter converter = new();
+            LevelConverter converter = new() { isMapOnlyTreasure = true };
             foreach (var slot in LevelSlot.All)
                 yield return build.Store(slot.PackagedPath, ObjectGraph.Write(converter.LoadLevel(root, slot)));
             yield return build.Store(converter.emeraldsDataBuilder.PackagedPath, ObjectGraph.Write(converter.emeraldsDataBuilder.data));

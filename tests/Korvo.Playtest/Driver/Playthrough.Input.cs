@@ -88,6 +88,14 @@ public sealed partial class Playthrough
         Release(key);
     }
 
+    /// <summary>A quick chord: the presses and releases of both keys arrive together, between two frames.</summary>
+    public void PressTogether(Key modifier, Key key)
+    {
+        foreach (var (kind, which) in new[] { (InputKind.KeyDown, modifier), (InputKind.KeyDown, key), (InputKind.KeyUp, key), (InputKind.KeyUp, modifier) })
+            Stage.Post(new(kind, Key: which));
+        Step(3);
+    }
+
     public void Type(string text) => Send(new(InputKind.Text, Text: text));
 
     public void CloseWindow() => Send(new(InputKind.QuitRequested));

@@ -21,9 +21,13 @@ public sealed partial class Playthrough
     public static bool IsIdle =>
         GameLogic.currState is GameState.Normal or GameState.RemoveSelectedWait or GameState.WaitToShowSummary
         && Sole<LevelInitiator>.Instance.hasStarted
-        && !GameLogic.isGameLockedForSliding && !CardsSlider.isWorking
+        && (!GameLogic.isGameLockedForSliding || isOnlyWaitingForATip) && !CardsSlider.isWorking
         && FlyingCards.flyingCards.Count + CardFlyingToDeck.existingList.Count == 0
         && !GameLogic.instance.board.cards.Exists(card => card.isFlipping || card.restingPlace is not null);
+
+    // A tip under the resting pointer holds the table for the player's click, which is nothing to wait for.
+    static bool isOnlyWaitingForATip => HoverDetector.isAnyUIHover && KorvoSolitaire.Tutorial.TutorialManager.isShowingTutorialLesson
+        && !KorvoSolitaire.Undo.UndoManager.isUndoRunning;
 
     /// <summary>Starts the services with a player who has just begun the campaign, and has turned the lessons off.</summary>
     public static Playthrough WithPlayer(GameMode mode = GameMode.Normal, PlayOptions? options = null)

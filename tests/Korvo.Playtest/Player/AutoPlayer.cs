@@ -71,7 +71,12 @@ public sealed partial class AutoPlayer(Playthrough game)
         bool keepsStreak = move.Length > 0 && MainGame.instance.isChallangeForbidingPerfect() && ActionReporter.playedCards.Count > 0;
         if (!keepsStreak && Logic.board.cards.Find(IsUsableTool) is { } tool)
             move = [tool];
-        Array.ForEach(move, game.Click);
+        foreach (var card in move)
+        {
+            // A tip or an award that comes up halfway through a run may lie over its next card.
+            game.WaitUntil(() => CloseWindow() && DismissTip(), what: "the tip or window to go");
+            game.Click(card);
+        }
         return move.Length > 0;
     }
 

@@ -19,10 +19,18 @@ public sealed class CampaignPlayer(Playthrough game, Action<string> report)
 
     static Profile Me => Profile.current;
 
+    /// <summary>The mode chosen when the campaign begins.</summary>
+    public GameMode Mode { get; init; } = GameMode.Normal;
+
     /// <exception cref="TimeoutException">The campaign stalled or goes round in circles.</exception>
-    public void PlayToTheEnd()
+    public void PlayToTheEnd() => PlayUntil(() => endingsSeen.Count == 2);
+
+    /// <summary>Plays until that many map levels have been played, and the summary of the last has been left.</summary>
+    public void PlayLevels(int count) => PlayUntil(() => LevelsPlayed >= count && Scene.Name != "MainGame");
+
+    void PlayUntil(Func<bool> isDone)
     {
-        for (int visits = 0; endingsSeen.Count < 2; visits++)
+        for (int visits = 0; !isDone(); visits++)
         {
             if (visits == MostVisits)
                 throw new TimeoutException($"The campaign gets no further than {Me.GetLevelString()}.");
@@ -62,7 +70,7 @@ public sealed class CampaignPlayer(Playthrough game, Action<string> report)
         else
         {
             game.Click("Click_Play");
-            game.Click("Click_Normal");
+            game.Click($"Click_{Mode}");
         }
     }
 

@@ -24,6 +24,15 @@ sealed class EditorTour : Tour
             }
         }
 
+        // Counts that other addons lie over: ice of two layers under a seal, a gate under chains.
+        game.Put(0, -1.3f, "Rank Card_10", "Suit Clubs");
+        game.Put(0, -1.3f, "Ice");
+        game.Put(0, -1.3f);
+        game.Put(0, -1.3f, "Seal Clubs");
+        game.Put(1.6f, -1.3f, "Rank Card_10");
+        game.Put(1.6f, -1.3f, "Closed gate");
+        game.Put(1.6f, -1.3f, "Chains 2");
+
         game.Click("Suit Random_Red");
         game.Select(0, 3);
         game.MoveTo(new(2.5f, -1.3f));

@@ -104,6 +104,19 @@ public sealed class WildCardTests : CardFixture
             part => Assert.InRange(part.WorldBox.Bounds.Max.X, View.Bounds.Min.X + part.WorldBox.Bounds.Size.X, View.Bounds.Max.X));
     }
 
+    [Fact]
+    public void The_exit_stands_half_a_step_short_of_the_place_after_the_last_card()
+    {
+        Hold(CardSeq.Card_3, CardSeq.Card_8, CardSeq.Joker);
+        Deal("KC");
+        OpenPicker();
+        float[] places = [.. Picker.wildCards.Select(holder => holder.targetPosition.X)];
+        float step = places[1] - places[0];
+        Assert.Equal(places[0], -places[2], 0.001f);
+        var exit = Picker.Node.Tree().First(node => node.Name == "Exit");
+        Assert.Equal(places[2] + step - 0.5f, exit.WorldXY.X, 0.001f);
+    }
+
     void OpenPicker()
     {
         Game.Click(Row.wildCards[^1].card);

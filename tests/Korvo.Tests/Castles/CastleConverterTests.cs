@@ -26,13 +26,13 @@ public sealed class CastleConverterTests
         Assert.Equal(inFront, Convert("sky 0.0\nl1_wall 0.0", reverseZ).Pictures().Last().Picture);
 
     [Theory]
-    [InlineData("l1_a_b_c 1.1", "Wrong data: l1_a_b_c")]
-    [InlineData("l1_wall", "Wrong data: l1_wall")]
-    [InlineData("l1_wall 15", "Wrong data: l1_wall 15")]
-    [InlineData("l1_wall 1.x", "Wrong data: l1_wall 1.x")]
-    [InlineData("lamp 1.1", "the castle has no objects")]
-    public void ABadLayoutIsReported(string text, string message) =>
-        Assert.Equal($"Castles/X: {message}", Assert.Throws<InvalidDataException>(() => Convert(text)).Message);
+    [InlineData("l1_a_b_c 1.1", "(1): Wrong data: l1_a_b_c")]
+    [InlineData("l1_wall 0.0\n\nl1_wall", "(3): Wrong data: l1_wall")]
+    [InlineData("l1_wall 15\nl1_wall 0.0\n", "(1): Wrong data: l1_wall 15")]
+    [InlineData("l1_wall 1.x\r\nlamp 2.2", "(1): Wrong data: l1_wall 1.x")]
+    [InlineData("lamp 1.1", ": the castle has no objects")]
+    public void ABadLayoutIsReportedWithItsLine(string text, string message) =>
+        Assert.Equal($"Castles/X{message}", Assert.Throws<InvalidDataException>(() => Convert(text)).Message);
 
     [Theory]
     [InlineData(7, false, 40)]

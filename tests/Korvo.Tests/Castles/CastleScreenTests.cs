@@ -172,12 +172,54 @@ public sealed class CastleScreenTests : IDisposable
         game.Wait(1.5f);
         Assert.Equal(Bar.buttons[0].topPoint.WorldXY, Scene.Find<UniversalArrow>()!.Node.WorldXY);
 
+        // The press that buys also sends the first tip away; the second waits until it is gone, so they never stand together.
         game.BuyCastleObject();
-        game.Wait(0.6f);
+        game.WaitUntil(() =>
+        {
+            Assert.True(Scene.FindAll<UniversalTutorial>().Count(tip => tip.isVisible) <= 1);
+            return Scene.Find<UniversalTutorial>() is { Node.Name: "CastleTipPlay", isShown: true };
+        });
         Assert.Equal("CastleTipPlay", Assert.Single(Scene.FindAll<UniversalTutorial>()).Node.Name);
 
         game.OpenCastle();
         Assert.Null(Scene.Find<UniversalTutorial>());
+    }
+
+    [Fact]
+    public void AnAwardWaitsUntilTheBoughtObjectHasLandedAndFadedIn()
+    {
+        GiveEmeralds(9);
+        game.OpenCastle();
+        var thing = Bar.FindAffordableButton()!.castleObject;
+        game.BuyCastleObject();
+        Player.awards.UnlockAward(5);
+        var award = Scene.Find<Awards.CastleAwards>()!.awardPopUp.popUp;
+
+        game.WaitUntil(() => award.state != PopUpState.Hidden);
+        Assert.Equal((1f, false), (Opacity(thing), thing.isBeingBuilt));
+    }
+
+    [Fact]
+    public void ATipWaitsBehindAWindowAndThePressesThatCloseItDoNotSendItAway()
+    {
+        game.OpenCastle();
+        var tip = UniversalTutorial.Show("CastleTipPlay");
+        InfoPopUp.instance.Tell("SureToLeave");
+        game.Wait(2);
+        Assert.False(tip.isVisible);
+
+        game.Click("Click_OK");
+        game.WaitUntil(() => tip.isShown);
+        InfoPopUp.instance.Tell("SureToLeave");
+        game.Wait(1);
+        game.Click("Click_OK");
+        game.WaitForWindows();
+        Assert.True(tip.IsLive);
+
+        game.Wait(1);
+        game.Click(Vector2.Zero);
+        game.Wait(1);
+        Assert.False(tip.IsLive);
     }
 
     [Fact]

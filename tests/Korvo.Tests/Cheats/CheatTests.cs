@@ -106,6 +106,39 @@ public sealed class CheatTests : IDisposable
     }
 
     [Fact]
+    public void WOnAChallengeMeetsItsObjectivesAndPassesIt()
+    {
+        (Constants.CheatsOn, Settings.isTutorial) = (true, false);
+        var level = Layouts.Level("2C 9H 5S", waste: "AH");
+        level.objectives = new()
+        {
+            objective = [new() { type = ObjectiveType.Play_Diamonds_In_A_Row, value1 = 3 }, new() { type = ObjectiveType.Play_Sequence, sequence = [4, 5] }],
+        };
+        game.Play(level, LevelType.Challenge).Press(Key.W);
+        game.WaitUntil(() => GameLogic.isGameFinished);
+
+        Assert.True(level.objectives.allObjectivesDone);
+        Assert.True(player.currFlow.GetContentLevel(LevelType.Challenge, 10, false)?.passed);
+    }
+
+    [Fact]
+    public void WInMahjongActsOnlyInPlay()
+    {
+        (Constants.CheatsOn, Settings.isTutorial, player.flags.isMahjongInfoShowed) = (true, false, true);
+        player.currTarget = MahjongTable.Bonus(1);
+        game.Enter("Mahjong").Wait(8);
+        int tiles = global::Mahjong.Logic.instance.board.tokensList.Count, won = player.stats.wonMahjongs;
+        game.Press(Key.L);
+        game.WaitUntil(() => PopUpsManager.isAnyPopUpShowedNow);
+        game.Press(Key.W);
+        game.Wait(2);
+
+        Assert.Same(Sole<MiniLosePopUp>.Instance.popUp, PopUpsManager.currPopup);
+        Assert.Equal(PopUpState.Hidden, Sole<MiniSummaryPopUp>.Instance.popUp.state);
+        Assert.Equal((tiles, won), (global::Mahjong.Logic.instance.board.tokensList.Count, player.stats.wonMahjongs));
+    }
+
+    [Fact]
     public void TheTablesKeysPlayAnyCardUndoItForFreeAndWin()
     {
         (Constants.CheatsOn, Settings.isTutorial, player.currTarget) = (true, false, null);
@@ -226,6 +259,49 @@ public sealed class CheatTests : IDisposable
         game.Press(Key.W);
         game.Wait(5);
         Assert.Equal((emeralds + 50, true), (player.res.emeralds, player.currCastle!.isBuild));
+    }
+
+    [Theory]
+    [InlineData("MapSE")]
+    [InlineData("TitleScreen")]
+    public void OpeningAndReadingThePanelChangesNothing(string scene)
+    {
+        (Constants.CheatsOn, Constants.isCE) = (true, true);
+        Visit();
+        byte[] before = ObjectGraph.Write(player);
+
+        game.Press(Key.F12);
+        game.Click("Page 2");
+        game.Click("Page 1");
+        game.Press(Key.F12);
+        Assert.Equal(before, ObjectGraph.Write(player));
+
+        // The next visit has nothing new to announce.
+        game.Enter(scene).Wait(4);
+        Assert.Null(PopUpsManager.currPopup);
+
+        void Visit()
+        {
+            game.Enter(scene).Wait(4);
+            for (int i = 0; i < 20 && PopUpsManager.currPopup is not null; i++)
+            {
+                game.Press(Key.Escape);
+                game.Wait(2);
+            }
+        }
+    }
+
+    [Fact]
+    public void TheDevelopersSeeEachLevelNodesPlaceOnTheMap()
+    {
+        game.Enter("MapSE").Wait(1);
+        Assert.Null(Scene.Find<Maps.MapLevelsDebug>());
+
+        Constants.CheatsOn = true;
+        game.Enter("MapSE").Wait(1);
+        var levels = Scene.Find<Maps.MapLevelsDebug>()!.levels;
+        Assert.Equal(Enumerable.Range(1, Profile.maxLevelsOfStandardFlow), levels.Select(level => level.levelNumber));
+        Assert.Equal("200", levels[^1].Node.Children.Single(child => child.Name == "DebugLabel").Get<Label>()!.Text);
     }
 
     [Fact]

@@ -118,6 +118,7 @@ public sealed class CreatureTests
         Assert.Equal(0, Copy(Robin).alpha);
 
         game.Click("TitleCreatures");
+        Assert.Equal([1f, 0.5f], new[] { Robin, Robin + 1 }.Select(id => ButtonOf(id).button.Node.Tree().First(part => part.Name == "Content").Opacity));
         game.Click($"Creature{Moon}");
         game.Click(ButtonOf(Sleigh).Node.WorldXY);
         game.Wait(1.1f);

@@ -148,21 +148,53 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
-    public void AnUnreadableFileIsReportedAndNeverReplaced()
+    public void AnUnreadableFileIsReportedNeverReplacedAndTheNumberStaysWithTheBoard()
     {
         game.Put(0, 0);
         game.Click("EditorSave");
         string path = new WorkingFile(2).path;
         File.WriteAllText(path, "not a level");
 
-        foreach (string button in new[] { "+1", "EditorSave" })
-        {
-            game.Click(button);
-            Assert.Contains("Level-0002.bytes", InfoPopUp.instance.text.Text);
-            game.Click("OK");
-            Assert.Single(Cards);
-        }
+        game.Click("+1");
+        Assert.Contains("Level-0002.bytes", InfoPopUp.instance.text.Text);
+        game.Click("OK");
+        Assert.Equal((1, 1), (LevelEditor.currLevel, Cards.Count));
 
+        game.Put(2, 0);
+        game.Click("EditorSave");
+        Assert.Equal(2, new WorkingFile(1).Read()!.boards[0].cards.Count);
         Assert.Equal("not a level", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void CountsStayReadableUnderSealsAndChains()
+    {
+        game.Put(0, 0);
+        game.Put(0, 0, "Ice");
+        game.Put(0, 0);
+        game.Put(0, 0, "Seal Clubs");
+        game.Put(3, 0, "Any card");
+        game.Put(3, 0, "Closed gate");
+        game.Put(3, 0, "Chains 2");
+        game.Step();
+
+        var badges = Cards.Select(card => card.Node.Find<CountBadge>()!).ToList();
+        Assert.Equal([("cards/editor/ice", 2), ("cards/editor/gate-closed", 3)], badges.Select(badge => badge.shown));
+        foreach (var (card, badge) in Cards.Zip(badges))
+            Assert.All(card.addons, addon => Assert.True(badge.Node.WorldZ < addon.Node.WorldZ));
+    }
+
+    [Fact]
+    public void AQuickChordCountsWhenCtrlWasDownAtTheLettersPress()
+    {
+        game.Put(0, 0);
+        game.Put(3, 0);
+        game.PressTogether(Key.LeftControl, Key.A);
+        Assert.Equal(2, Editor.picked.pickedCards.Count);
+
+        game.Press(Key.A);
+        Assert.Equal(2, Editor.picked.pickedCards.Count);
+        game.PressTogether(Key.LeftControl, Key.D);
+        Assert.Equal(4, Cards.Count);
     }
 }

@@ -15,7 +15,7 @@ public sealed class OpeningTests
     {
         using var game = Playthrough.Start(new PlayOptions { Language = system });
         game.WaitForScene("PrivacyPrompt");
-        Assert.Equal(["PrivacyAccept"], game.UsableButtons().Select(button => button.Node.Name));
+        Assert.Equal(["PrivacyPolicy", "PrivacyTerms", "PrivacyAccept"], game.UsableButtons().Select(button => button.Node.Name));
         game.Click("PrivacyAccept");
         game.WaitForScene("TitleScreen");
         Assert.Equal(language, Language.current.prefix);

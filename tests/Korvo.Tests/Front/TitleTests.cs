@@ -73,6 +73,36 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void EscapeClosesTheMessageAndTheGiftAsItClosesEveryOtherWindow()
+    {
+        using var game = Title.Open();
+        bool isTold = false;
+        InfoPopUp.instance.Tell("SureToLeave", () => isTold = true);
+        game.WaitForWindows();
+        game.Answer(Key.Escape);
+        Assert.Equal((true, false), (isTold, PopUpsManager.isAnyPopUpShowedNow));
+
+        int gold = Profile.current.res.gold;
+        game.Click("Click_Gift");
+        game.WaitForWindows();
+        game.Answer(Key.Escape);
+        Assert.Equal((gold + 100, false), (Profile.current.res.gold, PopUpsManager.isAnyPopUpShowedNow));
+    }
+
+    [Fact]
+    public void TheHelpShowsTheChosenCardBack()
+    {
+        using var game = Title.Open();
+        Settings.currReverse = 3;
+        game.Click("Click_Options");
+        game.Click("Click_Help");
+        game.WaitForWindows();
+        var backs = PopUpsManager.currPopup!.Node.FindAll<Sprite>(activeOnly: true).Select(sprite => sprite.Picture?.Name)
+            .Where(name => name?.StartsWith("cards/backs/back-", StringComparison.Ordinal) == true).Distinct();
+        Assert.Equal(["cards/backs/back-3"], backs);
+    }
+
+    [Fact]
     public void QuittingIsAskedAndSavesTheSettings()
     {
         using var game = Title.Open();

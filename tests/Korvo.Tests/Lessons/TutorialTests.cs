@@ -100,8 +100,8 @@ public sealed class TutorialTests : IDisposable
         game.Play(Layouts.Level("KS", waste: "7H", deck: "4C 5C"));
         WaitForTip();
         game.Wait(20);
-        Assert.Equal("Lesson_Adder", Shown);
-        game.ClickDeck();
+        Assert.Equal(("Lesson_Adder", 7), (Shown, game.Stats.timerCount));
+        game.Click(Manager.tip.Node.WorldXY);
         game.Wait(0.3f);
         Assert.Equal(2, game.Deck.Count);
     }

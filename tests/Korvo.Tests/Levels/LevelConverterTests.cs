@@ -93,6 +93,27 @@ public sealed class LevelConverterTests : IDisposable
     }
 
     [Fact]
+    public void TheBuildRefusesTreasureOutsideTheMapAndTheClosingLineNamesThePackAsGiven()
+    {
+        List<string> said = [];
+        Log.Sink = (_, message) => said.Add(message);
+        var bonus = Slot(LevelType.Challenge, 3);
+        var piece = Line("0=5001");
+
+        var fault = Assert.Throws<InvalidDataException>(
+            () => new LevelConverter { isMapOnlyTreasure = true }.ConvertLevel(["9", Line(""), piece], bonus, "Level-3.txt"));
+        Assert.Equal("Level-3.txt(3): gold and emeralds lie only in map levels", fault.Message);
+        Assert.IsType<SerialResource>(new LevelConverter().ConvertLevel(["9", piece], bonus).boards[0].cards[0]);
+
+        Directory.CreateDirectory(Path.Combine(folder, bonus.Pack.Folder));
+        File.WriteAllLines(Path.Combine(folder, bonus.SourcePath), ["9", Line("")]);
+        string[] range = ["--input", folder, "--output", folder, "--type", "Challenge", "--start", "3", "--end", "3"];
+        Assert.Equal(0, Run(new ConvertLevelsCommand(), [.. range, "--pack", "Normal"]));
+        Assert.Equal(0, Run(new ConvertLevelsCommand(), [.. range, "--pack", "Bonus"]));
+        Assert.Equal(["Levels converted (Challenge, Standard, Normal)", "Levels converted (Challenge, Standard, Bonus)"], said);
+    }
+
+    [Fact]
     public void TheChangerWritesACopyWithoutIceAndNothingForAFileItCannotRead()
     {
         LevelTexts.Convert(Slot(), "5", "13=4 6=1 7=1").Save($"{folder}/Levels/Normal/Level-007.bytes");

@@ -19,6 +19,21 @@ public sealed class UnlockTests
     }
 
     [Fact]
+    public void AnOpeningClamFlashesItsNameInCyanUntilItIsOpen()
+    {
+        using var game = WithStars(0).Settle();
+        var clam = Scene.FindAll<MapSolitaire>()[0];
+        var name = clam.Node.Tree().First(node => node.Name == "Opened").Find<Label>()!;
+        clam.ShowUnlockingEffect();
+        game.Wait(0.5f);
+        Assert.Equal((0f, 1f, 1f), (name.Color.R, name.Color.G, name.Color.B));
+        Assert.InRange(name.Color.A, 0.1f, 0.9f);
+
+        game.Wait(0.7f);
+        Assert.Equal((MapLevelState.Available, Color.White), (clam.state, name.Color));
+    }
+
+    [Fact]
     public void SolitairesThenQuestsThenPacksAreAnnouncedUntilThePlayerDeclines()
     {
         using var game = WithStars(GameVars.unlockData.solitaires[1], isNotifying: true).Enter("MapSE");

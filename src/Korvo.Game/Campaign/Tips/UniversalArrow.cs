@@ -14,9 +14,15 @@ public sealed class UniversalArrow : Component
 
     public float dAlpha { get; set; }
 
+    /// <summary>It has been given a spot to point at.</summary>
+    public bool isPointed { get; private set; }
+
+    /// <summary>Taken off the opacity, as a window dims what lies behind it.</summary>
+    public float shade { get; set; }
+
     public void StartArrow(Node target, float rot)
     {
-        dAlpha = 1;
+        (dAlpha, isPointed) = (1, true);
         Node.WorldXY = target.WorldXY;
         Node.WorldRotation = target.WorldRotation + rot;
     }
@@ -25,8 +31,8 @@ public sealed class UniversalArrow : Component
 
     protected override void Tick()
     {
-        if (Motion.MoveToward(ref alpha, dAlpha, UniversalTutorial.FadeRate))
-            SetAlpha(alpha);
+        Motion.MoveToward(ref alpha, dAlpha, UniversalTutorial.FadeRate);
+        SetAlpha(MathF.Max(0, alpha - shade));
 
         per += Frame.Delta;
         if (per > 1)

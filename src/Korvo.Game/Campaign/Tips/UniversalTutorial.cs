@@ -2,7 +2,10 @@ using Widgets;
 
 namespace FrontEnd;
 
-/// <summary>A tip on a bar. It fades in, stays until the pointer is pressed anywhere, fades out and removes itself.</summary>
+/// <summary>
+/// A tip on a bar. It fades in, stays until the pointer is pressed anywhere, fades out and removes itself. Tips come one at a
+/// time: a new one waits for those before it, and for any window other than the one it came up on, and for a change of scene.
+/// </summary>
 public sealed class UniversalTutorial : Component
 {
     public const float FadeRate = 2;
@@ -13,6 +16,8 @@ public sealed class UniversalTutorial : Component
     readonly Sprite icon = Panels.Icon("info", 0.9f);
     readonly Label text;
     readonly UniversalArrow? arrow;
+    List<UniversalTutorial> ahead = [];
+    PopUp? window;
     float alpha;
     float dAlpha = 1;
 
@@ -25,9 +30,31 @@ public sealed class UniversalTutorial : Component
         SetAlpha(0);
     }
 
-    /// <summary>Puts a new tip into the running scene.</summary>
-    public static UniversalTutorial Show(string tag, float y = 0, bool hasArrow = true) =>
-        Scene.Root.Add(new UniversalTutorial(tag, y, hasArrow));
+    /// <summary>The tip's bar, where it stands in the view.</summary>
+    public Rect box => barImage.WorldBounds;
+
+    /// <summary>Some of it can be seen.</summary>
+    public bool isVisible => barImage.Alpha > 0;
+
+    /// <summary>Fully shown, with nothing in front of it.</summary>
+    public bool isShown => alpha == 1 && shade == 0;
+
+    /// <summary>Another tip, another window or a change of scene keeps it from coming up or going away.</summary>
+    bool isWaiting => ahead.Count > 0 || Global.isScreenChanging || !isInFront;
+
+    bool isInFront => PopUpsManager.currPopup == window;
+
+    /// <summary>A window that comes up over a tip dims it away; a tip that belongs to a window is hidden behind another.</summary>
+    float shade => window is null ? PopUpsManager.darkerAlpha : isInFront ? 0 : 1;
+
+    /// <summary>Puts a new tip into the running scene, behind any that are already there. A window shown now is its own.</summary>
+    public static UniversalTutorial Show(string tag, float y = 0, bool hasArrow = true)
+    {
+        var queue = Scene.FindAll<UniversalTutorial>();
+        var tip = Scene.Root.Add(new UniversalTutorial(tag, y, hasArrow));
+        (tip.ahead, tip.window) = (queue, PopUpsManager.currPopup);
+        return tip;
+    }
 
     /// <param name="rot">At 0 the arrow points down at the target.</param>
     public void PointArrow(Node target, float rot = 0) => arrow?.StartArrow(target, rot);
@@ -36,14 +63,22 @@ public sealed class UniversalTutorial : Component
 
     protected override void Tick()
     {
-        if (Motion.MoveToward(ref alpha, dAlpha, FadeRate))
-            SetAlpha(alpha);
+        ahead.RemoveAll(static tip => !tip.IsLive);
 
-        if (alpha == 1 && Pointer.WentDown)
-        {
+        // The window it explains has gone, and the tip with it.
+        if (window is { state: PopUpState.Hidden })
+            dAlpha = alpha = 0;
+
+        bool waits = isWaiting;
+        if (!waits || alpha > 0)
+            Motion.MoveToward(ref alpha, ahead.Count > 0 ? 0 : dAlpha, FadeRate);
+
+        SetAlpha(MathF.Max(0, alpha - shade));
+        if (arrow is not null)
+            (arrow.dAlpha, arrow.shade) = (alpha > 0 && dAlpha == 1 && arrow.isPointed ? 1 : 0, shade);
+
+        if (!waits && alpha == 1 && Pointer.WentDown)
             dAlpha = 0;
-            arrow?.dAlpha = 0;
-        }
 
         if (alpha == 0 && dAlpha == 0)
             Node.Destroy();

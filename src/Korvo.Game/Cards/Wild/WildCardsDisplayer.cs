@@ -41,7 +41,7 @@ public sealed class WildCardsDisplayer : Component
             x += step;
         }
 
-        exitButtonHandle.WorldPosition = new Vector3(x - 0.2f, 0.5f, Depth);
+        exitButtonHandle.WorldPosition = new Vector3(x - 0.5f, 0.5f, Depth);
         isOpen = true;
         SetProgress(0);
         Run(Animate(2, SetProgress));

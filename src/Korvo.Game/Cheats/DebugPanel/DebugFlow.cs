@@ -3,7 +3,7 @@ using static Cheats.DebugCell;
 
 namespace Cheats;
 
-/// <summary>Where a flow continues, and its quests, bonus solitaires and map levels.</summary>
+/// <summary>Where a flow continues, and its quests, bonus solitaires and map levels. Only a click changes the flow.</summary>
 static class DebugFlow
 {
     public static Node[] Rows(ProfileFlow flow) =>
@@ -19,7 +19,7 @@ static class DebugFlow
             new(1.3f, "GAME", () => flow.currScene = SceneType.MainGame)),
         Heading("Quests"),
         .. Enumerable.Range(1, Profile.maxQuests)
-            .SelectMany(id => new DebugQuest(flow.GetQuest(id, true)!, GameVars.GetQuestData(flow.flowType, id)!).Rows()),
+            .SelectMany(id => new DebugQuest(flow, GameVars.GetQuestData(flow.flowType, id)!).Rows()),
         Heading("Solitaires"),
         .. Enumerable.Range(0, flow.maxSolitaires).Select(index => Solitaire(flow, index)),
     ];

@@ -3,35 +3,46 @@ using static Cheats.DebugCell;
 
 namespace Cheats;
 
-sealed class DebugQuest(ProfileQuest quest, QuestData questData)
+/// <summary>A quest and its levels. Reading makes no record: a click makes the ones it changes.</summary>
+sealed class DebugQuest(ProfileFlow flow, QuestData questData)
 {
-    readonly List<ProfileQuestLevel> levels =
-        [.. Enumerable.Range(1, questData.levels.Length).Select(number => quest.GetLevel(number, true)!)];
+    ProfileQuest? quest => flow.GetQuest(questData.questId, false);
+
+    ProfileQuest record => flow.GetQuest(questData.questId, true)!;
+
+    IEnumerable<int> numbers => Enumerable.Range(1, questData.levels.Length);
 
     public Node[] Rows() =>
     [
-        Row(new(1, $"Quest {quest.questId}"),
-            new(1.4f, () => $"Passed: {quest.isPassed}", Switch_Passed),
-            new(1.6f, () => $"Unlocked: {quest.isUnlocked}", Switch_Unlocked)),
-        Row([.. levels.Select(level =>
-            new DebugCell(0.5f, $"{level.levelNumber}", () => ClickLevel(level)) { color = () => level.isPassed ? Green : Color.White })]),
+        Row(new(1, $"Quest {questData.questId}"),
+            new(1.4f, () => $"Passed: {quest?.isPassed == true}", Switch_Passed),
+            new(1.6f, () => $"Unlocked: {quest?.isUnlocked == true}", Switch_Unlocked)),
+        Row([.. numbers.Select(number =>
+            new DebugCell(0.5f, $"{number}", () => ClickLevel(number)) { color = () => IsPassed(number) ? Green : Color.White })]),
     ];
+
+    bool IsPassed(int number) => quest?.isLevelPassed(number) == true;
 
     void Switch_Passed()
     {
-        if (quest.isPassed ^= true)
-            levels.ForEach(level => level.isPassed = true);
+        if (record.isPassed ^= true)
+            numbers.ToList().ForEach(record.PassLevel);
     }
 
     void Switch_Unlocked()
     {
-        if (!(quest.isUnlocked ^= true))
-            levels.ForEach(level => level.isPassed = quest.isPassed = false);
+        if (record.isUnlocked ^= true)
+            return;
+
+        record.isPassed = false;
+        foreach (int number in numbers)
+            record.GetLevel(number, false)?.isPassed = false;
     }
 
-    void ClickLevel(ProfileQuestLevel level)
+    void ClickLevel(int number)
     {
-        quest.isUnlocked |= level.isPassed ^= true;
-        quest.isPassed = levels.TrueForAll(each => each.isPassed);
+        var level = record.GetLevel(number, true)!;
+        record.isUnlocked |= level.isPassed ^= true;
+        record.isPassed = numbers.All(IsPassed);
     }
 }

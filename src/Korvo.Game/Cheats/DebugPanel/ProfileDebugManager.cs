@@ -2,11 +2,14 @@ using Profiles;
 
 namespace Cheats;
 
-/// <summary>The developers' view of the current profile: F12 opens and closes it, F11 writes the profile as text.</summary>
+/// <summary>
+/// The developers' view of the current profile: F12 opens and closes it, F11 writes the profile as text. Opening and reading it
+/// changes nothing, so that the screen behind it goes on as before; only its buttons change the profile.
+/// </summary>
 public sealed class ProfileDebugManager : Component
 {
-    // As a window it also holds back the scene's award watcher.
-    public readonly PopUp panelObject = PopUp.Build("DebugPanel", View.Size);
+    // As a window it also holds back the scene's award watcher. It lies over the tips too, which are over the windows.
+    public readonly PopUp panelObject = PopUp.Build("DebugPanel", View.Size).OnLayer(Layers.Overlay, order: 1);
 
     readonly Node page1 = new("Page1"), page2 = new("Page2");
 

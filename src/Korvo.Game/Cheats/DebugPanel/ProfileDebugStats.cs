@@ -13,13 +13,14 @@ static class ProfileDebugStats
     public static Node[] Rows(Profile profile)
     {
         var stats = profile.stats;
-        stats.CalculateAllStars(profile);
+        ProfileFlow[] flows = [profile.standardFlow, profile.collectorsFlow];
         return
         [
             Heading("Statistics"),
             .. Enumerable.Range(1, 15).Select(rank => Edit($"{(CardSeq)rank} played", () => ref stats.playedSeq[rank])),
-            Edit("All Stars", () => ref stats.stars),
-            Edit("Triple Stars", () => ref stats.stars3),
+            // What the levels hold is shown beside the stored count, which opening the panel leaves as it is.
+            Edit($"All Stars ({flows.Sum(flow => flow.CountAllStars())})", () => ref stats.stars),
+            Edit($"Triple Stars ({flows.Sum(flow => flow.Count3Stars())})", () => ref stats.stars3),
             .. Classics.Select((name, index) => Edit($"{name} Wins", () => ref stats.classicSolitairesWon[index])),
             Edit("Bonus Solitiares Won", () => ref stats.bonusSolitairesWon),
             Edit("Seals Removed", () => ref stats.playedSeals),

@@ -27,16 +27,20 @@ public sealed class EditorLoaderUI : Component
             saved.At(2.95f, -0.85f));
     }
 
-    /// <summary>Opens another working file at once: what was not saved is lost.</summary>
+    /// <summary>Opens another working file at once: what was not saved is lost. One that cannot be read leaves the number as it was.</summary>
     public void ChangeLevelNumber(int howMuch)
     {
+        int shown = LevelEditor.currLevel;
         LevelEditor.currLevel = (LevelEditor.currLevel + howMuch) switch
         {
             < 1 => LevelEditor.maxLevel,
             > LevelEditor.maxLevel => 1,
             var number => number,
         };
-        LoadLevel();
+
+        // The board still holds the level of the number shown before, and a save must go back there.
+        if (!editor.LoadLevel())
+            LevelEditor.currLevel = shown;
     }
 
     public void LoadLevel() => editor.LoadLevel();

@@ -35,7 +35,11 @@ public sealed class EditorBoard : EditorLocation
         CalculateCardsPosition();
     }
 
-    protected override void OnCardAdd(Card card) => card.Node.SetParent(cardsHandle, keepWorld: false);
+    protected override void OnCardAdd(Card card)
+    {
+        card.Node.SetParent(cardsHandle, keepWorld: false);
+        CountBadge.Attach(card);
+    }
 
     protected override void OnCardRemoved(Card card) => card.Node.Active = false;
 }

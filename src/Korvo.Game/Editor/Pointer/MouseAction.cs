@@ -11,6 +11,7 @@ public sealed class MouseAction(LevelEditor editor) : Component
     public Card? hoverCard;
     CardSeq currSeq;
     CardSuit currSuit;
+    readonly Chord chordA = new(Key.A), chordD = new(Key.D);
 
     public bool isPuttingCards => currPutting == null && !isSelecting;
 
@@ -36,6 +37,8 @@ public sealed class MouseAction(LevelEditor editor) : Component
 
     protected override void Tick()
     {
+        chordA.Watch();
+        chordD.Watch();
         if (!EditorMouse.isOn || UpdateKeyboardActions() || UpdateMovingCards())
             return;
 
@@ -55,9 +58,9 @@ public sealed class MouseAction(LevelEditor editor) : Component
             picked.DeletePickedCards();
         else if (Keys.WentUp(Key.Escape))
             picked.ClearPickedCards();
-        else if (isSelecting && Keys.WentUp(Key.A))
+        else if (chordA.WentUp)
             MarkAll();
-        else if (isSelecting && Keys.WentUp(Key.D))
+        else if (chordD.WentUp)
             picked.DuplicatePickedCards();
         else
             return false;
@@ -139,5 +142,23 @@ public sealed class MouseAction(LevelEditor editor) : Component
             card.AddAddon(AddonsCreator.AddonFromSerialAddon(template.ToSerialAddon(), init: false));
             card.SetAlpha(1);
         }
+    }
+}
+
+/// <summary>
+/// Left Ctrl with a letter. It counts on the letter's release when Ctrl was down at the letter's press, since a quick chord may
+/// let Ctrl go in the same frame as the letter.
+/// </summary>
+sealed class Chord(Key letter)
+{
+    bool isHeld;
+
+    public bool WentUp => isHeld && Keys.WentUp(letter);
+
+    /// <summary>Called every frame, so that no press goes unseen.</summary>
+    public void Watch()
+    {
+        if (Keys.WentDown(letter))
+            isHeld = Keys.IsDown(Key.LeftControl);
     }
 }

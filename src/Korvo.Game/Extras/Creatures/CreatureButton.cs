@@ -5,6 +5,9 @@ namespace Creatures;
 /// <summary>A creature's picture and name, which switch it on and off once it is won.</summary>
 public sealed class CreatureButton : Component
 {
+    /// <summary>A creature not yet won is shown dimmed.</summary>
+    public const float LockedOpacity = 0.5f;
+
     public readonly CreatureData crData;
     public readonly Button button;
     public readonly Sprite tick = new Sprite("ui/tick").At(0.03f, 0.03f);
@@ -18,7 +21,7 @@ public sealed class CreatureButton : Component
             new Sprite("creatures/sky", 1.3f, 1.2f).At(0, 0.2f),
             Panels.Icon(data.icon.Name, 1.12f).At(0, 0.2f),
             Labels.Local(data.nameTag, Styles.Strong with { FontSize = 19, LineHeight = 1 }, 1.38f, 0.4f).At(0, -0.62f),
-            new Sprite("ui/tickbox").At(0.46f, -0.22f).Scaled(0.66f).With(tick));
+            new Sprite("ui/tickbox").At(0.46f, -0.22f).Scaled(0.66f).With(tick)).PalesTo(LockedOpacity);
         this.With(button.Named(data.nameTag), padlock);
     }
 

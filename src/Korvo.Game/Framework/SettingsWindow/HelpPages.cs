@@ -11,7 +11,7 @@ public static class HelpPages
             Face("spades-6").At(-3, 0).Turned(6), Arrow(-1.5f), Lit(Face("hearts-7")),
             Arrow(1.5f).Turned(-90), Face("clubs-8").At(3, 0).Turned(-6)),
         Slide("HelpPage_Deck",
-            Fan(-2.2f, 0.16f, Enumerable.Range(0, 7).Select(_ => Piece("cards/backs/back-0", 0))),
+            Fan(-2.2f, 0.16f, Enumerable.Range(0, 7).Select(_ => Piece("cards/backs/back-0", 0).With(new ChosenBack()))),
             Arrow(0.3f), Lit(Face("pikes-12")).At(2, 0)),
         Slide("HelpPage_Runs",
             Fan(-1.9f, 0.6f, Face("clubs-9"), Face("hearts-10"), Face("spades-11"), Face("pikes-12"), Face("clubs-13")),
@@ -26,4 +26,10 @@ public static class HelpPages
             Treasure("cards/treasure/gold", -3), Treasure("cards/treasure/green-0", -0.9f),
             Panels.Icon("star", 1.1f).At(1.5f, -0.15f).Turned(14), Panels.Icon("star", 1.1f).At(3.7f, -0.15f).Turned(-14),
             Panels.Icon("star", 1.4f).At(2.6f, 0.15f)));
+}
+
+/// <summary>Shows the card back that the player has chosen, each time its window opens.</summary>
+sealed class ChosenBack : Component
+{
+    protected override void Activated() => Node.Require<Sprite>().Picture = KorvoSolitaire.Cards.CardSet.GetReverseImage(Settings.currReverse);
 }

@@ -65,8 +65,10 @@ public abstract class QuestionPopUp : Component
 
         if (isOkAvailable && Keys.WentUp(Key.Return))
             Click_OK();
-        if (isCancelAvailable && popUp.events.wasEscapeReleased)
-            Click_Cancel();
+
+        // Escape closes a message as it closes every other window; a question it answers with Cancel.
+        if (popUp.events.wasEscapeReleased && (isCancelAvailable || isOkAvailable))
+            OnClickedOutside();
     }
 
     void Answer(Action? callback)

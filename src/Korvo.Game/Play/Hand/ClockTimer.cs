@@ -32,14 +32,19 @@ public sealed class ClockTimer : Component
 
     public void ResetTimer() => (stats.timerCount, currSecond) = (LevelStats.TimerSeconds, 1);
 
+    /// <summary>A tip or a window is up: the clock neither counts, nor notices a landing, nor fades.</summary>
+    static bool isHeld => TutorialManager.isShowingTutorialLesson || PopUpsManager.isAnyPopUpShowedNow;
+
     protected override void Tick()
     {
+        if (isHeld)
+            return;
         if (GameLogic.instance.waste.GetLastCard() is var top && top != lastCard)
         {
             lastCard = top;
             ResetTimer();
         }
-        if (isActive && !TutorialManager.isShowingTutorialLesson && (currSecond -= Frame.Delta) < 0)
+        if (isActive && (currSecond -= Frame.Delta) < 0)
             CountDown();
         if (stats.timerCount != lastValue)
             label.Text = $"{lastValue = stats.timerCount}";

@@ -23,6 +23,7 @@ public sealed partial class MainGameScene
             Edge: new Node("Edge").At(-0.6f, 0.85f));
         logic.beginLevel.whenCardsFinishedFlyingIn += manager.OnLevelBeginFinished;
         shop.hideLesson = manager.HideCurrentLessonNow;
+        manager.keepClear = [tray, topBar];
         return manager.With(topOfDeck, ViewAnchor.At(1, 0, syllabus.Edge))
             .With(syllabus.Lessons().Select(lesson => lesson.Named(lesson.textTag)));
     }

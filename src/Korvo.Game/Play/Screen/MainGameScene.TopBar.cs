@@ -13,6 +13,7 @@ public sealed partial class MainGameScene
     readonly PanelResource emeralds = Resources(ResourceType.Emerald, 1.9f);
     readonly Multiplier multiplier = new();
     Button shopButton = null!;
+    Node topBar = null!;
 
     static PanelResource Resources(ResourceType type, float width)
     {
@@ -37,7 +38,7 @@ public sealed partial class MainGameScene
     Node TopBar()
     {
         var cards = Panels.Counter("cards", out var played, 1.6f).With(new PanelCards { label = played });
-        return Animated(1.5f,
+        return topBar = Animated(1.5f,
             ViewAnchor.At(0, 1, new Sprite("table/bar", View.WidestWidth, 1) { Pivot = new(0.5f, 1), Layer = Layers.Default }.Named("Bar")),
             ViewAnchor.At(-1, 1,
                 new PanelLevel(target).At(0.72f, -0.42f),

@@ -48,6 +48,12 @@ public sealed class Lesson_16b_SwordUsed : TutorialLesson
 
 public sealed class Lesson_21_WildCard : TutorialLesson
 {
+    /// <summary>The card that the player holds, whatever its rank.</summary>
+    public override Picture iconNow =>
+        WildCardManager.instance?.wildCards.Find(static wild => !wild.card.isJoker) is { } held
+            ? NoAtlasAssets.GetWildCardImage(held.seq)
+            : icon;
+
     public override bool OnCheck() =>
         Profile.current.powerUps.wildCards.Count > 0 && WildCardManager.instance?.GetFirstWildCard() is not null;
 }
@@ -59,7 +65,8 @@ public sealed class Lesson_21b_Joker : TutorialLesson
 
 public sealed class Lesson_22_Combo : TutorialLesson
 {
-    public override bool OnCheck() => GameLogic.isCombo;
+    // A run's caption has to fly first, and by then the run may be over: one made in this level is still worth the lesson.
+    public override bool OnCheck() => GameLogic.isCombo || GameLogic.currLevel.stats.combosDone > 0;
 }
 
 public sealed class Lesson_23_MoveMissed : TutorialLesson

@@ -31,9 +31,33 @@ public abstract class TutorialLesson : Component
     /// <summary>The picture beside the text.</summary>
     public string icon { get; init; } = "ui/icon-hint";
 
+    /// <summary>The picture beside the text when the lesson is chosen.</summary>
+    public virtual Picture iconNow => icon;
+
     protected static Board board => GameLogic.instance.board;
 
     public void Init() => (arrows, lighters) = ([.. Node.FindAll<TutorialArrow>()], [.. Node.FindAll<TutorialLighter>()]);
+
+    /// <summary>What the lesson's tip must leave in sight, what it talks about first.</summary>
+    public List<Rect> TargetBoxes()
+    {
+        List<Rect> boxes = [];
+        foreach (var arrow in arrows.Where(static arrow => arrow.pointsAt is not null))
+            boxes.AddRange([TipPlacement.BoundsOf(arrow.pointsAt!), arrow.box]);
+        foreach (var lighter in lighters.Where(static lighter => lighter.lit is not null))
+            boxes.Add(TipPlacement.BoundsOf(lighter.lit!));
+        foreach (var light in Node.FindAll<SingleCardLighter>().Where(static light => light is not TutorialLighter))
+            boxes.Add(light.box);
+        return boxes;
+    }
+
+    /// <summary>Turns the arrows at cards to point from the side; false when none could turn.</summary>
+    public bool TurnArrowsSideways() => arrows.Count(static arrow => arrow.TurnSideways()) > 0;
+
+    public void TurnArrowsBack() => Array.ForEach(arrows, static arrow => arrow.TurnBack());
+
+    /// <summary>Turns arrows at cards that reach out of the room, into the counters say.</summary>
+    public void KeepArrowsWithin(Rect room) => Array.ForEach(arrows, arrow => arrow.KeepWithin(room));
 
     public void StartLesson()
     {

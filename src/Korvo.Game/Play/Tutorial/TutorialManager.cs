@@ -21,13 +21,17 @@ public sealed class TutorialManager : Component
 
     public TipBar tip => lessonDisplayer;
 
+    /// <summary>What no tip may cover: the tray below the table and the counters above it.</summary>
+    public IReadOnlyList<Node> keepClear { get; set; } = [];
+
     /// <summary>A lesson is showing, or fits and will not wait for a quiet moment.</summary>
     public bool isLessonDue => Settings.isTutorial && (currLesson is not null
         || lessonsForPlayer.Exists(lesson => lesson.timeAfterLastLesson < 1 && areRequirementsMet(lesson) && lesson.OnCheck()));
 
     static ProfileTutorial viewed => Profile.current.tutorial;
 
-    static bool canTutorialWork => GameLogic.currState == GameState.Normal && viewed.isTutorialPopUpShowed;
+    static bool canTutorialWork => GameLogic.currState == GameState.Normal && viewed.isTutorialPopUpShowed
+        && Widgets.CaptionLetter.flyingCount == 0;
 
     public void Init(ProfileTarget target)
     {
@@ -79,8 +83,8 @@ public sealed class TutorialManager : Component
         if (timeDelay > 0)
         {
             timeDelay = Motion.Toward(timeDelay, 0, 1);
-            if (timeDelay == 0)
-                currLesson?.StartLesson();
+            if (timeDelay == 0 && currLesson is not null)
+                Begin(currLesson);
             return;
         }
 
@@ -97,6 +101,13 @@ public sealed class TutorialManager : Component
             return;
         currLesson?.EndLesson();
         currLesson = null;
+    }
+
+    // The pointers find their targets first, so that the tip can keep clear of them.
+    void Begin(TutorialLesson lesson)
+    {
+        lesson.StartLesson();
+        lessonDisplayer.Place(lesson, keepClear);
     }
 
     void CheckNewLesson()
@@ -122,7 +133,7 @@ public sealed class TutorialManager : Component
         lessonDisplayer.SetLesson(lesson);
         lesson.SetAlpha(0);
         if (timeDelay == 0)
-            lesson.StartLesson();
+            Begin(lesson);
         if (lesson.lockGameForTime > 0)
         {
             MainGame.Lock();

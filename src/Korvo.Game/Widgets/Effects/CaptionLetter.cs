@@ -21,7 +21,14 @@ public sealed class CaptionLetter : Component
     /// <summary>1 slides through, 2 tumbles together, 3 and 4 fade and bob round the view's middle, 5 sweeps across in a wave.</summary>
     public enum AnimType { Anim_1, Anim_2, Anim_3, Anim_4, Anim_5 }
 
+    /// <summary>How many letters of every caption are on screen.</summary>
+    public static int flyingCount { get; private set; }
+
     public void StartEffect(float delay) => Run(Fly(delay));
+
+    protected override void Created() => flyingCount++;
+
+    protected override void Destroyed() => flyingCount--;
 
     protected override void Tick()
     {

@@ -4,7 +4,7 @@ using Korvo.Engine;
 
 namespace Korvo.Tools.Levels;
 
-public sealed class ChangeLevelCommand : LevelCommand
+public sealed class ChangeLevelCommand : ToolCommand
 {
     readonly Func<ParseResult, int> number;
     readonly Func<ParseResult, bool> isCE, removeIce;

@@ -8,7 +8,7 @@ using SkiaSharp;
 namespace Korvo.Tools.Levels;
 
 /// <summary>Open cards are white and covered ones blue; a tool or an obstacle is named by its first letters.</summary>
-public sealed class LevelSheetCommand : LevelCommand
+public sealed class LevelSheetCommand : ToolCommand
 {
     const int Width = 2000, LabelHeight = 22;
 

@@ -4,7 +4,7 @@ using Korvo.Engine;
 
 namespace Korvo.Tools.Levels;
 
-public sealed class ListObjectivesCommand : LevelCommand
+public sealed class ListObjectivesCommand : ToolCommand
 {
     readonly Func<ParseResult, string> data;
 

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Korvo.Tools.Levels;
 
-public sealed class MakeLevelsCommand : LevelCommand
+public sealed class MakeLevelsCommand : ToolCommand
 {
     readonly Func<ParseResult, string> sources;
     readonly Func<ParseResult, bool> estimate;

@@ -15,6 +15,12 @@ public sealed class LevelConverter
     /// <summary>Is told of every gold piece and emerald.</summary>
     public EmeraldsDataBuilder emeraldsDataBuilder { get; init; } = new();
 
+    /// <summary>The pack named in the closing line; if not given, what the folder says.</summary>
+    public ContentPack? packType { get; init; }
+
+    /// <summary>Refuses gold and emeralds outside the map levels, whose table has no room for them.</summary>
+    public bool isMapOnlyTreasure { get; init; }
+
     /// <summary>The world size that the screen maps onto.</summary>
     public float sizeX { get; init; } = DefaultSizeX;
     public float sizeY { get; init; } = DefaultSizeY;
@@ -32,7 +38,7 @@ public sealed class LevelConverter
         if (pack.IsNormal)
             emeraldsDataBuilder.Save(outputRoot);
         else
-            Log.Info($"Levels converted ({pack.Type}, {pack.Flow}, {(pack.IsQuest ? ContentPack.Quest : ContentPack.Bonus)})");
+            Log.Info($"Levels converted ({pack.Type}, {pack.Flow}, {packType ?? (pack.IsQuest ? ContentPack.Quest : ContentPack.Bonus)})");
     }
 
     /// <inheritdoc cref="Run" path="/exception"/>
@@ -104,6 +110,10 @@ public sealed class LevelConverter
 
     SerialResource ConvertResource(CardLine line, Level level, LevelSlot slot)
     {
+        // The table of pick-ups knows a level by its flow and number alone, so it would count this piece to a map level.
+        if (isMapOnlyTreasure && !slot.Pack.IsNormal)
+            throw new FormatException("gold and emeralds lie only in map levels");
+
         var type = line.Code == CardLine.Gold ? ResourceType.Gold : ResourceType.Emerald;
         int number = level.boards[0].cards.Count(card => card is SerialResource) + 1;
         string id = $"{(slot.Pack.Flow == FlowType.Collectors ? "C" : "S")}|{slot.Number}|{type}|{number}|{line.X},{line.Y}";

@@ -22,9 +22,14 @@ public abstract class AwardWatcher : Component
 
     protected override void Tick()
     {
-        if (!Global.isScreenChanging && isCalm)
+        if (!Global.isScreenChanging && isAnyAwardWaiting && isCalm)
             ShowWaitingAward();
     }
+
+    /// <summary>No caption's letters are in the air.</summary>
+    protected static bool isNoCaptionFlying => Widgets.CaptionLetter.flyingCount == 0;
+
+    bool isAnyAwardWaiting => awardPopUp.popUp.state == PopUpState.Hidden && ProfileManager.currProfile?.awards.awaitingAwards.Count > 0;
 
     protected void ShowWaitingAward()
     {

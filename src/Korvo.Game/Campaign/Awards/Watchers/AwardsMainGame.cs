@@ -1,3 +1,5 @@
+using KorvoSolitaire;
+using KorvoSolitaire.Tutorial;
 using static GameVars;
 
 namespace Awards;
@@ -21,7 +23,18 @@ public sealed class AwardsMainGame : AwardWatcher
 
     public PopUp? summaryPopUp { get; init; }
 
-    protected override bool isCalm => base.isCalm || RestsInFront(settingsPopUp) || RestsInFront(summaryPopUp);
+    protected override bool isCalm => base.isCalm && isTableCalm || RestsInFront(settingsPopUp) || RestsInFront(summaryPopUp);
+
+    /// <summary>
+    /// The level has been announced, no effect or picker is at work, and neither a card, a coin, a run, a caption nor a tip is
+    /// on the move.
+    /// </summary>
+    static bool isTableCalm => !GameLogic.isInstance || Sole<Game.LevelInitiator>.OrNull?.hasStarted != false
+        && !CardsSlider.isWorking && !KorvoSolitaire.Undo.UndoManager.isUndoRunning
+        && FlyingCards.flyingCards.Count + CardFlyingToDeck.existingList.Count + FlyingCombo.flyingCombos.Count == 0
+        && ResCollect.collectedGold.Count + ResCollect.collectedEmerald.Count == 0
+        && GameLogic.currState is GameState.Normal or GameState.RemoveSelectedWait or GameState.Win or GameState.WaitToShowSummary
+        && !TutorialManager.isShowingTutorialLesson && isNoCaptionFlying;
 
     public void OnCashEarned() => Check(goldInBankAward, goldInBankAward2, goldInBankAward3, goldCumulativeAward);
 

@@ -53,9 +53,12 @@ public sealed class CastleObject : Component
         StopRoutines();
         SetAlpha(0);
         Show();
-        justBought = true;
-        After(1, () => Run(Motion.Animate(rate: 0.5f, SetAlpha)));
+        justBought = isBeingBuilt = true;
+        After(1, () => Run(Motion.Animate(rate: 0.5f, SetAlpha), () => isBeingBuilt = false));
     }
+
+    /// <summary>Bought, and its build effect is still flying here or it is still fading in.</summary>
+    public bool isBeingBuilt { get; private set; }
 
     public void OnPreviewStart()
     {

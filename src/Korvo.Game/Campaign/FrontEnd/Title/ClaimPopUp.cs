@@ -4,7 +4,7 @@ using Widgets;
 
 namespace FrontEnd;
 
-/// <summary>Hands over a gift of gold. Claiming it is the only way out.</summary>
+/// <summary>Hands over a gift of gold. Every way out claims it.</summary>
 public sealed class ClaimPopUp : Component
 {
     public readonly PopUp popUp;
@@ -16,11 +16,17 @@ public sealed class ClaimPopUp : Component
     readonly Sprite rays = new Sprite("ui/rays", 4.2f, 4.2f) { Color = Palette.Gold }.At(0, 0.7f);
     int valueToAdd;
 
-    public ClaimPopUp() => popUp = Windows.Create("ClaimTitle", 7.4f, 6.2f).With(this,
-        rays,
-        new Sprite("front/gift-purse").At(0, 1),
-        Labels.Plain("", Styles.Caption).At(0, -0.75f).As(out label),
-        Buttons.Text("Claim", Click_Claim, 3.6f, icon: "coin").At(0, -2.05f));
+    public ClaimPopUp()
+    {
+        popUp = Windows.Create("ClaimTitle", 7.4f, 6.2f).With(this,
+            rays,
+            new Sprite("front/gift-purse").At(0, 1),
+            Labels.Plain("", Styles.Caption).At(0, -0.75f).As(out label),
+            Buttons.Text("Claim", Click_Claim, 3.6f, icon: "coin").At(0, -2.05f));
+
+        // Escape closes it as it closes every other window, and the gift is not lost for it.
+        popUp.events.onEscape = Click_Claim;
+    }
 
     public static void ShowClaim(int value)
     {

@@ -48,7 +48,11 @@ public abstract class OpeningNode : Component
         SetHover(hoverPer = 0);
         opened.Active = true;
         unlocking?.Stop();
-        unlocking = Run(Motion.Animate(rate: 1, p => Blend(Libs.Math.BezierValue(0, 1, 0, 1, p))), Set_Unlocked);
+        unlocking = Run(Motion.Animate(rate: 1, p => Blend(Libs.Math.BezierValue(0, 1, 0, 1, p))), () =>
+        {
+            OnUnlocked();
+            Set_Unlocked();
+        });
     }
 
     protected void SetState(MapLevelState next)
@@ -72,6 +76,11 @@ public abstract class OpeningNode : Component
 
     protected virtual void Choose() => onChosen?.Invoke();
 
+    /// <summary>A step of the unlocking, at the open picture's opacity.</summary>
+    protected virtual void OnUnlocking(float v) { }
+
+    protected virtual void OnUnlocked() { }
+
     protected override void Tick()
     {
         if (Motion.MoveToward(ref hoverPer, isOver ? 1 : 0, highlight.Rate))
@@ -82,7 +91,11 @@ public abstract class OpeningNode : Component
         new Sprite("map/nodes/price"),
         Labels.Plain($"{stars}", Styles.Number with { FontSize = 24 }, 0.6f, 0.3f).At(0.14f, 0.01f));
 
-    void Blend(float p) => (closed.Opacity, opened.Opacity) = (1 - p, p);
+    void Blend(float p)
+    {
+        (closed.Opacity, opened.Opacity) = (1 - p, p);
+        OnUnlocking(p);
+    }
 
     void Click()
     {

@@ -47,7 +47,8 @@ public static class MapScene
             awards);
     }
 
-    static Node Nodes(Chart chart) => new Node("Nodes")
+    // The developers see each level node's place among the nodes.
+    static Node Nodes(Chart chart) => new Node("Nodes", Constants.CheatsOn ? new MapLevelsDebug() : null)
         .With(chart.Levels.Select((place, i) => new MapLevel(chart.Flow, i + 1).At(place)))
         .With(chart.Sites.Select(site => NodeOf(site, chart.Flow).At(site.Place)))
         .OnLayer(Layers.Default);

@@ -9,6 +9,7 @@ public sealed class TutorialArrow : Component
     readonly TutorialTarget target;
     readonly ArrowDirection dir;
     readonly Node? targetPoint;
+    ArrowDirection startWay;
 
     public TutorialArrow(TutorialTarget target, ArrowDirection dir = ArrowDirection.Bottom)
     {
@@ -27,14 +28,75 @@ public sealed class TutorialArrow : Component
     /// <summary>From the target's middle to the arrow's tip.</summary>
     public float gap { get; init; } = 0.8f;
 
+    /// <summary>What it points at since its lesson started; none when that was not found.</summary>
+    public Node? pointsAt { get; private set; }
+
+    /// <summary>What the arrow covers as it hops.</summary>
+    public Rect box
+    {
+        get
+        {
+            var picture = image.Box;
+            var swept = new Rect(picture.Min + new Vector2(0, gap), picture.Max + new Vector2(0, gap + Hop));
+            return TurnedBox.Of(swept, Node.WorldMatrix).Bounds;
+        }
+    }
+
     public void StartArrow()
     {
-        if (TutorialTargets.Find(target, targetPoint, resId) is not { } found)
+        if ((pointsAt = TutorialTargets.Find(target, targetPoint, resId)) is not { } found)
             return;
 
         Node.Active = true;
         Node.WorldXY = found.WorldXY;
-        var way = target != TutorialTarget.Butterfly ? dir : found.WorldXY.X < 0 ? ArrowDirection.Right : ArrowDirection.Left;
+        image.Node.Y = gap;
+        Turn(startWay = target != TutorialTarget.Butterfly ? dir : found.WorldXY.X < 0 ? ArrowDirection.Right : ArrowDirection.Left);
+    }
+
+    /// <summary>
+    /// Makes an arrow over or under a card point at it from the side, away from the middle of the view, so that a tip has room
+    /// above or below. An arrow at a fixed spot stays as it is.
+    /// </summary>
+    public bool TurnSideways()
+    {
+        if (pointsAt is null || target == TutorialTarget.Transform || startWay is ArrowDirection.Left or ArrowDirection.Right)
+            return false;
+        Turn(pointsAt.WorldXY.X < 0 ? ArrowDirection.Right : ArrowDirection.Left);
+        return true;
+    }
+
+    /// <summary>
+    /// Turns an arrow at a card that reaches out of <paramref name="room"/>, into the counters above the table say, to come
+    /// from the other side or from a side of the card instead.
+    /// </summary>
+    public void KeepWithin(Rect room)
+    {
+        if (pointsAt is null || target == TutorialTarget.Transform || isWithin(room))
+            return;
+        var sideways = pointsAt.WorldXY.X < 0 ? ArrowDirection.Right : ArrowDirection.Left;
+        foreach (var way in (ArrowDirection[])[(ArrowDirection)(((int)startWay + 2) % 4), sideways, (ArrowDirection)(((int)sideways + 2) % 4)])
+        {
+            Turn(way);
+            if (isWithin(room))
+            {
+                startWay = way;
+                return;
+            }
+        }
+        Turn(startWay);
+    }
+
+    /// <summary>Points it back the way it was set to.</summary>
+    public void TurnBack()
+    {
+        if (pointsAt is not null)
+            Turn(startWay);
+    }
+
+    bool isWithin(Rect room) => box is var covered && room.Contains(covered.Min) && room.Contains(covered.Max);
+
+    void Turn(ArrowDirection way)
+    {
         Node.Rotation = -90 * (int)way;
 
         // With no room on that side of the target it comes from the other.
@@ -42,7 +104,7 @@ public sealed class TutorialArrow : Component
             Node.Rotation += 180;
     }
 
-    public void Finish() => Node.Active = false;
+    public void Finish() => (Node.Active, pointsAt) = (false, null);
 
     protected override void LateTick() => image.Node.Y = gap + Hop * float.SinPi((float)(Frame.Time % 1));
 }

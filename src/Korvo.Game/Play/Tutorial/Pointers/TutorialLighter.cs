@@ -1,3 +1,5 @@
+using KorvoSolitaire.Cards;
+
 namespace KorvoSolitaire.Tutorial;
 
 /// <summary>A card-shaped light that rises and falls once a second.</summary>
@@ -9,6 +11,9 @@ public class SingleCardLighter : Component
     float per;
 
     public SingleCardLighter() => this.With(image);
+
+    /// <summary>The card's place that it lies on.</summary>
+    public Rect box => TurnedBox.Of(Rect.Around(default, Card.Size), Node.WorldMatrix).Bounds;
 
     /// <summary>Lies on a card and under whatever covers it.</summary>
     public void PlaceOn(Node card)
@@ -37,6 +42,9 @@ public sealed class TutorialLighter : SingleCardLighter
     }
 
     public string? resId { get; init; }
+
+    /// <summary>What it lights since its lesson started.</summary>
+    public Node? lit => Node.Active ? targetPoint : null;
 
     public void StartLighter()
     {

@@ -1,12 +1,13 @@
 using System.CommandLine;
 using Converters;
+using Korvo.Tools.Levels;
 
-namespace Korvo.Tools.Levels;
+namespace Korvo.Tools;
 
-/// <summary>A command that works on levels. A file it cannot read or write is named, and the exit code is not zero.</summary>
-public abstract class LevelCommand : Command
+/// <summary>A command that works on content files. A file it cannot read or write is named, and the exit code is not zero.</summary>
+public abstract class ToolCommand : Command
 {
-    protected LevelCommand(string name, string description) : base(name, description) => SetAction(parsed =>
+    protected ToolCommand(string name, string description) : base(name, description) => SetAction(parsed =>
     {
         try
         {
@@ -41,13 +42,17 @@ public abstract class LevelCommand : Command
         Option("--data", "The packaged data to read", () => Korvo.Engine.Packaged.DefaultRoot);
 
     /// <summary>Adds the options that choose a range of levels in one pack.</summary>
-    protected Func<ParseResult, (LevelPack Pack, int First, int Last)> RangeOptions()
+    protected Func<ParseResult, (LevelPack Pack, int First, int Last)> RangeOptions() => RangeOptions(out _);
+
+    /// <param name="packType">Reads the pack as it was given, which the folder tells only for quests.</param>
+    protected Func<ParseResult, (LevelPack Pack, int First, int Last)> RangeOptions(out Func<ParseResult, ContentPack> packType)
     {
         var flow = Option("--flow", "The campaign", () => FlowType.Standard);
         var type = Option("--type", "The kind of level", () => LevelType.Normal);
         var content = Option("--pack", "Quest levels, or bonus ones", () => ContentPack.Normal);
         var first = Option("--start", "The first level", () => 1);
         var last = Option<int?>("--end", "The last level, if not the pack's last", () => null);
+        packType = content;
         return parsed =>
         {
             LevelPack pack = new(flow(parsed), type(parsed), type(parsed) != LevelType.Normal && content(parsed) == ContentPack.Quest);
