@@ -148,6 +148,14 @@ public static class ProfilesCheck
         _ = type == FlowType.Collectors ? profile.collectorsCastles = castles : profile.standardCastles = castles;
         castles.flowType = type;
         castles.castles = repairs.List(castles.castles, of);
+
+        // The current castle is also one of the list's records, so it can be read where the list cannot.
+        if (castles.currCastle is { } current && !castles.castles.Contains(current))
+        {
+            repairs.Note($"{of}' current castle was not among them");
+            castles.castles.Add(current);
+        }
+
         foreach (var castle in castles.castles)
         {
             castle.objectsBuild = repairs.List(castle.objectsBuild, $"{of}' objects");
@@ -162,12 +170,10 @@ public static class ProfilesCheck
         if (castles.castles.DistinctBy(castle => castle.castleId).Count() < castles.castles.Count)
         {
             repairs.Note($"{of} held a castle twice");
-            castles.castles = [.. castles.castles.DistinctBy(castle => castle.castleId)];
-        }
-        if (castles.currCastle is { } current && !castles.castles.Contains(current))
-        {
-            repairs.Note($"{of}' current castle was not among them");
-            castles.currCastle = castles.GetCastle(Math.Clamp(current.castleId, 1, castles.maxCastles), false);
+            var kept = castles.castles.DistinctBy(castle => castle.castleId).ToList();
+            castles.castles = kept;
+            if (castles.currCastle is { } twice && !kept.Contains(twice))
+                castles.currCastle = castles.GetCastle(twice.castleId, false);
         }
 
         // From the first game on there is always a castle to build.
@@ -176,6 +182,21 @@ public static class ProfilesCheck
             repairs.Note($"{of} had no current castle");
             castles.currCastle = castles.castles.MaxBy(castle => castle.castleId) ?? castles.GetCastle(1, true);
         }
+
+        // Each castle before the current one was finished, or the current one would not have moved on.
+        for (int id = 1; id < (castles.currCastle?.castleId ?? 0); id++)
+        {
+            if (castles.GetCastle(id, false) is not null)
+                continue;
+
+            repairs.Note($"{of} had lost castle {id}, which is built again");
+            var built = castles.GetCastle(id, true)!;
+            foreach (var item in CastlePrices.GetCastleData(type, id)?.objects ?? [])
+                built.BuildCastleObject(item.id);
+            built.isBuild = built.isBuildInfoShowed = built.isCastlePlayedFullyBuildOnce = true;
+        }
+
+        castles.castles.Sort((a, b) => a.castleId.CompareTo(b.castleId));
     }
 
     static void CheckWhereToContinue(Profile profile, ProfileFlow flow, string of, Repairs repairs)

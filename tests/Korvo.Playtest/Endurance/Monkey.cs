@@ -135,14 +135,19 @@ public sealed class Monkey(int seed, IReadOnlyDictionary<string, long>? earlier 
 
     static string PlaceOfCastle(FlowType flow, Profiles.Profile player) => $"CastleScreen {flow} {player.CastleByFlow(flow)?.castleId}";
 
-    /// <summary>Mostly the place least seen so far, or the lives would spend their time where every path leads.</summary>
+    /// <summary>
+    /// Mostly a far corner still short of its share, or else the place least seen so far: or the lives would spend their time where
+    /// every path leads.
+    /// </summary>
     string PickPlace()
     {
         var player = ProfileManager.profilesList.Find(player => player.name == veteran) ?? ProfileManager.currProfile;
         if (chance.Next(4) == 0 || player is null)
             return Pick(Places);
 
-        return Places.MinBy(place => Seen(place == "CastleScreen" ? PlaceOfCastle(CastleFlowOf(player), player) : place))!;
+        string KeyOf(string place) => place == "CastleScreen" ? PlaceOfCastle(CastleFlowOf(player), player) : place;
+        var wanting = Places.Where(place => Corners.Contains(KeyOf(place)) && Seen(KeyOf(place)) * 60 < runFrames);
+        return wanting.MinBy(place => Seen(KeyOf(place))) ?? Places.MinBy(place => Seen(KeyOf(place)))!;
     }
 
     long Seen(string place) => FramesByScene.GetValueOrDefault(place) + (earlier?.GetValueOrDefault(place) ?? 0);

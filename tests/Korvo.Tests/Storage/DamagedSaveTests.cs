@@ -87,6 +87,15 @@ public sealed class DamagedSaveTests
         Assert.Equal(before.standardFlow.currLevel, after.standardFlow.currLevel);
         Assert.Equal(before.res.gold, after.res.gold);
         Assert.Contains(game.Host.Warnings, warning => warning.StartsWith("Repaired", StringComparison.Ordinal));
+
+        // Without its list, the castle flow still has its current castle, and those before it were finished.
+        File.WriteAllBytes(Path.Combine(game.SaveFolder, "players.dat"), Damage.Rename(save, "castles"));
+        game.Restart(new BootOptions { FirstScene = "" });
+        var castles = Profile.current.standardCastles;
+        Assert.Equal(2, before.currCastle!.castleId);
+        Assert.Equal(before.currCastle.castleId, Profile.current.currCastle!.castleId);
+        Assert.Equal(before.standardCastles.castles.Select(castle => castle.isBuild), castles.castles.Select(castle => castle.isBuild));
+        Assert.Equal(before.currCastle.objectsBuild.Count, Profile.current.currCastle.objectsBuild.Count);
     }
 
     static Func<byte[], byte[]?> Renamed(string member) =>
@@ -181,7 +190,7 @@ static class RealSaves
         Keep("Mahjong level");
 
         ProfileManager.RemoveProfile(Profile.current);
-        var veteran = Veteran.After(levels: 24);
+        var veteran = Veteran.After(levels: 40);
         veteran.name = "Ada";
         Keep("after a castle");
         game.Enter("CastleScreen");
