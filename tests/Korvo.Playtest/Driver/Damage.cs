@@ -44,7 +44,10 @@ public static class Damage
     }
 
     /// <summary>One damage chosen by chance: a member renamed, a record or list taken away or emptied, a number out of range.</summary>
-    public static byte[] AtRandom(byte[] file, Random chance, out string what)
+    public static byte[] AtRandom(byte[] file, Random chance, out string what) => AtRandom<ProfilesContainer>(file, chance, out what);
+
+    /// <summary>The same for a file with another root.</summary>
+    public static byte[] AtRandom<T>(byte[] file, Random chance, out string what) where T : class
     {
         if (chance.Next(3) == 0)
         {
@@ -54,7 +57,7 @@ public static class Damage
             return Rename(file, name);
         }
 
-        var root = ObjectGraph.Read<ProfilesContainer>(file);
+        var root = ObjectGraph.Read<T>(file);
         var fields = Fields(root).ToList();
         var (owner, info) = fields[chance.Next(fields.Count)];
         object? value = info.GetValue(owner);
@@ -73,11 +76,13 @@ public static class Damage
         return ObjectGraph.Write(root);
     }
 
-    public static bool IsReadable(byte[] file)
+    public static bool IsReadable(byte[] file) => IsReadable<ProfilesContainer>(file);
+
+    public static bool IsReadable<T>(byte[] file) where T : class
     {
         try
         {
-            ObjectGraph.Read<ProfilesContainer>(file);
+            ObjectGraph.Read<T>(file);
             return true;
         }
         catch (UnreadableGraphException)

@@ -68,6 +68,46 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void SettingsAndBestTimesSurviveChanceDamage()
+    {
+        using var game = Playthrough.WithPlayer();
+        (Settings.currCardset, Settings.musicVolume, Settings.titleCastle) = (1, 0.3f, 2);
+        Highscores.Highscore.GetBonusSolitairePart(FlowType.Standard, SolitaireTable.TargetOf("spider").levelNumber).AddRecord("Bo", 95, "01:35");
+        Highscores.Highscore.GetMahjongPart(FlowType.Standard, 1, isQuest: false).AddRecord("Bo", 300, "05:00");
+        Global.SaveAll();
+        string settings = Path.Combine(game.SaveFolder, "settings.dat"), bestTimes = Path.Combine(game.SaveFolder, "highscores.dat");
+        (byte[] goodSettings, byte[] goodTimes) = (File.ReadAllBytes(settings), File.ReadAllBytes(bestTimes));
+        var chance = new Random(15);
+        for (int played = 0; played < 60;)
+        {
+            bool isSettings = played % 2 == 0;
+            byte[] damaged = isSettings
+                ? Damage.AtRandom<Settings.SerialSettings>(goodSettings, chance, out string what)
+                : Damage.AtRandom<Highscores.HighscoreSave>(goodTimes, chance, out what);
+            if (isSettings ? !Damage.IsReadable<Settings.SerialSettings>(damaged) : !Damage.IsReadable<Highscores.HighscoreSave>(damaged))
+                continue;
+
+            played++;
+            File.WriteAllBytes(settings, isSettings ? damaged : goodSettings);
+            File.WriteAllBytes(bestTimes, isSettings ? goodTimes : damaged);
+            try
+            {
+                game.Restart(new BootOptions { FirstScene = "TitleScreen" });
+                game.WaitForScene("TitleScreen");
+                Profile.current.currTarget = SolitaireTable.TargetOf("spider");
+                game.Enter("BonusSolitaires");
+                Profile.current.currTarget = new ProfileTarget { levelType = LevelType.Mahjong };
+                game.Enter("Mahjong");
+                game.Play(new ProfileTarget(3));
+            }
+            catch (Exception fault)
+            {
+                throw new InvalidOperationException($"{(isSettings ? "settings" : "best times")}, {what}: {fault.Message}", fault);
+            }
+        }
+    }
+
+    [Fact]
     public void MendedRecordsKeepWhatCouldBeRead()
     {
         byte[] save = RealSaves.Of("after a castle");
