@@ -11,6 +11,7 @@ public sealed class Stage : IDisposable
     readonly List<(INodePart Part, double Due)> doomed = [];
     (string Name, Func<Node> Build)? nextScene;
     bool isQuitAsked;
+    bool isEndAsked;
 
     public Stage(IHost host)
     {
@@ -44,6 +45,9 @@ public sealed class Stage : IDisposable
     /// <summary>Asked at every request to quit; false refuses it.</summary>
     public Func<bool>? MayQuit { get; set; }
 
+    /// <summary>Runs when the system ends the program, which then quits whatever anything answers.</summary>
+    public Action? MustEnd { get; set; }
+
     public bool HasQuit { get; private set; }
 
     internal Node Root { get; } = Node.StageRoot();
@@ -67,6 +71,8 @@ public sealed class Stage : IDisposable
     {
         if (input.Kind == InputKind.QuitRequested)
             RequestQuit();
+        else if (input.Kind == InputKind.EndRequested)
+            isEndAsked = true;
         else
             Input.Post(input);
     }
@@ -137,7 +143,14 @@ public sealed class Stage : IDisposable
 
     void AnswerQuitRequest()
     {
-        if (!isQuitAsked)
+        if (isEndAsked)
+        {
+            isEndAsked = isQuitAsked = false;
+            HasQuit = true;
+            MustEnd?.Invoke();
+        }
+
+        if (!isQuitAsked || HasQuit)
             return;
 
         isQuitAsked = false;

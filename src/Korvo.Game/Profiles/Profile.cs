@@ -137,14 +137,6 @@ public sealed class Profile
     public void DropAsFile(int profileNumber) =>
         SaveFile.Write($"/Profile-{profileNumber}.txt", System.Text.Encoding.UTF8.GetBytes(ProfileDump.Of(this)));
 
-    /// <summary>It has every record that cannot be made anew after loading.</summary>
-    internal static bool IsWhole(Profile? profile) => profile is
-    {
-        name: not null, flags: { isCreatureUnlocked: not null, isCreatureOn: not null }, stats: not null,
-        awards: { awardsAchieved: not null, awaitingAwards: not null },
-        standardFlow.isWhole: true, collectorsFlow.isWhole: true, standardCastles.castles: not null, collectorsCastles.castles: not null,
-    };
-
     void RepayEarlyAward(ref bool wasEarned, int awardId, int gold)
     {
         if (!wasEarned)

@@ -20,7 +20,7 @@ public static class ProfileManager
 
     public static void Load()
     {
-        profiles = SaveFile.Load<ProfilesContainer>(FileName, read => read.profilesList?.TrueForAll(Profile.IsWhole) == true) ?? new();
+        profiles = SaveFile.Load<ProfilesContainer>(FileName, ProfilesCheck.Check) ?? new();
         profilesList.ForEach(profile => profile.OnLoaded());
         if (GetCurrProfileIndex() < 0)
             profiles.currProfile = profilesList.FirstOrDefault();

@@ -25,6 +25,7 @@ static unsafe class SdlEvents
         SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
             or SDL_EVENT_RENDER_TARGETS_RESET or SDL_EVENT_RENDER_DEVICE_RESET => window.MustRepaint(),
         SDL_EVENT_QUIT => new(InputKind.QuitRequested),
+        SDL_EVENT_TERMINATING => new(InputKind.EndRequested),
         SDL_EVENT_MOUSE_MOTION => new(InputKind.PointerMoved, window.ToPixels(e.motion.x, e.motion.y)),
         SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button.Button) is { } button =>
             new(e.button.down ? InputKind.ButtonDown : InputKind.ButtonUp, window.ToPixels(e.button.x, e.button.y), button),

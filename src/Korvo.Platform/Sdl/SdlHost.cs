@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Korvo.Engine;
 using Korvo.Engine.Hosting;
 using SDL;
@@ -11,6 +12,11 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     readonly SdlWindow window;
     readonly SdlGraphics graphics;
     readonly SdlAudio? audio;
+    readonly PosixSignalRegistration[] signals;
+
+    // Set by a signal, on another thread; the loop ends the stage at its next frame.
+    volatile bool isEndSignalled;
+    readonly ManualResetEventSlim hasEnded = new();
 
     /// <exception cref="PlatformException">There is no display to open a window on.</exception>
     public SdlHost(string title, string saveFolder, PixelSize? size)
@@ -22,7 +28,13 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         graphics = new SdlGraphics(window);
         audio = SdlAudio.Open();
         Fonts = new SkiaFonts(DataFolder);
+        signals = [.. EndingSignals.Select(signal => PosixSignalRegistration.Create(signal, OnEndingSignal))];
     }
+
+    /// <summary>How the system ends a program: Ctrl+C, kill, a closed terminal, and on Windows also the end of the session.</summary>
+    static PosixSignal[] EndingSignals => OperatingSystem.IsWindows()
+        ? [PosixSignal.SIGINT, PosixSignal.SIGQUIT, PosixSignal.SIGTERM]
+        : [PosixSignal.SIGINT, PosixSignal.SIGQUIT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
     public string DataFolder => Packaged.DefaultRoot;
 
@@ -93,8 +105,12 @@ public sealed unsafe class SdlHost : IHost, IDisposable
             float seconds = IsPaced ? pacer.WaitForNextFrame() : pacer.SkipWait();
             while (SdlEvents.Next(window) is { } input)
                 stage.Post(input);
+            if (isEndSignalled)
+                stage.Post(new InputEvent(InputKind.EndRequested));
             stage.Step(seconds);
         }
+
+        hasEnded.Set();
     }
 
     void Shown()
@@ -117,10 +133,20 @@ public sealed unsafe class SdlHost : IHost, IDisposable
 
     public void Dispose()
     {
+        Array.ForEach(signals, signal => signal.Dispose());
+        hasEnded.Set();
         audio?.Dispose();
         graphics.Dispose();
         window.Dispose();
         SDL_Quit();
+    }
+
+    // Windows ends the process once this returns, whatever it says, so it waits for the game to have saved.
+    void OnEndingSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        isEndSignalled = true;
+        hasEnded.Wait(TimeSpan.FromSeconds(5));
     }
 
     static void StartVideo(string title)
@@ -128,6 +154,9 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // A signal is not the player closing the window: the game saves and ends without asking (see OnEndingSignal).
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
 
         // Under a window manager that grabs buttons, a very short click would come twice: once raw and once replayed.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");

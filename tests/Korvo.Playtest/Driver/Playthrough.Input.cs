@@ -100,6 +100,9 @@ public sealed partial class Playthrough
 
     public void CloseWindow() => Send(new(InputKind.QuitRequested));
 
+    /// <summary>What a kill, Ctrl+C or the end of the session sends.</summary>
+    public void EndFromOutside() => Send(new(InputKind.EndRequested));
+
     void Send(InputEvent input)
     {
         Stage.Post(input);

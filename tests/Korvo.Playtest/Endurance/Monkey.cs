@@ -6,17 +6,37 @@ using KorvoSolitaire;
 namespace Korvo.Playtest;
 
 /// <summary>One life of a player who does anything at all. Whatever it does, the game's promises must hold.</summary>
-public sealed class Monkey(int seed)
+/// <param name="earlier">The frames that earlier lives spent in each place, so that this one goes where they went least.</param>
+/// <param name="runFrames">The frames of the whole run, of which each far corner should have its share.</param>
+public sealed class Monkey(int seed, IReadOnlyDictionary<string, long>? earlier = null, long runFrames = 0)
 {
     const float PatienceSeconds = 90;
 
     static readonly PixelSize[] Sizes = [new(1280, 720), new(1024, 768), new(2560, 1080), new(1024, 576), new(3840, 2160), new(700, 900)];
     static readonly Key[] AnyKey = [.. Enum.GetValues<Key>(), .. Enumerable.Repeat(Key.Escape, 15), .. Enumerable.Repeat(Key.Return, 10)];
 
-    static readonly string[] Places = ["MapSE", "MapSE", "MapCE", "CastleScreen", "Premiums", "MainGame", "MainGame", "Mahjong"];
+    static readonly string[] Places =
+    [
+        "MapSE", "MapSE", "MapCE", "CastleScreen", "Premiums", "MainGame", "MainGame", "Mahjong", "Language", "LevelEditor", "EndingSE",
+        "EndingCE", "Wallpapers", "WallpaperCE", "MoreGames",
+    ];
+
+    /// <summary>
+    /// By the seed's last digit, a player whose current castle is each of the eight, or a new player, or one anywhere: so ten lives
+    /// in a row see every castle. The numbers are the map levels won.
+    /// </summary>
+    static readonly int?[] Lives = [0, 15, 45, 75, 105, 160, 200, 210, 260, null];
+
+    /// <summary>The places where every full run must spend a share of its frames.</summary>
+    public static IReadOnlyList<string> Corners { get; } =
+    [
+        "Language", "LevelEditor", "EndingSE", "EndingCE", .. Enumerable.Range(1, 5).Select(id => $"CastleScreen Standard {id}"),
+        .. Enumerable.Range(1, 3).Select(id => $"CastleScreen Collectors {id}"),
+    ];
 
     readonly Random chance = new(seed);
     double lastAnswer;
+    string? veteran;
 
     public Dictionary<string, long> FramesByScene { get; } = [];
 
@@ -31,12 +51,15 @@ public sealed class Monkey(int seed)
             Language = Pick(["en", "fr", "de"]),
             Graphics = new NullGraphics(),
         });
-        if (chance.Next(5) > 0)
-            Veteran.After(chance.Next(330) is var levels and < 320 ? levels : 320, Pick(Enum.GetValues<GameMode>()));
+        int levels = Lives[Math.Abs(seed % Lives.Length)] ?? (chance.Next(330) is var any and < 320 ? any : 320);
+        if (levels > 0)
+            veteran = Veteran.After(levels, Pick(Enum.GetValues<GameMode>())).name;
+        if (levels > 0 && chance.Next(3) == 0)
+            DamageTheSave(game);
         game.Restart();
         game.AfterFrame = () =>
         {
-            FramesByScene[Scene.Name] = FramesByScene.GetValueOrDefault(Scene.Name) + 1;
+            FramesByScene[Place] = FramesByScene.GetValueOrDefault(Place) + 1;
             if (frames-- % 16 == 0)
                 game.Stage.Draw();
         };
@@ -51,7 +74,10 @@ public sealed class Monkey(int seed)
     void Act(Playthrough game)
     {
         var point = AimedPoint(game, out string aim);
-        var (name, deed) = chance.Next(1000) switch
+        // In a far corner it lingers, looking, as a player new to it would; not so long that a screen seems to have frozen.
+        bool lingers = Corners.Contains(Place) && Seen(Place) * 60 < runFrames && Frame.Time - lastAnswer < PatienceSeconds / 3;
+        int roll = lingers && chance.Next(20) > 0 ? 999 : chance.Next(1000);
+        var (name, deed) = roll switch
         {
             < 560 => ($"click {aim}", () => game.Click(point)),
             < 620 => ($"double click {aim}", () => Array.ForEach([point, point], at => game.Click(at))),
@@ -62,7 +88,7 @@ public sealed class Monkey(int seed)
             < 804 => ("resize", () => game.Host.Size = Pick(Sizes)),
             < 806 => ("close the window", game.CloseWindow),
             < 807 => ("kill", () => Restart(game)),
-            < 830 when Pick(Places) is var place => ($"go to {place}", () => GoTo(place)),
+            < 890 when PickPlace() is var place => ($"go to {place}", () => GoTo(place)),
             _ => ("wait", (Action)(() => game.Step(chance.Next(1, 40)))),
         };
         LastDeeds.Enqueue($"{Frame.Number} {Scene.Name}: {name}");
@@ -102,12 +128,69 @@ public sealed class Monkey(int seed)
         return View.Bounds.PointAt(new(chance.NextSingle(), chance.NextSingle()));
     }
 
-    // A short cut to the far corners, taken only where the game itself might change the scene.
+    /// <summary>Where the frames are counted: the scene, and on the castle screen the castle too.</summary>
+    static string Place => Scene.Name == "CastleScreen" && ProfileManager.currProfile is { } player
+        ? PlaceOfCastle(player.currFlowType, player)
+        : Scene.Name;
+
+    static string PlaceOfCastle(FlowType flow, Profiles.Profile player) => $"CastleScreen {flow} {player.CastleByFlow(flow)?.castleId}";
+
+    /// <summary>
+    /// Mostly a far corner still short of its share, or else the place least seen so far: or the lives would spend their time where
+    /// every path leads.
+    /// </summary>
+    string PickPlace()
+    {
+        var player = ProfileManager.profilesList.Find(player => player.name == veteran) ?? ProfileManager.currProfile;
+        if (chance.Next(4) == 0 || player is null)
+            return Pick(Places);
+
+        string KeyOf(string place) => place == "CastleScreen" ? PlaceOfCastle(CastleFlowOf(player), player) : place;
+        var wanting = Places.Where(place => Corners.Contains(KeyOf(place)) && Seen(KeyOf(place)) * 60 < runFrames);
+        return wanting.MinBy(place => Seen(KeyOf(place))) ?? Places.MinBy(place => Seen(KeyOf(place)))!;
+    }
+
+    long Seen(string place) => FramesByScene.GetValueOrDefault(place) + (earlier?.GetValueOrDefault(place) ?? 0);
+
+    // The collectors castles are those of a player who has gone on past the standard flow.
+    static FlowType CastleFlowOf(Profiles.Profile player) =>
+        player is { isCEUnlocked: true, collectorsCastles.currCastle: not null } ? FlowType.Collectors : FlowType.Standard;
+
+    // A player file that a bad disk or a hand edit has damaged, but that can still be read.
+    void DamageTheSave(Playthrough game)
+    {
+        string file = game.SaveFolder + "/players.dat";
+        byte[] save = File.ReadAllBytes(file);
+        for (int tries = 0; tries < 20; tries++)
+        {
+            byte[] damaged = Damage.AtRandom(save, chance, out string what);
+            if (!Damage.IsReadable(damaged))
+                continue;
+
+            File.WriteAllBytes(file, damaged);
+            LastDeeds.Enqueue($"start from a save damaged thus: {what}");
+            return;
+        }
+    }
+
+    // A short cut to the far corners, taken where no window is open and nothing moves, as a menu's way out would be.
     void GoTo(string scene)
     {
-        if (Global.isScreenChanging || Scene.Name is not ("TitleScreen" or "MapSE")
-            || ProfileManager.currProfile is not { isContinueAllowed_SE: true } player)
+        bool isBetweenMoves = Scene.Name is not ("MainGame" or "Mahjong" or "BonusSolitaires")
+            || chance.Next(2) == 0 && (Scene.Name != "MainGame" || GameLogic.currState == GameState.Normal && Playthrough.IsIdle);
+        if (Global.isScreenChanging || PopUpsManager.isAnyPopUpShowedNow || !isBetweenMoves)
             return;
+
+        // The castle to see is the one of the player this life began with, whoever has been made or chosen since.
+        if (scene == "CastleScreen" && ProfileManager.profilesList.Find(player => player.name == veteran) is { } first)
+            ProfileManager.SetCurrProfile(first);
+        if (ProfileManager.currProfile is not { isContinueAllowed_SE: true } player)
+            return;
+
+        // As from the collectors' extras, or after the language window had been opened once.
+        if (scene == "CastleScreen")
+            player.currFlowType = CastleFlowOf(player);
+        Settings.wasLanguagePicked |= scene == "Language";
 
         var type = scene == "Mahjong" ? LevelType.Mahjong : (LevelType)chance.Next(1, 5);
         player.currTarget = scene is "MainGame" or "Mahjong"

@@ -37,6 +37,8 @@ public sealed class DrawingTests : EngineBench
     [InlineData("aaaa bbbb", 3, 1, 72, 1, false)]
     [InlineData("aaaa<br>b", 0, 0, 108, 2, false)]
     [InlineData("aaaaaaaaaaaa", 2, 1, 54, 2, true)]
+    [InlineData("aaaa-bbbb", 3, 0, 108, 2, false)]
+    [InlineData("aaaa-1111", 3, 0, 72, 1, false)]
     public void ALabelWrapsThenShrinksToItsBox(string text, float width, float height, float size, int lines, bool overflows)
     {
         var label = new Label(text, new() { FontSize = 108, LineHeight = 1 }) { Size = new(width, height), MinFontSize = 54 };

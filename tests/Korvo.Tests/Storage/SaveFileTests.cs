@@ -55,17 +55,23 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void AFileThatLacksWhatTheGameNeedsCountsAsUnreadable()
+    public void AFileThatLacksWhatTheGameNeedsIsMendedAndKept()
     {
         ProfileManager.AddProfile(new Profile("Ada") { standardFlow = null! });
+        Highscore.GetClassicSolitairePart(2).AddRecord("Bo", 61, "01:01");
+        Highscore.GetClassicSolitairePart(3).records.Add(new Highscores.Record(null!, 75, null!));
         Highscore.highscores.highFlow[1].questMahjongs = [];
         Highscore.Save();
 
         Restart();
 
-        Assert.Empty(ProfileManager.profilesList);
+        Assert.Equal(("Ada", 1), (Profile.current.name, Profile.current.standardFlow.currLevel));
         Assert.Empty(Highscore.GetMahjongPart(FlowType.Collectors, 20, isQuest: true).records);
-        Assert.Equal(2, game.Host.Errors.Count);
+        Assert.Equal("Bo", Assert.Single(Highscore.GetClassicSolitairePart(2).records).name);
+        Assert.Equivalent(new Highscores.Record("", 75, "01:15"), Assert.Single(Highscore.GetClassicSolitairePart(3).records));
+        Assert.Empty(game.Host.Errors);
+        Assert.Equal(2, game.Host.Warnings.Count(warning => warning.StartsWith("Repaired", StringComparison.Ordinal)));
+        Assert.Equal([PathOf("highscores.dat"), PathOf("players.dat")], Directory.GetFiles(game.SaveFolder).Order());
     }
 
     [Fact]
@@ -82,6 +88,9 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(Profile.current.tutorial.isLessonViewed(1));
         Assert.Equal((16, 0), (Profile.current.stats.playedSeq.Length, Profile.current.powerUps.CountWildCards()));
         Assert.Empty(game.Host.Errors);
+
+        // Made anew as for a file of an older version, without a word.
+        Assert.DoesNotContain(game.Host.Warnings, warning => warning.StartsWith("Repaired", StringComparison.Ordinal));
     }
 
     [Fact]

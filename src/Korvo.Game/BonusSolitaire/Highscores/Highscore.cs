@@ -11,7 +11,7 @@ public static class Highscore
 
     public static void Init() => Load();
 
-    public static void Load() => highscores = SaveFile.Load<HighscoreSave>(FileName, read => read.isWhole) ?? new();
+    public static void Load() => highscores = SaveFile.Load<HighscoreSave>(FileName, HighscoresCheck.Check) ?? new();
 
     public static void Save() => SaveFile.Save(FileName, highscores);
 

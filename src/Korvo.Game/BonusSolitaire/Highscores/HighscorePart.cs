@@ -42,7 +42,4 @@ public sealed class HighscorePart(HighscoreType type)
 
     internal static HighscorePart[] Tables(HighscoreType type, int count) =>
         [.. Enumerable.Range(0, count).Select(_ => new HighscorePart(type))];
-
-    internal static bool AreWhole(HighscorePart?[]? tables, int count) => tables?.Length >= count
-        && tables.All(table => table?.records?.TrueForAll(record => record is { name: not null, timeString: not null }) == true);
 }

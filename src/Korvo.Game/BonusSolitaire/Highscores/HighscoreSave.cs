@@ -10,10 +10,6 @@ public sealed class HighscoreSave
     public HighscoreFlow[] highFlow = [new(FlowType.Standard), new(FlowType.Collectors)];
     public HighscorePart[] classicSolitaires = HighscorePart.Tables(HighscoreType.ClassicSolitaire, Profile.maxClassicSolitaires);
 
-    /// <summary>It has a table for every game, which a damaged file may not.</summary>
-    public bool isWhole => highFlow is [{ isWhole: true }, { isWhole: true }]
-        && HighscorePart.AreWhole(classicSolitaires, Profile.maxClassicSolitaires);
-
     public HighscorePart GetMahjongPart(FlowType flowType, int levelNumber, bool isQuest) =>
         highFlow[(int)flowType].GetMahjongPart(levelNumber, isQuest);
 
@@ -32,10 +28,6 @@ public sealed class HighscoreFlow(FlowType flowType)
     public HighscorePart[] solitaires = HighscorePart.Tables(HighscoreType.BonusSolitaire, SolitairesOf(flowType));
     public HighscorePart[] mahjongs = HighscorePart.Tables(HighscoreType.Mahjong, Profile.maxLevelsOfContent);
     public HighscorePart[] questMahjongs = HighscorePart.Tables(HighscoreType.QuestMahjong, maxQuestMahjongs);
-
-    public bool isWhole => HighscorePart.AreWhole(solitaires, SolitairesOf(flowType))
-        && HighscorePart.AreWhole(mahjongs, Profile.maxLevelsOfContent)
-        && HighscorePart.AreWhole(questMahjongs, maxQuestMahjongs);
 
     public HighscorePart GetMahjongPart(int levelNumber, bool isQuest) => (isQuest ? questMahjongs : mahjongs)[levelNumber - 1];
 

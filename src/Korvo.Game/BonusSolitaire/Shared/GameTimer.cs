@@ -21,7 +21,10 @@ public abstract class GameTimer : Component
 
     protected abstract bool isGameLocked { get; }
 
-    public string GetStringTime() => allSeconds >= 100 * 60 ? "99:99" : $"{allSeconds / 60:00}:{allSeconds % 60:00}";
+    public string GetStringTime() => TimeString(allSeconds);
+
+    /// <summary>Minutes and seconds, up to "99:99" from 100 minutes on.</summary>
+    public static string TimeString(int seconds) => seconds >= 100 * 60 ? "99:99" : $"{seconds / 60:00}:{seconds % 60:00}";
 
     public void SwitchOnOff()
     {

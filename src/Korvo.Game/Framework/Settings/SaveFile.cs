@@ -2,15 +2,29 @@ using Korvo.Storage;
 
 namespace GameFramework;
 
-/// <summary>The stored files of the save folder. Trouble with one is logged and never stops the game or costs the file.</summary>
+/// <summary>
+/// The stored files of the save folder. Trouble with one is logged and told to the player, and never stops the game or costs
+/// the file.
+/// </summary>
 public static class SaveFile
 {
     // Files that could be neither read nor moved aside: writing them would destroy what may yet be recovered.
     static readonly HashSet<string> Untouchable = [];
 
-    /// <summary>The file's graph; none when it is missing, or unreadable and therefore moved aside.</summary>
-    /// <param name="isWhole">Whether a graph that could be read has all that the game needs.</param>
-    public static T? Load<T>(string name, Func<T, bool>? isWhole = null) where T : class
+    // Files whose last write failed: the player has been told, and is told again only after one has worked.
+    static readonly HashSet<string> Failing = [];
+
+    static readonly List<string> keptAside = [];
+
+    /// <summary>The names under which unreadable files were kept at this start, for the player to be told.</summary>
+    public static IReadOnlyList<string> KeptAside => keptAside;
+
+    /// <summary>Why a save failed, until the player has been told.</summary>
+    public static string? untoldFailure { get; set; }
+
+    /// <summary>The file's graph, checked and mended; none when it is missing, or unreadable and therefore moved aside.</summary>
+    /// <param name="check">Mends a graph that could be read.</param>
+    public static T? Load<T>(string name, Action<T, Repairs>? check = null) where T : class
     {
         string path = Global.saveFolder + name;
         if (!File.Exists(path))
@@ -19,13 +33,18 @@ public static class SaveFile
         try
         {
             var root = ObjectGraph.Read<T>(File.ReadAllBytes(path));
-            return isWhole?.Invoke(root) != false ? root : throw new UnreadableGraphException("a record is missing");
+            var repairs = new Repairs(path);
+            check?.Invoke(root, repairs);
+            repairs.Tell();
+            return root;
         }
         catch (Exception fault) when (IsFileFault(fault))
         {
             Log.Error($"Cannot read {path}: {fault.Message}");
-            if (!Attempt($"move {path} aside", () => Log.Warning($"It is kept as {SafeFile.MoveAside(path)}")))
+            if (!Attempt($"move {path} aside", () => keptAside.Add(SafeFile.MoveAside(path))))
                 Untouchable.Add(name);
+            else
+                Log.Warning($"It is kept as {keptAside[^1]}");
             return null;
         }
     }
@@ -37,20 +56,40 @@ public static class SaveFile
         string path = Global.saveFolder + name;
         if (Untouchable.Contains(name))
             Log.Error($"Not saving over the unread file {path}");
-        else
-            Attempt($"write {path}", () => SafeFile.Write(path, bytes));
+        else if (Attempt($"write {path}", () => SafeFile.Write(path, bytes), out var fault))
+            Failing.Remove(name);
+        else if (Failing.Add(name) && Failing.Count == 1)
+            untoldFailure = ReasonOf(fault!);
     }
 
-    static bool Attempt(string what, Action action)
+    /// <summary>Why a file cannot be written, in the player's words.</summary>
+    public static string ReasonOf(Exception fault) => fault switch
+    {
+        DirectoryNotFoundException => TextManager.GetText("SaveFolderMissing"),
+        UnauthorizedAccessException => TextManager.GetText("SaveFolderLocked"),
+        IOException { HResult: var code } when code is ENOSPC or WindowsDiskFull or WindowsHandleDiskFull =>
+            TextManager.GetText("SaveDiskFull"),
+        IOException { HResult: EROFS } => TextManager.GetText("SaveFolderLocked"),
+        _ => fault.Message,
+    };
+
+    const int ENOSPC = 28, EROFS = 30;
+    const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
+
+    static bool Attempt(string what, Action action) => Attempt(what, action, out _);
+
+    static bool Attempt(string what, Action action, out Exception? fault)
     {
         try
         {
             action();
+            fault = null;
             return true;
         }
-        catch (Exception fault) when (IsFileFault(fault))
+        catch (Exception caught) when (IsFileFault(caught))
         {
-            Log.Error($"Cannot {what}: {fault.Message}");
+            Log.Error($"Cannot {what}: {caught.Message}");
+            fault = caught;
             return false;
         }
     }

@@ -61,9 +61,28 @@ public static class Settings
 
     public static void Init() => Load();
 
-    public static void Load() => settings = SaveFile.Load<SerialSettings>(FileName) ?? new();
+    public static void Load() => settings = SaveFile.Load<SerialSettings>(FileName, Check) ?? new();
 
     public static void Save() => SaveFile.Save(FileName, settings);
+
+    /// <summary>Brings every setting back into its range; a choice beyond the pictures shipped is left to the screen that shows it.</summary>
+    static void Check(SerialSettings read, Repairs repairs)
+    {
+        var fresh = new SerialSettings();
+        read.languagePrefix ??= fresh.languagePrefix;
+        read.soundVolume = repairs.Within(read.soundVolume, 0, 1, "the sound volume", fresh.soundVolume);
+        read.musicVolume = repairs.Within(read.musicVolume, 0, 1, "the music volume", fresh.musicVolume);
+        read.ambientVolume = repairs.Within(read.ambientVolume, 0, 1, "the ambient volume", fresh.ambientVolume);
+        read.snowPower = repairs.Within(read.snowPower, 0, 1, "the snow", fresh.snowPower);
+        read.brightness = repairs.Within(read.brightness, 0, 1, "the brightness", fresh.brightness);
+        read.currCardSet = repairs.Within(read.currCardSet, 0, int.MaxValue, "the card set", 0);
+        read.currReverse = repairs.Within(read.currReverse, 0, int.MaxValue, "the card back", 0);
+        read.currBonusBackground = repairs.Within(read.currBonusBackground, 0, int.MaxValue, "the solitaire background", 0);
+        read.currMahjongBackground = repairs.Within(read.currMahjongBackground, 0, int.MaxValue, "the mahjong background", 0);
+        read.currMahjongSet = repairs.Within(read.currMahjongSet, 0, int.MaxValue, "the tile set", 0);
+        read.currGemColor = repairs.Within(read.currGemColor, 0, int.MaxValue, "the emerald colour", 0);
+        read.titleCastleIndex = repairs.Within(read.titleCastleIndex, 0, int.MaxValue, "the title's castle", 0);
+    }
 
     [Stored]
     public sealed class SerialSettings

@@ -18,7 +18,7 @@ public sealed class OptionButton : Component
 
     (bool IsOn, Action Switch) Setting => type switch
     {
-        OptionType.Fullscreen => (Settings.isFullscreen, Settings.Switch_Fullscreen),
+        OptionType.Fullscreen => (SetResolution.isFullscreen, SetResolution.Switch),
         OptionType.CustomCursor => (Settings.isCustomCursor, Settings.Switch_CustomCursor),
         OptionType.Tutorial => (Settings.isTutorial, Settings.Switch_Tutorial),
         OptionType.Autoplay => (Settings.isAutoplay, Settings.Switch_Autoplay),
@@ -33,8 +33,6 @@ public sealed class OptionButton : Component
     {
         SoundManager.Play_Click();
         Setting.Switch();
-        if (type == OptionType.Fullscreen)
-            SetResolution.Set();
         OnShow();
     }
 }

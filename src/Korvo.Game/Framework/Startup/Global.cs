@@ -60,7 +60,7 @@ public sealed class Global : Component
 
         instance = this;
         GameVars.Init();
-        Node.AddAll(soundManager, new CustomCursor(), new Node("Changer", sceneChanger, new Node("Fade", new FadeInFadeOut())));
+        Node.AddAll(soundManager, new CustomCursor(), new SaveNotices(), new Node("Changer", sceneChanger, new Node("Fade", new FadeInFadeOut())));
         QuitPreventer.RunOnStart();
         Settings.Init();
         if (!options.KeepsWindowSize)

@@ -1,11 +1,15 @@
 namespace GameFramework;
 
-/// <summary>Lets the program end only after the player has confirmed it.</summary>
+/// <summary>Lets the program end only after the player has confirmed it, or when the system ends it.</summary>
 public static class QuitPreventer
 {
     public static bool isQuitAllowed { get; private set; }
 
-    public static void RunOnStart() => Stage.Current.MayQuit = WantsToQuit;
+    public static void RunOnStart()
+    {
+        Stage.Current.MayQuit = WantsToQuit;
+        Stage.Current.MustEnd = EndNow;
+    }
 
     public static bool WantsToQuit()
     {
@@ -21,7 +25,23 @@ public static class QuitPreventer
     {
         isQuitAllowed = true;
         Global.SaveAll();
-        Stage.Current.RequestQuit();
+
+        // A save that failed just now is told while the player can still do something about it.
+        if (SaveFile.untoldFailure is { } reason && Sole<InfoPopUp>.OrNull is { } window)
+        {
+            SaveFile.untoldFailure = null;
+            SaveNotices.Tell(window, SaveNotices.FailureText(reason), Stage.Current.RequestQuit);
+        }
+        else
+            Stage.Current.RequestQuit();
         Log.Info("YES QUIT");
+    }
+
+    /// <summary>A signal or the end of the session: everything is saved as for a confirmed quit, and nobody is asked.</summary>
+    public static void EndNow()
+    {
+        isQuitAllowed = true;
+        Global.SaveAll();
+        Log.Info("ENDED FROM OUTSIDE");
     }
 }

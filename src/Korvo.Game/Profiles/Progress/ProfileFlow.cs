@@ -29,9 +29,6 @@ public sealed partial class ProfileFlow : ProfileElementAbstract
 
     public bool isContinueAllowed => currScene != SceneType.None;
 
-    internal bool isWhole => levels is not null && bonusSolitaires is not null && quests is not null
-        && ContentTypes.All(type => GetProfileContent(type) is { levels: not null, packs: not null });
-
     public ProfileNormalLevel? GetLevel(int levelNumber, bool createIfNotExist) =>
         levels.Lookup(levelNumber, record => record.number) ?? (createIfNotExist ? levels.Append(new(levelNumber, GameMode.Normal)) : null);
 

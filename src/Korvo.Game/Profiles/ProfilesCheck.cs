@@ -1,0 +1,224 @@
+using KorvoSolitaire.Cards;
+using KorvoSolitaire.Levels;
+
+namespace Profiles;
+
+/// <summary>
+/// Checks a player file that could be read against all that the game will use of it, and mends it in place: a missing record is
+/// made anew, a damaged list loses only its damaged entries, a number out of range is brought back into it, and a saved game that
+/// cannot be played on is dropped, its player back on the map.
+/// </summary>
+public static class ProfilesCheck
+{
+    public static void Check(ProfilesContainer container, Repairs repairs)
+    {
+        container.profilesList = repairs.List(container.profilesList, "players");
+        if (container.currProfile is { } current && !container.profilesList.Contains(current))
+        {
+            repairs.Note("the current player was not in the list");
+            container.profilesList.Add(current);
+        }
+
+        for (int i = 0; i < container.profilesList.Count; i++)
+            Check(container.profilesList[i], i + 1, repairs);
+    }
+
+    static void Check(Profile profile, int number, Repairs repairs)
+    {
+        string of = $"player {number}";
+        profile.name = repairs.Need(profile.name, $"{of}'s name", () => $"{number}");
+
+        // Loading drops it in any case; its level may be damaged beyond freeing.
+        profile.currTarget = null;
+        profile.currMode = repairs.Known(profile.currMode, $"{of}'s mode", GameMode.Normal);
+        profile.currFlowType = repairs.Known(profile.currFlowType, $"{of}'s flow", FlowType.Standard);
+        Check(profile.flags = repairs.Need(profile.flags, $"{of}'s flags", () => new ProfileFlags()), of, repairs);
+        Check(profile.awards = repairs.Need(profile.awards, $"{of}'s awards", () => new ProfileAwards()), of, repairs);
+        Check(profile.stats = repairs.Need(profile.stats, $"{of}'s statistics", () => new ProfileStats()), of, repairs);
+        Check(profile.res = profile.res ?? new(), of, repairs);
+        Check(profile.powerUps = profile.powerUps ?? new(), of, repairs);
+        var tutorial = profile.tutorial = profile.tutorial ?? new();
+        tutorial.lessons = repairs.Values(tutorial.lessons, $"{of}'s lessons");
+        foreach (var type in (FlowType[])[FlowType.Standard, FlowType.Collectors])
+            CheckFlow(profile, type, $"{of}'s {type} flow", repairs);
+    }
+
+    static void Check(ProfileFlags flags, string of, Repairs repairs)
+    {
+        var fresh = new ProfileFlags();
+        flags.isCreatureUnlocked = repairs.Array(flags.isCreatureUnlocked, $"{of}'s creatures", () => [.. fresh.isCreatureUnlocked]);
+        flags.isCreatureOn = repairs.Array(flags.isCreatureOn, $"{of}'s creature switches", () => [.. fresh.isCreatureOn]);
+    }
+
+    static void Check(ProfileAwards awards, string of, Repairs repairs)
+    {
+        awards.awardsAchieved = repairs.Values(awards.awardsAchieved, $"{of}'s awards");
+        awards.awaitingAwards = repairs.Values(awards.awaitingAwards, $"{of}'s awaiting awards");
+    }
+
+    static void Check(ProfileStats stats, string of, Repairs repairs)
+    {
+        // Older files lack these arrays, which are made anew without a word; an array of the wrong length is a damage.
+        stats.OnLoaded();
+        var fresh = new ProfileStats();
+        stats.playedSeq = repairs.Array(stats.playedSeq, $"{of}'s ranks played", () => new int[fresh.playedSeq.Length]);
+        stats.playedSuit = repairs.Array(stats.playedSuit, $"{of}'s suits played", () => new int[fresh.playedSuit.Length]);
+        stats.classicSolitairesWon = repairs.Array(stats.classicSolitairesWon, $"{of}'s solitaires won",
+            () => new int[fresh.classicSolitairesWon.Length]);
+    }
+
+    static void Check(ProfileResources res, string of, Repairs repairs)
+    {
+        res.emeraldsSpend = repairs.Values(res.emeraldsSpend, $"{of}'s spent emeralds", piece => piece.resId is not null);
+        res.emeraldsToSpend = repairs.Values(res.emeraldsToSpend, $"{of}'s emeralds", piece => piece.resId is not null);
+        res.allEmeraldsCollected = repairs.Values(res.allEmeraldsCollected, $"{of}'s emeralds found", piece => piece.resId is not null);
+        res.goldCollected = repairs.Values(res.goldCollected, $"{of}'s gold found", piece => piece.resId is not null);
+        res.gold = repairs.Within(res.gold, 0, int.MaxValue, $"{of}'s gold", 0);
+        res.allGoldCollected = repairs.Within(res.allGoldCollected, res.gold, int.MaxValue, $"{of}'s gold earned", res.gold);
+    }
+
+    static void Check(ProfilePowerUps powerUps, string of, Repairs repairs)
+    {
+        powerUps.powerUpsBought = repairs.Values(powerUps.powerUpsBought, $"{of}'s power-ups");
+        powerUps.OnLoaded();
+        powerUps.wildCards = repairs.List(powerUps.wildCards, $"{of}'s wild cards",
+            card => card.seq is >= CardSeq.Ace and <= CardSeq.Joker);
+        var fresh = new ProfilePowerUps();
+        powerUps.cardsPlayed = repairs.Array(powerUps.cardsPlayed, $"{of}'s tool charges", () => new int[fresh.cardsPlayed.Length]);
+        powerUps.skippers = repairs.Within(powerUps.skippers, 0, int.MaxValue, $"{of}'s quest jokers", 0);
+        powerUps.levelsSinceLastWildCard = Math.Max(0, powerUps.levelsSinceLastWildCard);
+        powerUps.levelsSinceLastJoker = Math.Max(0, powerUps.levelsSinceLastJoker);
+
+        // These follow from the items bought, so they are worked out again.
+        if (powerUps is not { powerUpLevel.Length: 12, isCardsRelatedPowerup.Length: 3, maxCardsPlayed: null or { Length: 6 } })
+        {
+            repairs.Note($"{of}'s power-up levels were damaged");
+            (powerUps.powerUpLevel, powerUps.isCardsRelatedPowerup) = (fresh.powerUpLevel, fresh.isCardsRelatedPowerup);
+            powerUps.PreparePowerUpsData();
+        }
+    }
+
+    static void CheckFlow(Profile profile, FlowType type, string of, Repairs repairs)
+    {
+        var flow = repairs.Need(profile.FlowByType(type), of, () => new ProfileFlow(type));
+        _ = type == FlowType.Collectors ? profile.collectorsFlow = flow : profile.standardFlow = flow;
+        flow.flowType = type;
+        flow.levels = repairs.List(flow.levels, $"{of}'s levels", level => level.levelNumber >= 1 && level.levelNumber <= flow.maxLevels);
+        foreach (var level in flow.levels)
+        {
+            level.stars = repairs.Within(level.stars, 0, 3, $"{of}'s stars of level {level.levelNumber}", 0);
+            level.mode = repairs.Known(level.mode, $"{of}'s mode of level {level.levelNumber}", GameMode.Normal);
+            level.emeraldsCollected = Math.Max(0, level.emeraldsCollected);
+        }
+
+        int reached = flow.levels.Where(level => level.isLevelUnlocked).Select(level => level.levelNumber).DefaultIfEmpty(1).Max();
+        flow.currLevel = repairs.Within(flow.currLevel, 1, flow.maxLevels, $"{of}'s current level", reached);
+        flow.lastLevel = repairs.Within(flow.lastLevel, 1, flow.maxLevels, $"{of}'s last level", flow.currLevel);
+        flow.bonusSolitaires = repairs.List(flow.bonusSolitaires, $"{of}'s solitaires");
+        flow.quests = repairs.List(flow.quests, $"{of}'s quests");
+        foreach (var quest in flow.quests)
+            quest.levels = repairs.List(quest.levels, $"{of}'s levels of quest {quest.questId}");
+        foreach (var contentType in ProfileFlow.ContentTypes)
+            CheckContent(flow, contentType, $"{of}'s {contentType} levels", repairs);
+
+        CheckCastles(profile, type, $"{of}'s castles", repairs);
+        CheckWhereToContinue(profile, flow, of, repairs);
+    }
+
+    static void CheckContent(ProfileFlow flow, LevelType type, string of, Repairs repairs)
+    {
+        var content = repairs.Need(flow.GetProfileContent(type), of, () => new ProfileContent(type, Profile.maxLevelsOfContent));
+        switch (type)
+        {
+            case LevelType.Supersize: flow.supersize = content; break;
+            case LevelType.Challenge: flow.challenge = content; break;
+            case LevelType.Match2: flow.match2 = content; break;
+            case LevelType.Sliding: flow.sliding = content; break;
+            default: flow.mahjong = content; break;
+        }
+
+        (content.contentType, content.maxLevels) = (type, Profile.maxLevelsOfContent);
+        content.levels = repairs.List(content.levels, of);
+        content.packs = repairs.List(content.packs, $"{of}' packs");
+    }
+
+    static void CheckCastles(Profile profile, FlowType type, string of, Repairs repairs)
+    {
+        var castles = repairs.Need(profile.CastleFlowByFlow(type), of, () => new ProfileCastleFlow(type));
+        _ = type == FlowType.Collectors ? profile.collectorsCastles = castles : profile.standardCastles = castles;
+        castles.flowType = type;
+        castles.castles = repairs.List(castles.castles, of);
+
+        // The current castle is also one of the list's records, so it can be read where the list cannot.
+        if (castles.currCastle is { } current && !castles.castles.Contains(current))
+        {
+            repairs.Note($"{of}' current castle was not among them");
+            castles.castles.Add(current);
+        }
+
+        foreach (var castle in castles.castles)
+        {
+            castle.objectsBuild = repairs.List(castle.objectsBuild, $"{of}' objects");
+            if (castle.castleId < 1 || castle.castleId > castles.maxCastles)
+            {
+                // The objects' ids tell their castle: a thousand times its number and more.
+                int owner = castle.objectsBuild.Select(built => built.objectId / 1000).FirstOrDefault(id => id >= 1 && id <= castles.maxCastles);
+                castle.castleId = repairs.Within(castle.castleId, 1, castles.maxCastles, $"{of}' castle number", Math.Max(owner, 1));
+            }
+        }
+
+        if (castles.castles.DistinctBy(castle => castle.castleId).Count() < castles.castles.Count)
+        {
+            repairs.Note($"{of} held a castle twice");
+            var kept = castles.castles.DistinctBy(castle => castle.castleId).ToList();
+            castles.castles = kept;
+            if (castles.currCastle is { } twice && !kept.Contains(twice))
+                castles.currCastle = castles.GetCastle(twice.castleId, false);
+        }
+
+        // From the first game on there is always a castle to build.
+        if (castles.currCastle is null && (profile.standardFlow.levels.Count > 0 || castles.castles.Count > 0))
+        {
+            repairs.Note($"{of} had no current castle");
+            castles.currCastle = castles.castles.MaxBy(castle => castle.castleId) ?? castles.GetCastle(1, true);
+        }
+
+        // Each castle before the current one was finished, or the current one would not have moved on.
+        for (int id = 1; id < (castles.currCastle?.castleId ?? 0); id++)
+        {
+            if (castles.GetCastle(id, false) is not null)
+                continue;
+
+            repairs.Note($"{of} had lost castle {id}, which is built again");
+            var built = castles.GetCastle(id, true)!;
+            foreach (var item in CastlePrices.GetCastleData(type, id)?.objects ?? [])
+                built.BuildCastleObject(item.id);
+            built.isBuild = built.isBuildInfoShowed = built.isCastlePlayedFullyBuildOnce = true;
+        }
+
+        castles.castles.Sort((a, b) => a.castleId.CompareTo(b.castleId));
+    }
+
+    static void CheckWhereToContinue(Profile profile, ProfileFlow flow, string of, Repairs repairs)
+    {
+        var map = flow.flowType == FlowType.Collectors ? SceneType.CEMap : SceneType.Map;
+        if (flow.level is { } saved && !SavedGameCheck.Check(saved, repairs, $"{of}'s saved game"))
+        {
+            repairs.Note($"{of}'s saved game could not be played on, so it is dropped");
+            flow.level = null;
+            if (flow.currScene == SceneType.MainGame)
+                flow.currScene = map;
+        }
+
+        bool isKnown = flow.currScene is SceneType.None or SceneType.MainGame or SceneType.Castle || flow.currScene == map;
+        if (!isKnown || flow.currScene == SceneType.None && flow.flowType == FlowType.Standard && flow.levels.Count > 0)
+        {
+            // Without a place to continue, Play would start a new game over the player's progress.
+            repairs.Note($"{of} could not be continued from {flow.currScene}");
+            flow.currScene = map;
+        }
+
+        if (flow.currScene == SceneType.Castle && profile.CastleByFlow(flow.flowType) is null)
+            flow.currScene = map;
+    }
+}

@@ -1,0 +1,246 @@
+using GameFramework;
+using Korvo.Playtest;
+using KorvoSolitaire;
+using Profiles;
+
+namespace Korvo.Tests;
+
+/// <summary>Player files that can be read but are damaged, taken through the real start-up, the title's Play and a level.</summary>
+public sealed class DamagedSaveTests
+{
+    public static TheoryData<string> Moments => [.. RealSaves.Moments];
+
+    /// <summary>Each damage, where the file has what it damages; none when it has not.</summary>
+    static readonly (string Label, Func<byte[], byte[]?> Apply)[] Damages =
+    [
+        .. ((string[])["deck", "stats", "objectsBuild", "isCardsRelatedPowerup", "currScene", "boards", "addons", "type", "flags",
+            "standardCastles", "profilesList", "currCastle", "seq"]).Select(member => ($"{member} renamed", Renamed(member))),
+        .. ((string[])["objectsBuild", "isCardsRelatedPowerup", "stats", "level", "cards", "castles", "res"])
+            .Select(field => ($"{field} removed", Edited(field, _ => null))),
+        .. ((string[])["levels", "castles", "wildCards", "cards", "quests"])
+            .Select(list => ($"{list} emptied", Edited(list, value => value is System.Collections.IList ? Activator.CreateInstance(value.GetType()) : value))),
+        ("castleId 0", Edited("castleId", _ => 0)),
+        ("currLevel 9999", Edited("currLevel", value => value is int ? 9999 : value)),
+        ("levelNumber -1", Edited("levelNumber", value => value is int ? -1 : value)),
+        ("currScene 77", Edited("currScene", _ => (SceneType)77)),
+        ("suit 99", Edited("suit", value => value is Enum ? Enum.ToObject(value.GetType(), 99) : value)),
+        ("stars 1000", Edited("stars", _ => 1000)),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void NothingThrowsAndNothingReadableIsLost(string moment)
+    {
+        byte[] save = RealSaves.Of(moment);
+        using var game = Playthrough.Prepare();
+        int tried = 0;
+        foreach (var (label, apply) in Damages)
+        {
+            if (apply(save) is not { } damaged)
+                continue;
+
+            tried++;
+            RealSaves.StartAndPlay(game, damaged, $"{moment}, {label}");
+            Assert.Equal("Ada", Assert.Single(ProfileManager.profilesList).name);
+            Assert.Empty(Directory.GetFiles(game.SaveFolder, "*.unreadable*"));
+        }
+
+        Assert.True(tried > 15, $"Only {tried} damages applied to the {moment} save.");
+    }
+
+    [Fact]
+    public void AMidLevelSaveSurvivesChanceDamage()
+    {
+        byte[] save = RealSaves.Of("Normal level");
+        using var game = Playthrough.Prepare();
+        var chance = new Random(14);
+        for (int i = 0, played = 0; played < 300; i++)
+        {
+            byte[] damaged = Damage.AtRandom(save, chance, out string what);
+
+            // A name found by chance in other bytes may break the stream; such a file is set aside, as other tests show.
+            if (!Damage.IsReadable(damaged))
+                continue;
+
+            played++;
+            RealSaves.StartAndPlay(game, damaged, $"damage {i}, {what}");
+        }
+    }
+
+    [Fact]
+    public void SettingsAndBestTimesSurviveChanceDamage()
+    {
+        using var game = Playthrough.WithPlayer();
+        (Settings.currCardset, Settings.musicVolume, Settings.titleCastle) = (1, 0.3f, 2);
+        Highscores.Highscore.GetBonusSolitairePart(FlowType.Standard, SolitaireTable.TargetOf("spider").levelNumber).AddRecord("Bo", 95, "01:35");
+        Highscores.Highscore.GetMahjongPart(FlowType.Standard, 1, isQuest: false).AddRecord("Bo", 300, "05:00");
+        Global.SaveAll();
+        string settings = Path.Combine(game.SaveFolder, "settings.dat"), bestTimes = Path.Combine(game.SaveFolder, "highscores.dat");
+        (byte[] goodSettings, byte[] goodTimes) = (File.ReadAllBytes(settings), File.ReadAllBytes(bestTimes));
+        var chance = new Random(15);
+        for (int played = 0; played < 60;)
+        {
+            bool isSettings = played % 2 == 0;
+            byte[] damaged = isSettings
+                ? Damage.AtRandom<Settings.SerialSettings>(goodSettings, chance, out string what)
+                : Damage.AtRandom<Highscores.HighscoreSave>(goodTimes, chance, out what);
+            if (isSettings ? !Damage.IsReadable<Settings.SerialSettings>(damaged) : !Damage.IsReadable<Highscores.HighscoreSave>(damaged))
+                continue;
+
+            played++;
+            File.WriteAllBytes(settings, isSettings ? damaged : goodSettings);
+            File.WriteAllBytes(bestTimes, isSettings ? goodTimes : damaged);
+            try
+            {
+                game.Restart(new BootOptions { FirstScene = "TitleScreen" });
+                game.WaitForScene("TitleScreen");
+                Profile.current.currTarget = SolitaireTable.TargetOf("spider");
+                game.Enter("BonusSolitaires");
+                Profile.current.currTarget = new ProfileTarget { levelType = LevelType.Mahjong };
+                game.Enter("Mahjong");
+                game.Play(new ProfileTarget(3));
+            }
+            catch (Exception fault)
+            {
+                throw new InvalidOperationException($"{(isSettings ? "settings" : "best times")}, {what}: {fault.Message}", fault);
+            }
+        }
+    }
+
+    [Fact]
+    public void MendedRecordsKeepWhatCouldBeRead()
+    {
+        byte[] save = RealSaves.Of("after a castle");
+        var before = Korvo.Storage.ObjectGraph.Read<ProfilesContainer>(save).profilesList[0];
+        using var game = Playthrough.Prepare();
+        File.WriteAllBytes(Path.Combine(game.SaveFolder, "players.dat"),
+            Edited("castleId", _ => 0)(Edited("isCardsRelatedPowerup", _ => null)(Edited("currLevel", value => value is int ? 0 : value)(save)!)!)!);
+        game.Restart(new BootOptions { FirstScene = "" });
+
+        var after = Profile.current;
+        Assert.Equal(before.standardCastles.castles.Select(castle => castle.objectsBuild.Count),
+            after.standardCastles.castles.Select(castle => castle.objectsBuild.Count));
+        Assert.Equal(Enumerable.Range(1, before.standardCastles.castles.Count), after.standardCastles.castles.Select(castle => castle.castleId));
+        Assert.Same(after.standardCastles.castles[^1], after.currCastle);
+
+        // The level to play next is the furthest one open.
+        Assert.Equal(before.standardFlow.currLevel, after.standardFlow.currLevel);
+        Assert.Equal(before.res.gold, after.res.gold);
+        Assert.Contains(game.Host.Warnings, warning => warning.StartsWith("Repaired", StringComparison.Ordinal));
+
+        // Without its list, the castle flow still has its current castle, and those before it were finished.
+        File.WriteAllBytes(Path.Combine(game.SaveFolder, "players.dat"), Damage.Rename(save, "castles"));
+        game.Restart(new BootOptions { FirstScene = "" });
+        var castles = Profile.current.standardCastles;
+        Assert.Equal(2, before.currCastle!.castleId);
+        Assert.Equal(before.currCastle.castleId, Profile.current.currCastle!.castleId);
+        Assert.Equal(before.standardCastles.castles.Select(castle => castle.isBuild), castles.castles.Select(castle => castle.isBuild));
+        Assert.Equal(before.currCastle.objectsBuild.Count, Profile.current.currCastle.objectsBuild.Count);
+    }
+
+    static Func<byte[], byte[]?> Renamed(string member) =>
+        file => Damage.MemberNames(file).Exists(found => found.Name == member) ? Damage.Rename(file, member) : null;
+
+    static Func<byte[], byte[]?> Edited(string field, Func<object?, object?> change) => file =>
+    {
+        bool found = false;
+        byte[] edited = Damage.Edit(file, field, value =>
+        {
+            found = true;
+            return change(value);
+        });
+        return found ? edited : null;
+    };
+}
+
+/// <summary>Player files saved by the real game at several moments of a campaign, made once for all tests.</summary>
+static class RealSaves
+{
+    public static readonly string[] Moments =
+    [
+        "title", "map", "after a castle", "castle screen", .. ((LevelType[])[LevelType.Normal, LevelType.Supersize, LevelType.Challenge,
+            LevelType.Match2, LevelType.Sliding, LevelType.Mahjong]).Select(type => $"{type} level"),
+    ];
+
+    static readonly Lazy<Dictionary<string, byte[]>> Saves = new(Make);
+
+    public static byte[] Of(string moment) => Saves.Value[moment];
+
+    /// <summary>Starts the program on a player file, presses Play on the title, and plays a card of a level.</summary>
+    public static void StartAndPlay(Playthrough game, byte[] players, string what)
+    {
+        File.WriteAllBytes(Path.Combine(game.SaveFolder, "players.dat"), players);
+        try
+        {
+            StartAndPlay(game);
+        }
+        catch (Exception fault)
+        {
+            throw new InvalidOperationException($"{what}: {fault.Message}", fault);
+        }
+    }
+
+    static void StartAndPlay(Playthrough game)
+    {
+        game.Restart(new BootOptions { FirstScene = "TitleScreen" });
+        game.WaitForScene("TitleScreen");
+        game.Click("Click_Play");
+        if (game.FindButton("Start Normal") is { } start)
+            game.Click(start);
+        game.WaitUntil(() => Scene.Name != "TitleScreen" && !Global.isScreenChanging);
+        if (Scene.Name == "MainGame")
+            game.WaitUntilIdle();
+        else
+            game.Play(Profile.current.currFlow.CreateTargetMap_Normal());
+
+        // A lesson or an award may stand in front of the table.
+        if (GameLogic.instance.board.playableCards.Find(card => Playthrough.PointOn(card.myCollider) is not null) is { } card)
+            game.Click(card);
+        else if (!PopUpsManager.isAnyPopUpShowedNow && GameLogic.instance.deck.cards.Count > 0)
+            game.ClickDeck();
+        game.WaitUntilIdle();
+        Global.SaveAll();
+    }
+
+    static Dictionary<string, byte[]> Make()
+    {
+        Dictionary<string, byte[]> saves = [];
+        using var game = Playthrough.Prepare();
+        string file = Path.Combine(game.SaveFolder, "players.dat");
+        ProfileManager.AddProfile(new Profile("Ada"));
+        Settings.wasPromptShowed = true;
+        game.Enter("TitleScreen");
+        Keep("title");
+
+        Profile.current.StartNewGame(ignoreSceneChange: true);
+        (Profile.current.tutorial.isTutorialPopUpShowed, Settings.isTutorial) = (true, false);
+        game.Enter("MapSE");
+        Keep("map");
+
+        foreach (var type in (LevelType[])[LevelType.Normal, LevelType.Supersize, LevelType.Challenge, LevelType.Match2, LevelType.Sliding])
+        {
+            game.Play(type == LevelType.Normal ? new ProfileTarget(12) : new ProfileTarget(type, SceneType.Map, default, FlowType.Standard, 3, 0));
+            game.ClickDeck();
+            game.WaitUntilIdle();
+            Keep($"{type} level");
+        }
+
+        Profile.current.currTarget = new ProfileTarget { levelType = LevelType.Mahjong, screenToReturnTo = SceneType.Map };
+        game.Enter("Mahjong");
+        Keep("Mahjong level");
+
+        ProfileManager.RemoveProfile(Profile.current);
+        var veteran = Veteran.After(levels: 40);
+        veteran.name = "Ada";
+        Keep("after a castle");
+        game.Enter("CastleScreen");
+        Keep("castle screen");
+        return saves;
+
+        void Keep(string moment)
+        {
+            Global.SaveAll();
+            saves[moment] = File.ReadAllBytes(file);
+        }
+    }
+}

@@ -1,0 +1,156 @@
+using GameFramework;
+using Korvo.Playtest;
+using Korvo.Storage;
+using Profiles;
+
+namespace Korvo.Tests;
+
+/// <summary>Saves that cannot be written, files kept aside, and ends that nobody asked for: the player is told, and nothing is lost.</summary>
+public sealed class SaveTroubleTests : IDisposable
+{
+    readonly Playthrough game = Playthrough.WithPlayer(options: new() { AllowsErrors = true });
+
+    public void Dispose()
+    {
+        SafeFile.Create = FailAfter(int.MaxValue);
+        game.Dispose();
+    }
+
+    public static TheoryData<string, int, string> Failures => new()
+    {
+        { "a folder that refuses writes", 0, "the save folder does not allow writing" },
+        { "a disk that fills half way", 300, "the disk is full" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void AFailedSaveIsToldOnceUntilOneWorks(string _, int bytesThatFit, string reason)
+    {
+        game.Enter("MapSE");
+        byte[] saved = File.ReadAllBytes(PathOf("players.dat"));
+        Profile.current.res.AddCash(40);
+
+        SafeFile.Create = FailAfter(bytesThatFit);
+        for (int save = 0; save < 3; save++)
+        {
+            Global.SaveAll();
+            game.WaitForWindows();
+        }
+
+        Assert.Equal(1, Shown(reason));
+        game.Press(Key.Return);
+        Assert.Equal(saved, File.ReadAllBytes(PathOf("players.dat")));
+        Assert.Equal([PathOf("players.dat")], Directory.GetFiles(game.SaveFolder));
+
+        SafeFile.Create = FailAfter(int.MaxValue);
+        Global.SaveAll();
+        SafeFile.Create = FailAfter(bytesThatFit);
+        Global.SaveAll();
+        game.WaitForWindows();
+        Assert.Equal(2, Shown(reason));
+    }
+
+    [Fact]
+    public void AQuitWhoseSaveFailsIsToldBeforeTheGameGoes()
+    {
+        game.Enter("TitleScreen");
+        SafeFile.Create = FailAfter(0);
+        QuitPreventer.YesExit();
+        game.WaitForWindows();
+        Assert.False(game.Stage.HasQuit);
+        Assert.Equal(1, Shown("does not allow writing"));
+
+        game.Press(Key.Return);
+        game.Step(2);
+        Assert.True(game.Stage.HasQuit);
+    }
+
+    [Fact]
+    public void AFileKeptAsideIsNamedOnTheNextTitle()
+    {
+        File.WriteAllBytes(PathOf("players.dat"), [1, 2, 3]);
+        game.Restart(new BootOptions { FirstScene = "TitleScreen" });
+        game.WaitForScene("TitleScreen");
+        game.WaitForWindows();
+
+        Assert.Contains("players.dat.unreadable-1", InfoPopUp.instance.text.Text);
+        Assert.True(InfoPopUp.instance.popUp.isCurrentPopUp());
+        game.Press(Key.Return);
+        game.Enter("MapSE").Enter("TitleScreen");
+        Assert.False(PopUpsManager.isAnyPopUpShowedNow);
+    }
+
+    [Fact]
+    public void AnEndFromOutsideSavesTheLevelAndAsksNothing()
+    {
+        game.Play(new ProfileTarget(14));
+        game.Draw();
+        int waste = game.Waste.Count;
+
+        game.EndFromOutside();
+
+        Assert.True(game.Stage.HasQuit);
+        Assert.False(PopUpsManager.isAnyPopUpShowedNow);
+        game.Restart(new BootOptions { FirstScene = "" });
+        Assert.Equal(waste, Profile.current.standardFlow.level!.waste.cards.Count);
+        Assert.Equal(SceneType.MainGame, Profile.current.standardFlow.currScene);
+    }
+
+    [Fact]
+    public void AWindowSizeFromTheCommandLineShowsFullScreenOff()
+    {
+        Settings.isFullscreen = true;
+        Settings.Save();
+        game.Restart(new BootOptions { FirstScene = "TitleScreen", KeepsWindowSize = true });
+        game.WaitForScene("TitleScreen");
+        game.Click("Click_Options");
+
+        var option = game.FindButton("Option_Fullscreen")!;
+        var tick = option.Node.FindAll<Sprite>().First(sprite => sprite.Node.Name == "Tick").Node;
+        Assert.False(tick.Active);
+        game.Click(option);
+        Assert.True(tick.Active && game.Host.IsFullScreen);
+    }
+
+    int Shown(string text) => game.Host.Warnings.Count(line => line.StartsWith("Told the player: ", StringComparison.Ordinal) && line.Contains(text));
+
+    string PathOf(string name) => Path.Combine(game.SaveFolder, name);
+
+    /// <summary>Files that take so many bytes and then fail as a full disk does; none at all, as a folder that refuses writes.</summary>
+    static Func<string, Stream> FailAfter(int bytes) => path => bytes switch
+    {
+        int.MaxValue => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None),
+        0 => throw new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
+        _ => new FillingStream(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None), bytes),
+    };
+
+    sealed class FillingStream(FileStream file, int room) : Stream
+    {
+        public override bool CanRead => false;
+        public override bool CanSeek => false;
+        public override bool CanWrite => true;
+        public override long Length => file.Length;
+        public override long Position { get => file.Position; set => throw new NotSupportedException(); }
+
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            int fits = Math.Min(count, room);
+            file.Write(buffer, offset, fits);
+            room -= fits;
+            if (fits < count)
+                throw new IOException("No space left on device", 28);
+        }
+
+        public override void Flush() => file.Flush();
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing)
+                file.Dispose();
+            base.Dispose(disposing);
+        }
+    }
+}
