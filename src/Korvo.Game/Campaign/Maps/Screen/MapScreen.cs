@@ -109,13 +109,13 @@ public sealed class MapScreen : Component
 
     void ShowInfoTutorial()
     {
-        Profile.current.tutorial.isMapTutorialShowed = true;
-        UniversalTutorial.Show("MapTipPlay", 3.1f).PointArrow(infoTutorialPoint);
+        var marks = Profile.current.tutorial;
+        UniversalTutorial.Show("MapTipPlay", 3.1f, shown: () => marks.isMapTutorialShowed = true).PointArrow(infoTutorialPoint);
     }
 
     static void ShowReplayTutorial()
     {
-        Profile.current.tutorial.isMapRepeatLevelTutorialShowed = true;
-        UniversalTutorial.Show("MapTipReplay", 3.1f, hasArrow: false);
+        var marks = Profile.current.tutorial;
+        UniversalTutorial.Show("MapTipReplay", 3.1f, hasArrow: false, shown: () => marks.isMapRepeatLevelTutorialShowed = true);
     }
 }
