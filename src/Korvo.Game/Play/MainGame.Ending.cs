@@ -88,15 +88,21 @@ public sealed partial class MainGame
         captionPerfect.Show();
         MainGameSounds.Perfect();
         finisher.StartEffect();
-        yield return Wait.While(() => finisher.isRunning);
-        EffectsManager.instance.perfectEffect.Show();
 
-        // Only a click that begins once the effect is up cuts it short: the release of the one that played the last card does not.
-        bool isPressedHere = false;
-        for (float left = PerfectShowTime; left > 0 && !(isPressedHere && Pointer.WentUp); left -= Frame.Delta)
+        // A release once the effect is up cuts it short, unless it ends the click that played the last card.
+        bool isPlayingClickHeld = Pointer.IsDown;
+        while (finisher.isRunning)
         {
-            isPressedHere |= Pointer.WentDown;
             yield return Wait.NextFrame;
+            isPlayingClickHeld &= !Pointer.WentUp;
+        }
+        EffectsManager.instance.perfectEffect.Show();
+        for (float left = PerfectShowTime; left > 0; left -= Frame.Delta)
+        {
+            yield return Wait.NextFrame;
+            if (Pointer.WentUp && (!isPlayingClickHeld || (Pointer.WentDown && !Pointer.IsDown)))
+                break;
+            isPlayingClickHeld &= !Pointer.WentUp;
         }
         ShowSummary();
     }

@@ -105,16 +105,19 @@ public sealed class WildCardTests : CardFixture
     }
 
     [Fact]
-    public void The_exit_stands_half_a_step_short_of_the_place_after_the_last_card()
+    public void The_exit_stands_half_a_step_short_of_the_place_after_the_last_card_and_above_the_row()
     {
         Hold(CardSeq.Card_3, CardSeq.Card_8, CardSeq.Joker);
         Deal("KC");
+        Picker.Node.WorldXY = new(0, 1);
         OpenPicker();
+        Assert.All(Picker.wildCards, holder => Assert.Equal(1, holder.targetPosition.Y, 0.001f));
         float[] places = [.. Picker.wildCards.Select(holder => holder.targetPosition.X)];
         float step = places[1] - places[0];
         Assert.Equal(places[0], -places[2], 0.001f);
         var exit = Picker.Node.Tree().First(node => node.Name == "Exit");
         Assert.Equal(places[2] + step - 0.5f, exit.WorldXY.X, 0.001f);
+        Assert.Equal(1.5f, exit.WorldXY.Y, 0.001f);
     }
 
     void OpenPicker()

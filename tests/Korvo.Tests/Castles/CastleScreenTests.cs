@@ -200,6 +200,27 @@ public sealed class CastleScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheBuildTipDueUnderAWindowWaitsForItToCloseAndIsMarkedOnlyOnceSeen()
+    {
+        GiveEmeralds(9);
+        game.OpenCastle();
+        Settings.isTutorial = true;
+        InfoPopUp.instance.Tell("SureToLeave");
+        game.WaitForWindows();
+
+        // The bar's entry ends while the window is up.
+        CastleScreen.instance.OnBuildingButtonsFinishedIntroAnimation();
+        var tip = Scene.Find<UniversalTutorial>()!;
+        game.Wait(2);
+        Assert.Equal((false, false), (tip.isVisible, Player.tutorial.isCastleInfoShowed));
+
+        game.Click("Click_OK");
+        game.WaitUntil(() => tip.isShown);
+        Assert.True(Player.tutorial.isCastleInfoShowed);
+        Assert.Equal(Bar.FindAffordableButton()!.topPoint.WorldXY, Scene.Find<UniversalArrow>()!.Node.WorldXY);
+    }
+
+    [Fact]
     public void ATipWaitsBehindAWindowAndThePressesThatCloseItDoNotSendItAway()
     {
         game.OpenCastle();

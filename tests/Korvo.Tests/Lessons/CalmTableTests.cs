@@ -44,14 +44,31 @@ public sealed class CalmTableTests : IDisposable
     }
 
     [Fact]
-    public void WhileAWindowShowsTheClockStandsStill()
+    public void WhileAWindowShowsTheClockStandsStillThoughACardLandsAndTheDeckRunsOut()
     {
-        game.Play(Layouts.Level("KS QS", waste: "7H", deck: "4C 5C 6C"));
+        game.Play(Layouts.Level("KS QS", waste: "7H", deck: "6C"));
         game.Wait(2.5f);
         int held = game.Stats.timerCount;
+        Assert.InRange(held, 1, 5);
         game.Click("Click_Menu");
-        game.Wait(12);
-        Assert.Equal((held, 3), (game.Stats.timerCount, game.Deck.Count));
+
+        // The last deck card lands on the waste behind the window: neither the reset nor the fade it calls for happen yet.
+        Clock.deck.PlayDeckCard(shakeCards: false);
+        game.WaitUntil(() => game.Waste.Top == "6C" && FlyingCards.flyingCards.Count == 0);
+        game.Wait(2);
+        Assert.Equal((held, 1f), (game.Stats.timerCount, Clock.Node.Opacity));
+    }
+
+    [Fact]
+    public void TheClockFadesAwayAsALevelEndsWithoutAPerfectThoughTheSummaryIsUp()
+    {
+        game.Play(Layouts.Level("KS QS", waste: "7H", deck: "4C 5C 6C"));
+        game.Wait(1);
+        Assert.Equal(1f, Clock.Node.Opacity);
+        MainGame.instance.Win();
+        game.WaitUntil(() => PopUpsManager.isAnyPopUpShowedNow);
+        game.Wait(1);
+        Assert.Equal(0f, Clock.Node.Opacity);
     }
 
     [Fact]
@@ -68,6 +85,22 @@ public sealed class CalmTableTests : IDisposable
         game.Wait(1.8f);
         Assert.Equal(GameState.Finisher, GameLogic.currState);
         game.Wait(0.3f);
+        Assert.Equal(GameState.WaitToShowSummary, GameLogic.currState);
+    }
+
+    [Fact]
+    public void APressDuringTheCoinFlightsReleasedOnceTheEffectIsUpEndsTheCelebration()
+    {
+        game.Play(Layouts.Level("8H", waste: "7H", deck: "4C 5C 6C 7C 8C"));
+        game.Click(game.Board.Card("8H").myCollider);
+        game.WaitUntil(() => GameLogic.currState == GameState.Finisher);
+        var aside = new Vector2(0, 2.5f);
+        game.MoveTo(aside);
+        game.PressAt(aside);
+        Assert.Null(Scene.Find<PerfectEffect>(activeOnly: true));
+        game.WaitUntil(() => Scene.Find<PerfectEffect>(activeOnly: true) is not null);
+        game.ReleaseAt(aside);
+        game.Step(2);
         Assert.Equal(GameState.WaitToShowSummary, GameLogic.currState);
     }
 

@@ -19,18 +19,49 @@ public sealed class UnlockTests
     }
 
     [Fact]
-    public void AnOpeningClamFlashesItsNameInCyanUntilItIsOpen()
+    public void AnOpeningClamTurnsItsNameCyanAndFadesItInWithTheClam()
     {
         using var game = WithStars(0).Settle();
         var clam = Scene.FindAll<MapSolitaire>()[0];
-        var name = clam.Node.Tree().First(node => node.Name == "Opened").Find<Label>()!;
+        var opened = clam.Node.Tree().First(node => node.Name == "Opened");
+        var name = opened.Find<Label>()!;
         clam.ShowUnlockingEffect();
         game.Wait(0.5f);
-        Assert.Equal((0f, 1f, 1f), (name.Color.R, name.Color.G, name.Color.B));
-        Assert.InRange(name.Color.A, 0.1f, 0.9f);
+        Assert.Equal(new Color(0, 1, 1), name.Color);
+
+        // The name's own opacity stays whole, so that it is seen at the open clam's opacity and not at its square.
+        Assert.InRange(opened.Opacity, 0.1f, 0.9f);
+        Assert.Equal(1f, name.Color.A);
 
         game.Wait(0.7f);
-        Assert.Equal((MapLevelState.Available, Color.White), (clam.state, name.Color));
+        Assert.Equal((MapLevelState.Available, new Color(0, 1, 1), 1f), (clam.state, name.Color, opened.Opacity));
+    }
+
+    [Fact]
+    public void TheQuestTipWaitsForTheUnlockWindowAndStaysUntilAPress()
+    {
+        using var game = WithStars(GameVars.unlockData.quests[0], isNotifying: true);
+        var marks = Profile.current.tutorial;
+        (Settings.isTutorial, marks.isMapTutorialShowed, marks.isMapRepeatLevelTutorialShowed) = (true, true, true);
+        game.Enter("MapSE");
+        for (game.WaitForWindows(); PopUpsManager.currPopup != Screen.unlockQuest.popUp; game.WaitForWindows())
+            game.Click("Continue");
+        game.Wait(1);
+        var tip = Scene.Find<FrontEnd.UniversalTutorial>()!;
+        Assert.Equal(("QuestTipUnlocked", false, false), (tip.Node.Name, tip.isVisible, marks.isQuestUnlockedTutorialShowed));
+
+        for (game.Click("Continue"); PopUpsManager.currPopup is not null; game.WaitForWindows())
+        {
+            Assert.False(tip.isVisible);
+            game.Click("Continue");
+        }
+        game.WaitUntil(() => tip.isShown);
+        Assert.True(marks.isQuestUnlockedTutorialShowed);
+        game.Wait(2);
+        Assert.True(tip.isShown);
+        game.Click(Vector2.Zero);
+        game.Wait(1);
+        Assert.True(tip.IsDestroyed);
     }
 
     [Fact]

@@ -4,7 +4,8 @@ namespace FrontEnd;
 
 /// <summary>
 /// A tip on a bar. It fades in, stays until the pointer is pressed anywhere, fades out and removes itself. Tips come one at a
-/// time: a new one waits for those before it, and for any window other than the one it came up on, and for a change of scene.
+/// time: a new one waits for those before it and for a change of scene. A tip of the screen waits behind any window and shows
+/// once it has gone; a tip that belongs to a window shows only over it, and goes with it.
 /// </summary>
 public sealed class UniversalTutorial : Component
 {
@@ -18,6 +19,7 @@ public sealed class UniversalTutorial : Component
     readonly UniversalArrow? arrow;
     List<UniversalTutorial> ahead = [];
     PopUp? window;
+    Action? onShown;
     float alpha;
     float dAlpha = 1;
 
@@ -39,7 +41,7 @@ public sealed class UniversalTutorial : Component
     /// <summary>Fully shown, with nothing in front of it.</summary>
     public bool isShown => alpha == 1 && shade == 0;
 
-    /// <summary>Another tip, another window or a change of scene keeps it from coming up or going away.</summary>
+    /// <summary>Another tip, a window in front or a change of scene keeps it from coming up or going away.</summary>
     bool isWaiting => ahead.Count > 0 || Global.isScreenChanging || !isInFront;
 
     bool isInFront => PopUpsManager.currPopup == window;
@@ -47,12 +49,21 @@ public sealed class UniversalTutorial : Component
     /// <summary>A window that comes up over a tip dims it away; a tip that belongs to a window is hidden behind another.</summary>
     float shade => window is null ? PopUpsManager.darkerAlpha : isInFront ? 0 : 1;
 
-    /// <summary>Puts a new tip into the running scene, behind any that are already there. A window shown now is its own.</summary>
-    public static UniversalTutorial Show(string tag, float y = 0, bool hasArrow = true)
+    /// <summary>Kept back, and dimmed away, by a window in front: a tip of that window need not wait for it.</summary>
+    bool isHeldBack => !isInFront;
+
+    /// <summary>
+    /// Puts a new tip into the running scene, behind any that are already there; one with the same tag that has not yet gone
+    /// stands for it. <paramref name="owner"/> is the window it explains, if any. <paramref name="shown"/> runs once the player
+    /// has seen it whole, which is the moment to mark it as told.
+    /// </summary>
+    public static UniversalTutorial Show(string tag, float y = 0, bool hasArrow = true, PopUp? owner = null, Action? shown = null)
     {
         var queue = Scene.FindAll<UniversalTutorial>();
+        if (queue.Find(tip => tip.IsLive && tip.Node.Name == tag && tip.dAlpha == 1) is { } waiting)
+            return waiting;
         var tip = Scene.Root.Add(new UniversalTutorial(tag, y, hasArrow));
-        (tip.ahead, tip.window) = (queue, PopUpsManager.currPopup);
+        (tip.ahead, tip.window, tip.onShown) = (queue, owner, shown);
         return tip;
     }
 
@@ -69,6 +80,10 @@ public sealed class UniversalTutorial : Component
         if (window is { state: PopUpState.Hidden })
             dAlpha = alpha = 0;
 
+        // Over its own window, it goes before the screen's tips that wait for that window to close.
+        if (window is not null && isInFront)
+            ahead.RemoveAll(static tip => tip.isHeldBack);
+
         bool waits = isWaiting;
         if (!waits || alpha > 0)
             Motion.MoveToward(ref alpha, ahead.Count > 0 ? 0 : dAlpha, FadeRate);
@@ -76,6 +91,12 @@ public sealed class UniversalTutorial : Component
         SetAlpha(MathF.Max(0, alpha - shade));
         if (arrow is not null)
             (arrow.dAlpha, arrow.shade) = (alpha > 0 && dAlpha == 1 && arrow.isPointed ? 1 : 0, shade);
+
+        if (isShown && onShown is { } told)
+        {
+            onShown = null;
+            told();
+        }
 
         if (!waits && alpha == 1 && Pointer.WentDown)
             dAlpha = 0;

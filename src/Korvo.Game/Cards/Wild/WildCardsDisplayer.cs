@@ -30,9 +30,10 @@ public sealed class WildCardsDisplayer : Component
         var scale = MathF.Min(sizeCalculater.calculatedScale.X, View.Size.X / (1.5f * (held.Count + 2)));
         var step = scale * 1.5f;
         var x = step * 0.5f * (1 - held.Count);
+        var y = Node.WorldXY.Y;
         foreach (var wild in held)
         {
-            var holder = new WildCardHolder { wildCard = wild, targetPosition = new(x, 0, Depth), targetScale = new(scale) };
+            var holder = new WildCardHolder { wildCard = wild, targetPosition = new(x, y, Depth), targetScale = new(scale) };
             var area = new ClickArea { Size = Card.Size, Pressed = () => PlayCard(holder) };
             Node.Add(new Node("Held card", holder.cardImage, area, holder));
             wildCards.Add(holder);
@@ -41,7 +42,7 @@ public sealed class WildCardsDisplayer : Component
             x += step;
         }
 
-        exitButtonHandle.WorldPosition = new Vector3(x - 0.5f, 0.5f, Depth);
+        exitButtonHandle.WorldPosition = new Vector3(x - 0.5f, y + 0.5f, Depth);
         isOpen = true;
         SetProgress(0);
         Run(Animate(2, SetProgress));

@@ -32,13 +32,18 @@ public sealed class ClockTimer : Component
 
     public void ResetTimer() => (stats.timerCount, currSecond) = (LevelStats.TimerSeconds, 1);
 
-    /// <summary>A tip or a window is up: the clock neither counts, nor notices a landing, nor fades.</summary>
+    /// <summary>A tip or a window is up: the clock neither counts, nor notices a landing, nor fades, until the level ends.</summary>
     static bool isHeld => TutorialManager.isShowingTutorialLesson || PopUpsManager.isAnyPopUpShowedNow;
 
     protected override void Tick()
     {
         if (isHeld)
+        {
+            // The summary opens as the level ends; the clock still goes away under it.
+            if (GameLogic.isGameFinished)
+                Fade();
             return;
+        }
         if (GameLogic.instance.waste.GetLastCard() is var top && top != lastCard)
         {
             lastCard = top;
@@ -50,8 +55,10 @@ public sealed class ClockTimer : Component
             label.Text = $"{lastValue = stats.timerCount}";
         sweep.Fill = (stats.timerCount + currSecond) / (LevelStats.TimerSeconds + 1);
         sweep.Color = stats.timerCount > TicksFrom ? Palette.Emerald : Palette.Red;
-        Node.Opacity = Toward(Node.Opacity, isVisible ? 1 : 0, 2);
+        Fade();
     }
+
+    void Fade() => Node.Opacity = Toward(Node.Opacity, isVisible ? 1 : 0, 2);
 
     void CountDown()
     {

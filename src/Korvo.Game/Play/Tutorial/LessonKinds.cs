@@ -65,8 +65,7 @@ public sealed class Lesson_21b_Joker : TutorialLesson
 
 public sealed class Lesson_22_Combo : TutorialLesson
 {
-    // A run's caption has to fly first, and by then the run may be over: one made in this level is still worth the lesson.
-    public override bool OnCheck() => GameLogic.isCombo || GameLogic.currLevel.stats.combosDone > 0;
+    public override bool OnCheck() => GameLogic.isCombo;
 }
 
 public sealed class Lesson_23_MoveMissed : TutorialLesson

@@ -30,8 +30,7 @@ public sealed class TutorialManager : Component
 
     static ProfileTutorial viewed => Profile.current.tutorial;
 
-    static bool canTutorialWork => GameLogic.currState == GameState.Normal && viewed.isTutorialPopUpShowed
-        && Widgets.CaptionLetter.flyingCount == 0;
+    static bool canTutorialWork => GameLogic.currState == GameState.Normal && viewed.isTutorialPopUpShowed;
 
     public void Init(ProfileTarget target)
     {

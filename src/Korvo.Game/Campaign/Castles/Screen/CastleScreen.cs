@@ -61,8 +61,8 @@ public sealed class CastleScreen : Component
         if (!Settings.isTutorial || Player.tutorial.isCastleInfoShowed || castleBar.FindAffordableButton() is not { } button)
             return;
 
-        Player.tutorial.isCastleInfoShowed = true;
-        UniversalTutorial.Show("CastleTipBuild", TipHeight).PointArrow(button.topPoint);
+        var marks = Player.tutorial;
+        UniversalTutorial.Show("CastleTipBuild", TipHeight, shown: () => marks.isCastleInfoShowed = true).PointArrow(button.topPoint);
     }
 
     protected override void Started()
@@ -86,8 +86,8 @@ public sealed class CastleScreen : Component
 
         if (Settings.isTutorial && !Player.tutorial.isCastlePlayShowed && castleHandle.profileCastle.isAnyBuildingBuild)
         {
-            Player.tutorial.isCastlePlayShowed = true;
-            UniversalTutorial.Show("CastleTipPlay", TipHeight).PointArrow(tutorialPlayPoint);
+            var marks = Player.tutorial;
+            UniversalTutorial.Show("CastleTipPlay", TipHeight, shown: () => marks.isCastlePlayShowed = true).PointArrow(tutorialPlayPoint);
         }
     }
 

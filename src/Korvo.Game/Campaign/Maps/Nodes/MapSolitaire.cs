@@ -24,8 +24,6 @@ public sealed class MapSolitaire : OpeningNode
 
     public void SetProfileSolitiare(ProfileSolitaire? record) => Bind(record?.isUnlocked);
 
-    // The name lights up cyan as the clam opens, and takes its own colour once it is open.
-    protected override void OnUnlocking(float v) => title.Color = Flash.WithAlpha(v);
-
-    protected override void OnUnlocked() => title.Color = Color.White;
+    // The name turns cyan as the clam opens and stays so; it fades in with the open clam it lies on.
+    protected override void OnUnlockingStarted() => title.Color = Flash;
 }

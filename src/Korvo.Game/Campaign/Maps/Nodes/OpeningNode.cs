@@ -48,11 +48,8 @@ public abstract class OpeningNode : Component
         SetHover(hoverPer = 0);
         opened.Active = true;
         unlocking?.Stop();
-        unlocking = Run(Motion.Animate(rate: 1, p => Blend(Libs.Math.BezierValue(0, 1, 0, 1, p))), () =>
-        {
-            OnUnlocked();
-            Set_Unlocked();
-        });
+        OnUnlockingStarted();
+        unlocking = Run(Motion.Animate(rate: 1, p => Blend(Libs.Math.BezierValue(0, 1, 0, 1, p))), Set_Unlocked);
     }
 
     protected void SetState(MapLevelState next)
@@ -76,10 +73,7 @@ public abstract class OpeningNode : Component
 
     protected virtual void Choose() => onChosen?.Invoke();
 
-    /// <summary>A step of the unlocking, at the open picture's opacity.</summary>
-    protected virtual void OnUnlocking(float v) { }
-
-    protected virtual void OnUnlocked() { }
+    protected virtual void OnUnlockingStarted() { }
 
     protected override void Tick()
     {
@@ -91,11 +85,7 @@ public abstract class OpeningNode : Component
         new Sprite("map/nodes/price"),
         Labels.Plain($"{stars}", Styles.Number with { FontSize = 24 }, 0.6f, 0.3f).At(0.14f, 0.01f));
 
-    void Blend(float p)
-    {
-        (closed.Opacity, opened.Opacity) = (1 - p, p);
-        OnUnlocking(p);
-    }
+    void Blend(float p) => (closed.Opacity, opened.Opacity) = (1 - p, p);
 
     void Click()
     {

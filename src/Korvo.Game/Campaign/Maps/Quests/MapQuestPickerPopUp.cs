@@ -86,14 +86,10 @@ public sealed class MapQuestPickerPopUp : Component
         if (!Settings.isTutorial)
             return;
         if (!marks.isQuestTutorialShowed)
-        {
-            UniversalTutorial.Show("QuestTipEnter", HintsY, hasArrow: false).At(ChartX, 0);
-            marks.isQuestTutorialShowed = true;
-        }
+            UniversalTutorial.Show("QuestTipEnter", HintsY, hasArrow: false, popUp, () => marks.isQuestTutorialShowed = true)
+                .At(ChartX, 0);
         else if (!marks.isQuestSkipTutorialShowed)
-        {
-            UniversalTutorial.Show("QuestTipJoker", HintsY).At(ChartX, 0).PointArrow(jokersPanel.jokersTutorialPoint, -270);
-            marks.isQuestSkipTutorialShowed = true;
-        }
+            UniversalTutorial.Show("QuestTipJoker", HintsY, owner: popUp, shown: () => marks.isQuestSkipTutorialShowed = true)
+                .At(ChartX, 0).PointArrow(jokersPanel.jokersTutorialPoint, -270);
     }
 }

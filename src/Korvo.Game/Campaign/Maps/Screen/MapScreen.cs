@@ -6,6 +6,9 @@ namespace Maps;
 /// <summary>Runs a flow's map: its start, its tips and its buttons.</summary>
 public sealed class MapScreen : Component
 {
+    /// <summary>Where the map's tips stand: under the counters, clear of the buttons along the bottom.</summary>
+    public const float TipY = 3.1f;
+
     public required FlowType flowType;
     public required MapTraveler traveler;
     public required MapManager mapManager;
@@ -109,13 +112,13 @@ public sealed class MapScreen : Component
 
     void ShowInfoTutorial()
     {
-        Profile.current.tutorial.isMapTutorialShowed = true;
-        UniversalTutorial.Show("MapTipPlay", 3.1f).PointArrow(infoTutorialPoint);
+        var marks = Profile.current.tutorial;
+        UniversalTutorial.Show("MapTipPlay", TipY, shown: () => marks.isMapTutorialShowed = true).PointArrow(infoTutorialPoint);
     }
 
     static void ShowReplayTutorial()
     {
-        Profile.current.tutorial.isMapRepeatLevelTutorialShowed = true;
-        UniversalTutorial.Show("MapTipReplay", 3.1f, hasArrow: false);
+        var marks = Profile.current.tutorial;
+        UniversalTutorial.Show("MapTipReplay", TipY, hasArrow: false, shown: () => marks.isMapRepeatLevelTutorialShowed = true);
     }
 }

@@ -19,8 +19,8 @@ public sealed class UnlockQuestPopUp : UnlockPopUp<MapQuest>
         var marks = Profile.current.tutorial;
         if (!Settings.isTutorial || marks.isQuestUnlockedTutorialShowed)
             return;
-        UniversalTutorial.Show("QuestTipUnlocked", -4.15f, hasArrow: false);
-        marks.isQuestUnlockedTutorialShowed = true;
+        // It tells of the map, so it waits for this window to close and stands where the map's tips do.
+        UniversalTutorial.Show("QuestTipUnlocked", MapScreen.TipY, hasArrow: false, shown: () => marks.isQuestUnlockedTutorialShowed = true);
     }
 
     protected override void Fill()
