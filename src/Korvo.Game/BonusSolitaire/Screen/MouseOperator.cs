@@ -65,7 +65,8 @@ public sealed class MouseOperator(Logic logic) : Component
             if (!Pointer.IsDown)
                 ReleaseCard(card);
         }
-        else if (Pointer.IsDown && hoverCard is { } pressed)
+        // Only the press itself lifts: a pointer held down on a card that cannot be taken must not pick up the next one it slides over.
+        else if (Pointer.WentDown && hoverCard is { } pressed)
         {
             (held, startTime) = (pressed.WithChildren(), 0);
             held.ForEach(lifted => lifted.OnCardPickedUp());
