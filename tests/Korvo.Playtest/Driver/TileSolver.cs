@@ -157,7 +157,15 @@ public sealed class TileSolver
     float Promise((int First, int Second) pair, Occupied board)
     {
         var after = board.Without(pair.First).Without(pair.Second);
-        int freed = holds[pair.First].Concat(holds[pair.Second]).Distinct().Count(slot => board.Has(slot) && !IsFree(slot, board) && IsFree(slot, after));
+        var counted = new Occupied();
+        int freed = 0;
+        foreach (int slot in holds[pair.First].Concat(holds[pair.Second]))
+        {
+            if (after.Has(slot) && !counted.Has(slot) && !IsFree(slot, board) && IsFree(slot, after))
+                freed++;
+            counted = counted.With(slot);
+        }
+
         return freed + (Waiting(pair.First, board) + Waiting(pair.Second, board)) * 0.2f;
     }
 
@@ -186,6 +194,16 @@ public sealed class TileSolver
 
     static bool IsEmpty(Occupied a) => a.Low == 0 && a.High == 0;
 
-    bool IsFree(int slot, Occupied board) =>
-        !above[slot].Exists(board.Has) && !(left[slot].Exists(board.Has) && right[slot].Exists(board.Has));
+    bool IsFree(int slot, Occupied board) => !Any(above[slot], board) && !(Any(left[slot], board) && Any(right[slot], board));
+
+    static bool Any(List<int> slots, Occupied board)
+    {
+        foreach (int slot in slots)
+        {
+            if (board.Has(slot))
+                return true;
+        }
+
+        return false;
+    }
 }

@@ -8,7 +8,7 @@ public sealed class MouseOperator(Logic logic) : Component
     List<Card> held = [];
     Vector2 lastPos;
     float startTime;
-    bool isPressOnCard;
+    bool isPressOnCard, isPressOnRefusedCard;
 
     public PairPicker pairs { get; } = new(logic);
 
@@ -57,6 +57,9 @@ public sealed class MouseOperator(Logic logic) : Component
 
     void UpdateClickOrHold()
     {
+        // A press that slides onto a card lifts it, unless it began on a card that could not be taken: that lifts nothing.
+        if (Pointer.WentDown)
+            isPressOnRefusedCard = Pointer.Area?.Node.Get<Card>() is { } pressed && pressed != hoverCard;
         if (holdedCard is { } card)
         {
             startTime += Frame.Delta;
@@ -65,8 +68,7 @@ public sealed class MouseOperator(Logic logic) : Component
             if (!Pointer.IsDown)
                 ReleaseCard(card);
         }
-        // Only the press itself lifts: a pointer held down on a card that cannot be taken must not pick up the next one it slides over.
-        else if (Pointer.WentDown && hoverCard is { } pressed)
+        else if (Pointer.IsDown && !isPressOnRefusedCard && hoverCard is { } pressed)
         {
             (held, startTime) = (pressed.WithChildren(), 0);
             held.ForEach(lifted => lifted.OnCardPickedUp());
