@@ -32,7 +32,18 @@ public sealed class SlotGraph
     public int Count => above.Length;
 
     public bool IsFree(int slot, Occupied occupied) =>
-        !Array.Exists(above[slot], occupied.Has) && !(Array.Exists(left[slot], occupied.Has) && Array.Exists(right[slot], occupied.Has));
+        !AnyOf(above[slot], occupied) && !(AnyOf(left[slot], occupied) && AnyOf(right[slot], occupied));
+
+    static bool AnyOf(int[] slots, Occupied occupied)
+    {
+        foreach (int slot in slots)
+        {
+            if (occupied.Has(slot))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// Pairs of slots that can be taken one after the other until none is left, the pairs drawn at random, or null when the search
@@ -69,7 +80,7 @@ public sealed class SlotGraph
             List<int> free = [.. Enumerable.Range(0, graph.Count).Where(slot => occupied.Has(slot) && graph.IsFree(slot, occupied))];
             Libs.Misc.RandomizeList(free);
 
-            // The last try empties the highest layers first, which leaves no stack standing alone on any layout the check lets through.
+            // The last try empties the highest layers first, as the content check does to prove that a layout can be emptied.
             if (highestFirst)
                 free.Sort((a, b) => graph.layers[b].CompareTo(graph.layers[a]));
             for (int i = 0; i < free.Count && budget > 0; i++)
