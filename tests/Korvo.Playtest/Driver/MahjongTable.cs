@@ -49,6 +49,17 @@ public sealed class MahjongTable(Playthrough game)
         }
     }
 
+    /// <summary>Gives the tiles each other's faces so that no two free ones match: a dead end.</summary>
+    public void Jam()
+    {
+        var free = Tiles.FindAll(tile => tile.isPlayable);
+        var byId = Tiles.Select(tile => tile.face).GroupBy(face => face.tokenId).Select(same => new Queue<Face>(same)).ToList();
+        var faces = free.Select((_, i) => byId[i].Dequeue()).Concat(byId.SelectMany(left => left)).ToList();
+        foreach (var (tile, face) in free.Concat(Tiles.Where(tile => !tile.isPlayable)).Zip(faces))
+            tile.face = face;
+        Logic.board.OnMoveMade();
+    }
+
     /// <summary>Plays to the summary, and shuffles whenever the game offers to.</summary>
     public void Win()
     {

@@ -3,51 +3,124 @@ using MultiSolitaire;
 
 namespace Korvo.Playtest;
 
-/// <summary>Finds the winning lines that the tests replay, by a best-first search that plays the real game.</summary>
+/// <summary>
+/// Finds the winning lines that the tests replay, or measures how many deals of each variant can be won, by a best-first search
+/// that plays the real game. A search that runs out of positions without a win has proved the deal lost.
+/// </summary>
 sealed class SolveCommand : Command
 {
-    const int PositionsPerDeal = 1500;
+    const int PositionsPerLine = 1500;
 
     readonly Argument<string[]> keys = new("VARIANT") { Description = "The variants' keys; all of them when none is given." };
 
-    public SolveCommand() : base("solve", "Prints a seed and a winning line for bonus solitaires.")
+    readonly Option<int> odds = new("--odds")
+    {
+        Description = "Instead of a line, tries the deals of seeds 1 to N and counts those won, lost and left unknown.",
+    };
+
+    readonly Option<int> positions = new("--positions")
+    {
+        Description = "With --odds, the positions that a deal may take before it counts as unknown.",
+        DefaultValueFactory = _ => 20_000,
+    };
+
+    public SolveCommand() : base("solve", "Prints a seed and a winning line for bonus solitaires, or how often they can be won.")
     {
         Add(keys);
+        Add(odds);
+        Add(positions);
         SetAction(arguments =>
         {
-            foreach (string key in arguments.GetValue(keys) is [_, ..] given ? given : Variant.All.Select(variant => variant.Key))
-                Console.WriteLine(Enumerable.Range(1, 10_000).Select(seed => Solve(key, seed)).First(line => line is not null));
+            string[] chosen = arguments.GetValue(keys) is [_, ..] given ? given : [.. Variant.All.Select(variant => variant.Key)];
+            int deals = arguments.GetValue(odds);
+            if (deals > 0)
+                PrintOdds(chosen, deals, arguments.GetValue(positions));
+            else
+            {
+                foreach (string key in chosen)
+                {
+                    Console.WriteLine(Enumerable.Range(1, 10_000)
+                        .Select(seed => new DealSearch(key, seed, PositionsPerLine, replayable: true).Run())
+                        .First(search => search.Outcome == Outcome.Won).Line);
+                }
+            }
         });
     }
 
-    static string? Solve(string key, int seed)
+    static void PrintOdds(string[] chosen, int deals, int positionsPerDeal)
     {
-        using var game = Playthrough.Prepare(new PlayOptions { Step = Frame.LongestDelta });
-        var table = new SolitaireTable(game).Deal(key, seed);
-        var undo = table.Logic.undoManager;
-        HashSet<string> seen = [table.Position];
-        PriorityQueue<(UndoManager.Undo State, string Line), float> open = new([((undo.Capture(), $"{key} {seed}"), 0)]);
-        game.Wait(1);
-        for (int i = 0; i < PositionsPerDeal && table.Logic.isGameActive && open.TryDequeue(out var position, out _); i++)
+        Console.WriteLine($"| Variant | Won | Lost | Unknown | Positions, median |");
+        Console.WriteLine("|---|---|---|---|---|");
+        foreach (string key in chosen)
         {
-            table.Logic.PlayOn();
-            undo.PutUndoState(position.State);
+            var searches = Enumerable.Range(1, deals).Select(seed => new DealSearch(key, seed, positionsPerDeal, replayable: false).Run()).ToList();
+            int Count(Outcome outcome) => searches.Count(search => search.Outcome == outcome);
+            int median = searches.Select(search => search.Positions).Order().ElementAt(searches.Count / 2);
+            Console.WriteLine($"| {key} | {Count(Outcome.Won)} | {Count(Outcome.Lost)} | {Count(Outcome.Unknown)} | {median} |");
+        }
+    }
 
-            // A line with a face shuffle in it could not be played again.
-            foreach (var move in table.Moves().Where(move => key != "lucie" || move.Index != SolitaireMove.Nowhere))
+    enum Outcome { Won, Lost, Unknown }
+
+    /// <summary>
+    /// One deal, searched best first over positions that it has not met before. A line that is to be replayed in the tests leaves
+    /// out La Belle Lucie's redeals, whose shuffles could not be dealt again; otherwise each redeal's shuffle is drawn from the
+    /// position it starts from, so that a position always leads to the same ones.
+    /// </summary>
+    sealed class DealSearch(string key, int seed, int maxPositions, bool replayable)
+    {
+        public (Outcome Outcome, string Line, int Positions) Run()
+        {
+            using var game = Playthrough.Prepare(new PlayOptions { Step = Frame.LongestDelta });
+            var table = new SolitaireTable(game).Deal(key, seed);
+            var undo = table.Logic.undoManager;
+            HashSet<string> seen = [Key(table.Rules)];
+            PriorityQueue<(UndoManager.Undo State, string Line, int Depth), float> open = new([((undo.Capture(), $"{key} {seed}", 0), 0)]);
+            game.Wait(1);
+            int i = 0;
+            for (; i < maxPositions && open.TryDequeue(out var position, out _); i++)
             {
+                table.Logic.PlayOn();
                 undo.PutUndoState(position.State);
-                game.Step();
-                table.Play(move);
-                string line = $"{position.Line} {move}";
-                if (table.Rules.isWin)
-                    return line;
-                if (seen.Add(table.Position))
-                    open.Enqueue((undo.Capture(), line), table.Rules.piles.Sum(Trouble) + line.Length * 0.01f);
+                string from = table.Position;
+                bool isRestored = true;
+                foreach (var move in table.Moves().Where(move => !replayable || key != "lucie" || move.Index != SolitaireMove.Nowhere).ToList())
+                {
+                    if (!isRestored)
+                        undo.PutUndoState(position.State);
+                    isRestored = false;
+                    game.Step();
+                    Dice.Source = new Random(StableHash(from));
+                    table.Play(move);
+                    string line = $"{position.Line} {move}";
+                    if (table.Rules.isWin)
+                        return (Outcome.Won, line, i + 1);
+                    if (seen.Add(Key(table.Rules)))
+                        open.Enqueue((undo.Capture(), line, position.Depth + 1), Priority(table, position.Depth + 1, line));
+                }
             }
+
+            return (open.Count == 0 ? Outcome.Lost : Outcome.Unknown, "", i);
         }
 
-        return null;
+        // The lines for the tests go best first, so that they stay short; a measurement goes deepest first, best among the
+        // moves of one position, which reaches the end of a deal soonest.
+        float Priority(SolitaireTable table, int depth, string line) =>
+            table.Rules.piles.Sum(Trouble) + (replayable ? line.Length * 0.01f : -1000f * depth);
+
+        /// <summary>
+        /// The position, in which a pile that never gives a card back counts only its cards and its top one: what lies under that
+        /// can change nothing. Such piles keep the whole history of a deal, and positions that differ only there are one.
+        /// </summary>
+        static string Key(RuleSet rules) => string.Join('|', rules.piles.Select(pile =>
+            pile.cardTaking is null && (pile.pileType is PileBaseType.Foundation or PileBaseType.TotalWaste or PileBaseType.QueenPile
+                || (pile.pileType == PileBaseType.Waste && rules.stock.redeals == DeckRedeal.None))
+                ? $"{pile.cards.Count}{string.Concat(pile.cards.TakeLast(1).Select(Code))}"
+                : string.Concat(pile.cards.Select(Code)))) + rules.stock.redeals + rules.specValue1;
+
+        static char Code(Card card) => (char)('0' + (int)card.seq + 13 * (int)card.suite + (card.isFront ? 0 : 144));
+
+        static int StableHash(string text) => text.Aggregate(17, (hash, letter) => unchecked(hash * 31 + letter));
     }
 
     /// <summary>A rough count of the work that a pile still holds.</summary>

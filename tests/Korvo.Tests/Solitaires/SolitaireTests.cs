@@ -129,6 +129,117 @@ public sealed class SolitaireTests : IDisposable
         Assert.Equal(records, Highscore.GetBonusSolitairePart(FlowType.Collectors, 3).records.Count);
     }
 
+    [Theory]
+    [InlineData("Click_Help")]
+    [InlineData("Click_Settings")]
+    [InlineData("Click_Back")]
+    public void TheClockStopsWhileAWindowCoversTheTable(string button)
+    {
+        Settings.isBonusSolitairesTimerOn = true;
+        Table.Deal("klondike", seed: 1);
+        game.Wait(2.5f);
+        var timer = MultiSolitaireScreen.instance.multiSolUI.timer;
+        int seconds = timer.allSeconds;
+        game.Click(button);
+        game.Wait(5);
+        Assert.InRange(timer.allSeconds, seconds, seconds + 1);
+    }
+
+    [Fact]
+    public void ACardThatTurnsHoldsNoInputUpAndAPressOnACardThatCannotBeTakenLiftsNothing()
+    {
+        Table.Deal("klondike", seed: 1);
+        var uncovering = Table.Rules.possibleMoves.First(move => move.targetCard is { pile: { } pile } card
+            && pile.pileType == PileBaseType.Tableau && card.indexInPile > 0 && !pile.cards[card.indexInPile - 1].isFront);
+        Table.Logic.mouse.Send(uncovering.targetCard!, uncovering.targetPile!);
+        game.WaitUntil(() => Card.cardsChangingFront.Count > 0 && FlyingCard.flyingCards.Count == 0);
+        Assert.False(Table.Logic.isLocked);
+
+        Table.Deal("freecell", seed: 1);
+        var column = Table.Rules.PilesOf(PileBaseType.Tableau).First();
+        var stuck = column.cards.First(card => !card.canBeTaken);
+        var free = Table.Rules.PilesOf(PileBaseType.Tableau).Skip(1).First().GetLastCard();
+        game.PressAt(stuck.Node.WorldXY);
+        game.Step(3);
+        foreach (float p in new[] { 0.25f, 0.5f, 0.75f, 1f })
+        {
+            game.MoveTo(Vector2.Lerp(stuck.Node.WorldXY, free.Node.WorldXY, p));
+            game.Step();
+        }
+
+        Assert.Null(Table.Logic.mouse.holdedCard);
+        game.ReleaseAt(free.Node.WorldXY);
+        Table.WaitForRest();
+        Assert.Same(column, stuck.pile);
+    }
+
+    [Theory]
+    [InlineData("acquaintance")]
+    [InlineData("open-stock")]
+    public void AutoplaySendsHomeWhatFitsInVariantsThatOnceIgnoredIt(string key)
+    {
+        int fromTheTable = 0;
+        for (int seed = 1; seed <= 4; seed++)
+        {
+            Table.Deal(key, seed, autoplay: true);
+            int home = Table.Rules.PilesOf(PileBaseType.Foundation).Sum(pile => pile.cards.Count);
+            for (int click = 0; click < 12 && Table.Moves().Find(move => Table.Rules.piles[move.From].type is Stock) is { From: >= 0 } deal;
+                click++)
+            {
+                Table.Play(deal);
+                Assert.DoesNotContain(Table.Rules.toFoundationMoves, move => move.targetCard!.pile!.pileType != PileBaseType.Stock);
+            }
+
+            fromTheTable += Table.Rules.PilesOf(PileBaseType.Foundation).Sum(pile => pile.cards.Count) - home;
+        }
+
+        Assert.True(fromTheTable > 4, $"{fromTheTable} cards went home");
+    }
+
+    [Fact]
+    public void LaBelleLucieIsGatheredShuffledAndDealtAgainInFansOfThree()
+    {
+        Table.Deal("lucie", seed: 2);
+        for (int i = 0; i < 30 && Table.Moves().Where(move => move.Index != SolitaireMove.Nowhere).ToList() is [_, ..] moves; i++)
+            Table.Play(moves.MinBy(move => Table.Rules.piles[move.From].cards.Count));
+        var fans = Table.Rules.PilesOf(PileBaseType.Tableau).ToList();
+        int cards = fans.Sum(pile => pile.cards.Count);
+        string[] deck = [.. fans.SelectMany(pile => pile.cards).Select(card => card.Node.Name).Order()];
+        Assert.Contains(fans, fan => fan.isEmpty && fans.IndexOf(fan) < cards / 3);
+        string before = Table.Position;
+
+        game.Click(Table.Rules.stockPile.area);
+        Table.WaitForRest();
+        Assert.Equal(fans.Select((_, i) => Math.Clamp(cards - 3 * i, 0, 3)), fans.Select(pile => pile.cards.Count));
+        Assert.Equal(deck, fans.SelectMany(pile => pile.cards).Select(card => card.Node.Name).Order());
+        Assert.All(fans.SelectMany(pile => pile.cards), card => Assert.True(card.isFront));
+
+        game.Click("Click_Undo");
+        Table.WaitForRest();
+        Assert.Equal((before, DeckRedeal.Two), (Table.Position, Table.Rules.stock.redeals));
+    }
+
+    [Fact]
+    public void GrandfathersFoundationsShowTheirSuitAndSalicLawsStockSoundsAtEveryClick()
+    {
+        Table.Deal("grandfather", seed: 1);
+        string[] suits = ["clubs", "hearts", "spades", "pikes"];
+        Assert.Equal([.. suits.Select(suit => $"bonus/pile-ace-{suit}"), .. suits.Select(suit => $"bonus/pile-king-{suit}")],
+            Table.Rules.PilesOf(PileBaseType.Foundation).Select(pile => pile.image.Picture!.Name));
+        Assert.All(Table.Rules.PilesOf(PileBaseType.Foundation), pile => Assert.True(Picture.Exists(pile.image.Picture!.Name)));
+
+        Table.Deal("salic", seed: 1);
+        var channels = SoundManager.instance!.soundChannels;
+        for (int click = 0; click < 3; click++)
+        {
+            game.Wait(2);
+            Assert.DoesNotContain(channels, channel => channel.isPlaying);
+            game.Click(Table.Rules.stockPile.area);
+            Assert.Contains(channels, channel => channel.isPlaying);
+            Table.WaitForRest();
+        }
+    }
+
     // The lines are written by the solve command of Korvo.Playtest.
     void Win(string key)
     {

@@ -100,29 +100,32 @@ public sealed class MahjongTests : IDisposable
         Assert.All(table.Tiles, tile => Assert.True(MahjongScaler.frame.Contains(tile.Node.WorldXY)));
     }
 
-    [Fact]
-    public void OfTheLastFourTilesAShuffleChangesTwo()
+    [Theory]
+    [InlineData("Click_GoOn", 0)]
+    [InlineData("Click_Undo", 2)]
+    public void ADeadEndStopsTheClockAndAShuffleOrAnUndoFromItLetsTheGameGoOn(string button, int tilesBack)
     {
-        table.Tiles.RemoveRange(4, 140);
-        table.Tiles.ForEach(tile => tile.face = Face.Wind(table.Tiles.IndexOf(tile)));
-        Assert.Equal(2, new Shuffle(table.Logic).CreateShuffleTokensList().Count(change => change.target != change.token.face));
-    }
-
-    [Fact]
-    public void ADeadEndStopsTheClockAndOffersAShuffleAfterWhichTheGameGoesOn()
-    {
-        table.PlayPairs();
-        Assert.NotEmpty(table.Tiles);
+        table.PlayPairs(1);
+        table.Jam();
+        int tiles = table.Tiles.Count, undos = table.Logic.undo.undos;
+        var ids = table.Tiles.CountBy(tile => tile.tokenId).ToHashSet();
+        Assert.Equal((142, 0), (tiles, table.Logic.currPairs));
         game.Step();
         int seconds = MahjongScreen.instance.timer.allSeconds;
         game.Wait(3);
-        game.Click("Click_GoOn");
+        game.Click(button);
         table.WaitUntilAtRest();
         Assert.InRange(MahjongScreen.instance.timer.allSeconds, seconds, seconds + 1);
+        Assert.Equal(tiles + tilesBack, table.Tiles.Count);
+        Assert.Equal(tilesBack == 0 ? undos + 1 : undos - 1, table.Logic.undo.undos);
+        if (tilesBack == 0)
+        {
+            Assert.Equal(ids, table.Tiles.CountBy(tile => tile.tokenId).ToHashSet());
+            Assert.NotNull(TileSolver.Of(table.Tiles).Solve());
+        }
 
-        int tiles = table.Tiles.Count;
         table.PlayPairs(1);
-        Assert.Equal(tiles - 2, table.Tiles.Count);
+        Assert.Equal(tiles + tilesBack - 2, table.Tiles.Count);
     }
 
     [Fact]

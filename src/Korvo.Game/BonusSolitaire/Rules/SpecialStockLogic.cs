@@ -29,13 +29,14 @@ public sealed class StaticLawStock : SpecialStockLogic
         }
 
         Logic.instance.OnMoveMade();
+        BonusSolitaireSounds.OnCardPlayed();
         card.flyingCard.FlyAsPlayed(target);
     }
 }
 
-public enum ShuffleType { Normal, RedealBackToStock, RedealBackAndUncoverReserve }
+public enum ShuffleType { Normal, RedealBackToStock, RedealBackAndUncoverReserve, RedealInFansOfThree }
 
-/// <summary>A redeal that lets the cards on the table trade faces, or gathers them back into the stock.</summary>
+/// <summary>A redeal that lets the cards on the table trade faces, gathers them back into the stock, or deals them anew in fans.</summary>
 public sealed class StockShuffle(ShuffleType shuffleType) : SpecialStockLogic
 {
     public override void OnClicked(Stock stock)
@@ -47,6 +48,8 @@ public sealed class StockShuffle(ShuffleType shuffleType) : SpecialStockLogic
             BonusSolitaireSounds.OnCardsShuffle();
             if (shuffleType == ShuffleType.Normal)
                 stock.pile.Run(ShuffleFaces(stock.pile));
+            else if (shuffleType == ShuffleType.RedealInFansOfThree)
+                stock.pile.Run(DealInFans(stock.pile));
             else
                 GatherBack(stock.pile);
         }
@@ -65,19 +68,38 @@ public sealed class StockShuffle(ShuffleType shuffleType) : SpecialStockLogic
         List<Card> cards = [.. stockPile.ruleSet.piles.Where(pile => pile.pileType != PileBaseType.Foundation)
             .SelectMany(pile => pile.cards)];
         Logic.instance.Lock();
-        yield return Motion.Animate(1, Gather);
+        yield return Motion.Animate(1, p => Gather(cards, stockPile, p));
         yield return Wait.Seconds(0.25f);
         SwapFacesInPairs(cards);
-        yield return Motion.Animate(1, p => Gather(1 - p));
+        yield return Motion.Animate(1, p => Gather(cards, stockPile, 1 - p));
         Logic.instance.Unlock();
+    }
 
-        void Gather(float p)
+    /// <summary>Gathers the fans, shuffles them and deals them out again three to a fan, from the first; the last fans stay empty.</summary>
+    static IEnumerable<Wait> DealInFans(Pile stockPile)
+    {
+        var fans = stockPile.ruleSet.PilesOf(PileBaseType.Tableau).ToList();
+        List<Card> cards = [.. fans.SelectMany(pile => pile.cards)];
+        Logic.instance.Lock();
+        yield return Motion.Animate(1, p => Gather(cards, stockPile, p));
+        yield return Wait.Seconds(0.25f);
+        foreach (var card in cards)
+            card.pile!.RemoveCard(card);
+        Libs.Misc.RandomizeList(cards);
+        foreach (var (i, card) in cards.Index())
+            fans[i / 3].AddCardFull(card);
+        Gather(cards, stockPile, 1);
+        yield return Motion.Animate(1, p => Gather(cards, stockPile, 1 - p));
+        Logic.instance.Unlock();
+    }
+
+    /// <summary>Draws the cards that share of the way from their places to the stock.</summary>
+    static void Gather(List<Card> cards, Pile stockPile, float p)
+    {
+        foreach (var card in cards)
         {
-            foreach (var card in cards)
-            {
-                card.pile!.distancer.CalculateCardPosition(card);
-                card.Node.WorldXY = Libs.Math.BezierLerp(card.Node.WorldXY, stockPile.Node.WorldXY, p);
-            }
+            card.pile!.distancer.CalculateCardPosition(card);
+            card.Node.WorldXY = Libs.Math.BezierLerp(card.Node.WorldXY, stockPile.Node.WorldXY, p);
         }
     }
 

@@ -35,9 +35,11 @@ public sealed class Logic : Component
     /// <summary>The player chose to play on with no move left.</summary>
     public bool ignoreLose { get; private set; }
 
+    /// <summary>Cards move or turn, or a redeal runs.</summary>
     public bool isBusy => locked || FlyingCard.flyingCards.Count > 0 || Card.cardsChangingFront.Count > 0;
 
-    public bool isLocked => isBusy || !isGameActive;
+    /// <summary>No press is taken. A card that turns does not hold the player up.</summary>
+    public bool isLocked => locked || FlyingCard.flyingCards.Count > 0 || !isGameActive;
 
     /// <summary>Nothing moves, and nothing will until the player acts.</summary>
     public bool isAtRest => !isBusy && !isSomethingHappening;

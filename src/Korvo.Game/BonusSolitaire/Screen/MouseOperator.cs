@@ -8,7 +8,7 @@ public sealed class MouseOperator(Logic logic) : Component
     List<Card> held = [];
     Vector2 lastPos;
     float startTime;
-    bool isPressOnCard;
+    bool isPressOnCard, isPressOnRefusedCard;
 
     public PairPicker pairs { get; } = new(logic);
 
@@ -57,6 +57,9 @@ public sealed class MouseOperator(Logic logic) : Component
 
     void UpdateClickOrHold()
     {
+        // A press that slides onto a card lifts it, unless it began on a card that could not be taken: that lifts nothing.
+        if (Pointer.WentDown)
+            isPressOnRefusedCard = Pointer.Area?.Node.Get<Card>() is { } pressed && pressed != hoverCard;
         if (holdedCard is { } card)
         {
             startTime += Frame.Delta;
@@ -65,7 +68,7 @@ public sealed class MouseOperator(Logic logic) : Component
             if (!Pointer.IsDown)
                 ReleaseCard(card);
         }
-        else if (Pointer.IsDown && hoverCard is { } pressed)
+        else if (Pointer.IsDown && !isPressOnRefusedCard && hoverCard is { } pressed)
         {
             (held, startTime) = (pressed.WithChildren(), 0);
             held.ForEach(lifted => lifted.OnCardPickedUp());

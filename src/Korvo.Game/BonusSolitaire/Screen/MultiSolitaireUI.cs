@@ -84,6 +84,7 @@ public sealed class MultiSolitaireUI : Component
     {
         public override bool isTimerOn => Settings.isBonusSolitairesTimerOn;
 
-        protected override bool isGameLocked => Logic.isGameLocked;
+        /// <summary>Also while a window covers the table, as in mahjong, so that best times mean the same in both.</summary>
+        protected override bool isGameLocked => SceneStatics.isLocked || Logic.isGameLocked;
     }
 }

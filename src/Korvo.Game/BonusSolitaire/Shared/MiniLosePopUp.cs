@@ -8,19 +8,32 @@ public sealed class MiniLosePopUp : Component
 {
     public readonly PopUp popUp;
 
-    readonly WayBack wayBack = new(3.3f, Tone.Secondary);
+    readonly WayBack wayBack;
     readonly Action onGoOn;
-    bool isGoOnClicked;
+    readonly Action? onUndo;
+    readonly Button? undoButton, undoGrey;
+    bool isGoOnClicked, isUndoClicked;
 
-    MiniLosePopUp(string goOnTag, string goOnIcon, string textTag, Action onGoOn)
+    MiniLosePopUp(string goOnTag, string goOnIcon, string textTag, Action onGoOn, Action? onUndo = null)
     {
-        this.onGoOn = onGoOn;
-        popUp = Windows.Create("MiniNoMoves", 11.4f, 4.9f).With(this,
-            Panels.Medallion("hourglass", 1.6f).At(-4, 0.55f),
-            Labels.Local(textTag, Styles.Body, 7.8f, 1.7f, TextAlign.Left).At(1, 0.55f),
-            Buttons.Text(goOnTag, Click_GoOn, 3.3f, Tone.Primary, goOnIcon).At(-3.45f, -1.3f),
-            Buttons.Text("MiniNewGame", Click_StartNew, 3.3f, Tone.Secondary, "restart").At(0, -1.3f),
-            wayBack.At(3.45f, -1.3f));
+        (this.onGoOn, this.onUndo) = (onGoOn, onUndo);
+        float width = onUndo is null ? 3.3f : 2.9f, step = width + 0.15f;
+        List<INodePart> row = [Buttons.Text(goOnTag, Click_GoOn, width, Tone.Primary, goOnIcon)];
+        if (onUndo is not null)
+        {
+            undoButton = Buttons.Text("MiniUndo", Click_Undo, width, Tone.Secondary, "undo");
+            undoGrey = Buttons.GreyText("MiniUndo", width, "undo");
+            row.Add(new Node("Undo", undoButton, undoGrey));
+        }
+
+        row.Add(Buttons.Text("MiniNewGame", Click_StartNew, width, Tone.Secondary, "restart"));
+        row.Add(wayBack = new WayBack(width, Tone.Secondary));
+        float windowWidth = Math.Max(11.4f, row.Count * step + 0.9f);
+        popUp = Windows.Create("MiniNoMoves", windowWidth, 4.9f).With(this,
+            Panels.Medallion("hourglass", 1.6f).At(-windowWidth / 2 + 1.7f, 0.55f),
+            Labels.Local(textTag, Styles.Body, windowWidth - 3.6f, 1.7f, TextAlign.Left).At(1, 0.55f));
+        foreach (var (i, button) in row.Index())
+            popUp.Node.Add(button).At((i - (row.Count - 1) / 2f) * step, -1.3f);
         popUp.events.onHideFinish += OnHidingFinished;
     }
 
@@ -29,14 +42,24 @@ public sealed class MiniLosePopUp : Component
     public static MiniLosePopUp WithIgnore(Action onStartNew, Action onIgnoreClicked) =>
         new("MiniIgnore", "undo", "MiniLoseSolitaire", onIgnoreClicked) { onStartNew = onStartNew };
 
-    public static MiniLosePopUp WithShuffle(Action onStartNew, Action onShuffleClicked) =>
-        new("MiniShuffle", "shuffle", "MiniLoseMahjong", onShuffleClicked) { onStartNew = onStartNew };
+    /// <summary>Also offers to take back the last move, which the game then does once the window is gone.</summary>
+    public static MiniLosePopUp WithShuffle(Action onStartNew, Action onShuffleClicked, Action onUndoClicked) =>
+        new("MiniShuffle", "shuffle", "MiniLoseMahjong", onShuffleClicked, onUndoClicked) { onStartNew = onStartNew };
 
-    public void Show(ProfileTarget target)
+    public void Show(ProfileTarget target, bool canUndo = false)
     {
-        isGoOnClicked = false;
+        (isGoOnClicked, isUndoClicked) = (false, false);
+        if (undoButton is not null)
+            Buttons.Offer(undoButton, undoGrey!, canUndo);
         wayBack.SetProperBackButton(target);
         popUp.Show();
+    }
+
+    public void Click_Undo()
+    {
+        SoundManager.Play_Click();
+        isUndoClicked = true;
+        popUp.Hide();
     }
 
     public void Click_GoOn()
@@ -56,5 +79,7 @@ public sealed class MiniLosePopUp : Component
     {
         if (isGoOnClicked)
             onGoOn();
+        if (isUndoClicked)
+            onUndo?.Invoke();
     }
 }

@@ -40,7 +40,6 @@ static class CollectorsVariants
             startingPile = new PileStartSimple(1),
             cardTaking = TopCard,
             distancer = new(PileOrientation.Down),
-            ignoreAutoplayToFoundation = true,
         });
         return new(
         [
@@ -101,8 +100,7 @@ static class CollectorsVariants
         return new(
         [
             StockAt(0.5f, 0, new() { targetPiles = [waste], allCardsFaceUp = true, redeals = DeckRedeal.Two }), waste,
-            .. Several(4, i => Foundation(i + 3.5f, 0, OneAtATime(Ace_King_To_2, Same_Suite, CardSeq.Ace),
-                autoplay: AutoplaySource.Only_Stock)),
+            .. Several(4, i => Foundation(i + 3.5f, 0, OneAtATime(Ace_King_To_2, Same_Suite, CardSeq.Ace))),
             .. Several(7, i => new Pile(PileBaseType.Tableau, i + 0.5f, Below)
             {
                 startingPile = new PileStartSimple(3),

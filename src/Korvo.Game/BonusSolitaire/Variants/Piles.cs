@@ -42,8 +42,23 @@ static class Piles
             cardPutting = put,
             autoplaySource = autoplay,
             startingPile = isSeeded && put is not null ? new SpecificStartPile(put.firstSeq, put.firstSuite) : null,
-            image = new(put?.firstSeq switch { CardSeq.Ace => "bonus/pile-ace", CardSeq.King => "bonus/pile-king", _ => "bonus/pile-run" }),
+            image = new(FoundationImage(put)),
         };
+
+    /// <summary>The first card that a foundation takes, with its suit when only one will do.</summary>
+    static string FoundationImage(PutCard? put)
+    {
+        string? first = put?.firstSeq switch { CardSeq.Ace => "ace", CardSeq.King => "king", _ => null };
+        string? suit = put?.firstSuite switch
+        {
+            CardSuite.Clubs => "-clubs",
+            CardSuite.Heart => "-hearts",
+            CardSuite.Spades => "-spades",
+            CardSuite.Pikes => "-pikes",
+            _ => "",
+        };
+        return first is null ? "bonus/pile-run" : $"bonus/pile-{first}{suit}";
+    }
 
     /// <summary>Four foundations side by side in the top row.</summary>
     public static Pile[] Foundations(float column, PutCard? put = null, bool isSeeded = false) =>

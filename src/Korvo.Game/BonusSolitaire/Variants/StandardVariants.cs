@@ -118,7 +118,7 @@ static class StandardVariants
 
     static RuleSet LaBelleLucie() => new(
     [
-        StockAt(1.4f, 0, new() { specialLogic = new StockShuffle(ShuffleType.Normal), redeals = DeckRedeal.Two }), .. Foundations(4.2f),
+        StockAt(1.4f, 0, new() { specialLogic = new StockShuffle(ShuffleType.RedealInFansOfThree), redeals = DeckRedeal.Two }), .. Foundations(4.2f),
         .. Several(18, i =>
             Fan(PileBaseType.Tableau, i % 6 * 1.82f, 1 + i / 6, i < 17 ? 3 : 1, 0.8f, new(King_To_Ace, Same_Suite, CardSeq.None))),
     ]);

@@ -23,14 +23,18 @@ public sealed class Shuffle(Logic logic) : Component
     }
 
     /// <summary>
-    /// Tiles swap faces two by two. Of the last four only two do, since a second swap could undo what the first one gained.
+    /// The faces that are left, laid anew so that the board can be cleared. Only when the tiles' places themselves cannot be emptied
+    /// in free pairs, which a player can bring about, are the faces merely mixed.
     /// </summary>
     public List<ShuffleToken> CreateShuffleTokensList()
     {
-        var tokens = Libs.Misc.CopyList(board.tokensList);
-        Libs.Misc.RandomizeList(tokens);
-        int swapping = tokens.Count == 4 ? 2 : tokens.Count;
-        return [.. tokens.Select((token, i) => new ShuffleToken(token, tokens[i < swapping ? i ^ 1 : i].face))];
+        var tokens = board.tokensList;
+        List<Face> faces = tokens.ConvertAll(token => token.face);
+        if (FairDeal.Lay(tokens.ConvertAll(token => token.slot), faces) is { } laid)
+            faces = [.. laid];
+        else
+            Libs.Misc.RandomizeList(faces);
+        return [.. tokens.Zip(faces, (token, face) => new ShuffleToken(token, face))];
     }
 
     IEnumerable<Wait> WaitForFinish()

@@ -12,11 +12,14 @@ public sealed class TokenBoard : Component
 
     public TokenBoard() => this.OnLayer(Layers.Board).With(boardHandle.With(hintEffect));
 
-    /// <summary>Deals a shuffled deck, whether or not it can be won.</summary>
+    /// <summary>Deals a deck that can be cleared; only a layout that cannot be emptied in free pairs gets a deal left to chance.</summary>
     public void SetLevel(Level level)
     {
         var deck = MahjongAssets.CreateTokensDeck();
-        Libs.Misc.RandomizeList(deck);
+        if (FairDeal.Lay(level.tokens, deck) is { } laid)
+            deck = [.. laid];
+        else
+            Libs.Misc.RandomizeList(deck);
         foreach (var (slot, face) in level.tokens.Zip(deck))
             Put(slot, face);
         OnMoveMade();

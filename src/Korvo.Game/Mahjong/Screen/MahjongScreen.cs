@@ -29,7 +29,7 @@ public sealed class MahjongScreen : Component
         logic = new Logic { onWin = Win, onLose = Lose };
         shuffle = logic.board.boardHandle.Add(new Shuffle(logic).At(0, 0));
         scaler = new MahjongScaler(logic.board);
-        losePopup = MiniLosePopUp.WithShuffle(RestartLevel, ShuffleTokens);
+        losePopup = MiniLosePopUp.WithShuffle(RestartLevel, ShuffleTokens, UndoFromDeadEnd);
         bonusSettingsPopUp = new BonusSettingsPopUp([.. MahjongAssets.tokenSets.Select(set => set.sample)], logic.OnTokenSetChanged);
         undoButton = BonusPanel.Wide("MiniUndo", "undo", Click_Undo);
     }
@@ -116,7 +116,10 @@ public sealed class MahjongScreen : Component
         summary.Show(record, MiniSummaryPopUp.Reward, currTarget);
     }
 
-    public void Lose() => losePopup.Show(currTarget);
+    public void Lose() => losePopup.Show(currTarget, canUndo: logic.undo.undos > 0);
+
+    /// <summary>Takes back the move that led into the dead end, once the last pair has flown, and lets the game go on.</summary>
+    public void UndoFromDeadEnd() => Run(UndoWhenLanded());
 
     protected override void Started()
     {
@@ -164,6 +167,15 @@ public sealed class MahjongScreen : Component
         logic.board.SetLevel(currLevel);
         scaler.ScaleLevel(currLevel);
         shuffle.At(scaler.center);
+    }
+
+    IEnumerable<Wait> UndoWhenLanded()
+    {
+        while (TokenPair.pairsList.Count > 0)
+            yield return Wait.NextFrame;
+
+        logic.undo.RunUndo();
+        logic.Unlock();
     }
 
     void ShowHint()

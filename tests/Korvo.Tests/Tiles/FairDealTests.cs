@@ -1,0 +1,100 @@
+using Converters;
+using Korvo.Playtest;
+using Korvo.Tools.Layouts;
+using Mahjong;
+
+namespace Korvo.Tests.Tiles;
+
+public sealed class FairDealTests
+{
+    const int DealsPerLayout = 3;
+
+    static readonly MahjongConverter Converter = new() { sizeX = 20 };
+
+    public FairDealTests() => Packaged.Root = Packaged.DefaultRoot;
+
+    /// <summary>
+    /// Each deal is cleared by the solver, then played by a careless player into a dead end, shuffled, and cleared again.
+    /// </summary>
+    [Fact]
+    public void EveryLayoutIsDealtAndShuffledSoThatItCanBeCleared()
+    {
+        var deck = MahjongAssets.CreateTokensDeck();
+        List<string> faults = [];
+        int shuffles = 0;
+        foreach (var (pack, number) in LayoutPack.Layouts)
+        {
+            string url = pack.GetLevelUrl(number, onInput: false).Replace(".bytes", "");
+            var slots = Level.Load(url).tokens;
+            for (int deal = 0; deal < DealsPerLayout; deal++)
+            {
+                Dice.Source = new Random(number * 100 + deal);
+                var faces = FairDeal.Lay(slots, deck);
+                if (faces is null || !faces.CountBy(face => face).OrderBy(entry => entry.Key.spriteIndex).SequenceEqual(deck.CountBy(face => face).OrderBy(entry => entry.Key.spriteIndex)))
+                    faults.Add($"{url} deal {deal}: {(faces is null ? "no deal" : "another deck")}");
+                else if (new TileSolver(slots, faces.Select(face => face.tokenId)).Solve() is null)
+                    faults.Add($"{url} deal {deal} cannot be cleared");
+                else
+                {
+                    var (left, leftFaces) = PlayIntoADeadEnd(slots, faces);
+                    if (left.Count == 0)
+                        continue;
+
+                    // Where the places themselves cannot be emptied in free pairs, no faces help, and the game only mixes them.
+                    shuffles++;
+                    var shuffled = FairDeal.Lay(left, leftFaces);
+                    if (shuffled is null ? new TileSolver(left, left.Select(_ => 0)).Solve() is not null
+                        : new TileSolver(left, shuffled.Select(face => face.tokenId)).Solve() is null)
+                        faults.Add($"{url} deal {deal}: the shuffle of {left.Count} tiles cannot be cleared");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} faults, {shuffles} shuffles:\n{string.Join("\n", faults)}");
+        Assert.InRange(shuffles, LayoutPack.Layouts.Count(), LayoutPack.Layouts.Count() * DealsPerLayout);
+    }
+
+    [Theory]
+    [InlineData("0|0|0 0|88|0 0|176|0 0|264|0", "1000 1001 1000 1001", false)]
+    [InlineData("0|0|0 0|88|0 0|176|0 0|264|0", "1000 1001 1001 1000", true)]
+    [InlineData("0|0|0 1|0|0 0|500|0 1|500|0", "1000 1001 1001 1000", false)]
+    [InlineData("0|0|0 1|0|0 0|500|0 1|500|0", "1000 1001 1000 1001", true)]
+    public void TheSolverFindsAWayOnlyWhereThereIsOne(string lines, string ids, bool clears)
+    {
+        var slots = Converter.ConvertLevel(lines.Split(' ')).tokens;
+        Assert.Equal(clears, new TileSolver(slots, ids.Split(' ').Select(int.Parse)).Solve() is not null);
+    }
+
+    [Theory]
+    [InlineData("0|0|0 0|88|0 0|176|0 0|264|0", true)]
+    [InlineData("0|0|0 1|0|0 0|500|0 1|500|0", true)]
+    [InlineData("0|0|0 1|0|0", false)]
+    [InlineData("0|0|0 1|0|0 2|0|0 0|500|0", false)]
+    public void FacesAreLaidOnlyWhereTheSlotsCanBeEmptiedInFreePairs(string lines, bool lays)
+    {
+        var slots = Converter.ConvertLevel(lines.Split(' ')).tokens;
+        Face[] faces = [.. Enumerable.Range(0, slots.Count).Select(n => Face.Wind(n / 2))];
+        var laid = FairDeal.Lay(slots, faces);
+        Assert.Equal(lays, laid is not null);
+        if (laid is not null)
+            Assert.NotNull(new TileSolver(slots, laid.Select(face => face.tokenId)).Solve());
+    }
+
+    /// <summary>Takes random pairs of equal free tiles, by the board's own rule, until none is left.</summary>
+    static (List<SerialToken> Slots, List<Face> Faces) PlayIntoADeadEnd(List<SerialToken> slots, Face[] faces)
+    {
+        var board = slots.Zip(faces).ToList();
+        while (true)
+        {
+            var left = board.ConvertAll(tile => tile.First);
+            var free = board.FindAll(tile => tile.First.isFreeAmong(left));
+            var pairs = (from a in free from b in free where a.First != b.First && a.Second.tokenId == b.Second.tokenId select (a, b)).ToList();
+            if (pairs.Count == 0)
+                return (left, board.ConvertAll(tile => tile.Second));
+
+            var (first, second) = Dice.Pick(pairs);
+            board.Remove(first);
+            board.Remove(second);
+        }
+    }
+}
