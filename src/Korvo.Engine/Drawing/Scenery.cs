@@ -25,6 +25,7 @@ sealed class Scenery(IGraphics graphics) : IDisposable
     readonly List<bool> isStill = [];
     readonly List<int> freeQuads = [];
     readonly List<PixelRect> redrawn = [];
+    readonly List<(Vector2 Min, Vector2 Max)> changed = [];
     ITexture? picture;
     int depth, framesSinceLook, framesHeld;
     bool wasLasting = true;
@@ -51,8 +52,9 @@ sealed class Scenery(IGraphics graphics) : IDisposable
             return false;
 
         framesSinceLook = 0;
+        bool hasChanged = changed.Count > 0;
         int stills = Plan(frame, last, out int quads);
-        if (holds && stills <= composed.DrawableCount)
+        if (holds && stills <= composed.DrawableCount && !hasChanged)
         {
             Fits(frame);
             return false;
@@ -126,31 +128,38 @@ sealed class Scenery(IGraphics graphics) : IDisposable
         picture = null;
         depth = 0;
         redrawn.Clear();
+        changed.Clear();
         freeQuads.Clear();
         composed.Clear(default);
     }
 
-    // Whether every drawable of the picture stands in the frame, in the same order and drawn the same, and what moves among
-    // them would not be drawn again over too much.
+    // Whether the drawables of the picture that are still in the frame stand in the same order, and what moved or changed
+    // would not be drawn again over too much. Where one of them changed or left, what it drew is drawn again in order, so that
+    // a counter that ticks or a caption that flies costs its own box and not the whole picture.
     bool Fits(QuadLog frame)
     {
         if (frame.Window != composed.Window)
             return false;
 
+        changed.Clear();
+        isStill.Clear();
         int place = -1;
         for (int i = 0; i < composed.DrawableCount; i++)
         {
             int next = frame.PlaceOf(composed.DrawableAt(i));
-            if (next <= place || !frame.DrawsAs(next, composed, i))
+            if (next >= 0 && next <= place)
                 return false;
-            place = next;
-        }
 
-        isStill.Clear();
-        for (int i = 0, still = 0; i <= place; i++)
-        {
-            isStill.Add(still < composed.DrawableCount && frame.DrawableAt(i) == composed.DrawableAt(still));
-            still += isStill[i] ? 1 : 0;
+            bool isSame = next >= 0 && frame.DrawsAs(next, composed, i);
+            if (!isSame)
+                changed.Add(composed.PixelBounds(i));
+            if (next < 0)
+                continue;
+
+            while (isStill.Count < next)
+                isStill.Add(false);
+            isStill.Add(isSame);
+            place = next;
         }
 
         return Measure(frame, place + 1);
@@ -160,6 +169,7 @@ sealed class Scenery(IGraphics graphics) : IDisposable
     // lets; gives their count, and that of their quads.
     int Plan(QuadLog frame, QuadLog last, out int quads)
     {
+        changed.Clear();
         isStill.Clear();
         for (int place = 0; place < frame.DrawableCount; place++)
         {
@@ -200,6 +210,8 @@ sealed class Scenery(IGraphics graphics) : IDisposable
         freeQuads.Clear();
         for (int place = 0; place < end; place++)
             bounds.Add(frame.PixelBounds(place));
+        foreach (var box in changed)
+            Redraw(box, frame.Window);
         isBackOpaque = end > 0 && isStill[0] && frame.FirstQuadOf(1) == 1 && frame.LookOf(0).Blend == Blend.None
             && bounds[0].Min.X <= 0 && bounds[0].Min.Y <= 0 && bounds[0].Max.X >= frame.Window.Width && bounds[0].Max.Y >= frame.Window.Height;
 

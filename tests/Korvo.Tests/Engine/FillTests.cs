@@ -76,6 +76,41 @@ public sealed class FillTests : IDisposable
         Assert.InRange(Difference(graphics[80, 45], (235, 173, 0)), 0, 2);
     }
 
+    [Fact]
+    public void A_still_thing_that_changes_or_leaves_is_drawn_again_over_the_picture_as_a_direct_draw_shows_it()
+    {
+        var mover = new Block { Size = new(2, 2), Color = Color.Hex(0xCC3300) };
+        var label = new Block { Size = new(3, 1), Color = Color.Hex(0xFFFF00, 0.6f) };
+        var bar = new Block { Size = new(1, 3), Color = Color.Hex(0xFFFFFF, 0.3f) };
+        Scene.Root.AddAll(
+            new Block { Size = new(View.WidestWidth, View.Height), TopShade = Color.Hex(0x2040A0), BottomShade = Color.Hex(0x80C0FF) }
+                .At(0, 0, 0.9f),
+            new Block { Size = new(3, 3), Color = Color.Hex(0x00FF00, 0.5f) }.At(-1, 0, 0.8f),
+            mover.At(0, 0, 0.5f),
+            label.At(0, 0, 0.1f),
+            bar.At(4, 0, 0.2f),
+            new Block { Size = new(2, 2), Color = Color.Hex(0x000000, 0.4f) }.At(-4, 2, 0.05f));
+        void Change() => (label.Color, label.Node.X, bar.Alpha) = (Color.Hex(0x8040FF, 0.7f), -3, 0);
+
+        Change();
+        stage.Draw();
+        var direct = Pixels();
+        (label.Color, label.Node.X, bar.Alpha) = (Color.Hex(0xFFFF00, 0.6f), 0, 1);
+        for (int frame = 0; frame < 40; frame++)
+        {
+            mover.Node.X = frame % 2 == 0 ? 0.5f : 0;
+            stage.Draw();
+        }
+
+        mover.Node.X = 0;
+        Change();
+        stage.Draw();
+
+        var first = stage.Renderer!.List.Batches[0];
+        Assert.Equal((Blend.None, true), (first.Blend, first.Texture is not null));
+        Assert.InRange(direct.Zip(Pixels(), Difference).Max(), 0, 2);
+    }
+
     static int Difference((byte R, byte G, byte B) a, (byte R, byte G, byte B) b) =>
         Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
 
