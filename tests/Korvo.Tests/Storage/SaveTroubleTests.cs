@@ -110,6 +110,61 @@ public sealed class SaveTroubleTests : IDisposable
     }
 
     [Fact]
+    public void AnUnreadableFileInARealReadOnlyFolderIsToldAndKept()
+    {
+        File.WriteAllBytes(PathOf("players.dat"), [1, 2, 3]);
+        ReadOnly(game.SaveFolder, true);
+        try
+        {
+            game.Restart(new BootOptions { FirstScene = "TitleScreen" });
+            game.WaitForScene("TitleScreen");
+            Global.SaveAll();
+            Global.SaveAll();
+            game.WaitForWindows();
+            Assert.Equal(1, Shown("does not allow writing"));
+            Assert.Equal([1, 2, 3], File.ReadAllBytes(PathOf("players.dat")));
+            game.Press(Key.Return);
+        }
+        finally
+        {
+            ReadOnly(game.SaveFolder, false);
+        }
+
+        Global.SaveAll();
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(PathOf("players.dat.unreadable-1")));
+        Assert.Empty(Directory.GetFiles(game.SaveFolder, "*.new"));
+    }
+
+    /// <summary>
+    /// Makes a folder refuse writes for real. The owner's rights do not stop the superuser, whom only the immutable flag of the
+    /// file system stops.
+    /// </summary>
+    static void ReadOnly(string folder, bool isReadOnly)
+    {
+        if (!OperatingSystem.IsWindows() && Environment.UserName != "root")
+            File.SetUnixFileMode(folder, isReadOnly ? UnixFileMode.UserRead | UnixFileMode.UserExecute : UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        else
+            System.Diagnostics.Process.Start("chattr", [isReadOnly ? "+i" : "-i", folder])!.WaitForExit();
+
+        string probe = Path.Combine(folder, "probe");
+        bool refuses = !Try(() => File.WriteAllBytes(probe, [])) || !Try(() => File.Delete(probe));
+        Assert.True(refuses == isReadOnly, $"The folder {folder} could not be made {(isReadOnly ? "read-only" : "writable")}.");
+
+        static bool Try(Action write)
+        {
+            try
+            {
+                write();
+                return true;
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
+    }
+
+    [Fact]
     public void AQuitWhoseSaveFailsIsToldBeforeTheGameGoes()
     {
         game.Enter("TitleScreen");
