@@ -64,7 +64,7 @@ public static class Damage
         string before = $"{value ?? "null"}";
         object? damaged = value switch
         {
-            IList { Count: > 0 } list when chance.Next(2) == 0 => Damaged(list, chance),
+            IList { Count: > 0 } or List<int> when chance.Next(2) == 0 => Damaged((IList)value, chance),
             int when chance.Next(3) == 0 && fields.Where(other => other.Field == info && other.Owner != owner).ToList() is [_, ..] others =>
                 others[chance.Next(others.Count)] is var (twin, _) ? info.GetValue(twin) : value,
             int => OddNumbers[chance.Next(OddNumbers.Length)],
@@ -100,6 +100,13 @@ public static class Damage
     /// <summary>A list emptied, holding one of its entries twice, or with a number or kind in it out of range.</summary>
     static IList Damaged(IList list, Random chance)
     {
+        if (list.Count == 0)
+        {
+            // An empty list of numbers, as of items bought, gains one that may be known or not.
+            list.Add(chance.Next(2) == 0 ? OddNumbers[chance.Next(OddNumbers.Length)] : chance.Next(40));
+            return list;
+        }
+
         int at = chance.Next(list.Count);
         switch (chance.Next(3), list[at])
         {
