@@ -59,14 +59,36 @@ public static class SavedGameCheck
         };
     }
 
-    static bool IsSound(SerialAddon addon, Repairs repairs, string what) => addon switch
+    /// <summary>The most bands a card has room for; each is a picture of its own.</summary>
+    public const int MostBands = 10;
+
+    static bool IsSound(SerialAddon addon, Repairs repairs, string what)
     {
-        // A seal's place in the list is its spot on the card, so an empty entry stays.
-        SerialSeals seals => (seals.seals ??= []).TrueForAll(seal => seal is null || Enum.IsDefined(seal.type)),
-        SerialInterlacer interlacer => Enum.IsDefined(interlacer.state),
-        SerialSeals.SerialSeal => false,
-        _ => true,
-    };
+        switch (addon)
+        {
+            case SerialChains chains:
+                (chains.count, chains.maxCount) = Bands(chains.count, chains.maxCount, $"{what} chains", repairs);
+                return true;
+            case SerialRibbons ribbons:
+                (ribbons.count, ribbons.maxCount) = Bands(ribbons.count, ribbons.maxCount, $"{what} ribbons", repairs);
+                return true;
+            case SerialSeals seals:
+                // A seal's place in the list is its spot on the card, so an empty entry stays.
+                return (seals.seals ??= []).TrueForAll(seal => seal is null || Enum.IsDefined(seal.type));
+            case SerialInterlacer interlacer:
+                return Enum.IsDefined(interlacer.state);
+            case SerialSeals.SerialSeal:
+                return false;
+            default:
+                return true;
+        }
+    }
+
+    static (int Count, int Places) Bands(int count, int places, string what, Repairs repairs)
+    {
+        places = repairs.Within(places, 1, MostBands, $"{what} places", Math.Clamp(count, 1, MostBands));
+        return (repairs.Within(count, 0, places, $"{what} count", places), places);
+    }
 
     static bool IsSound(LevelObjective objective) =>
         Enum.IsDefined(objective.type) && (objective.sequence ??= []).All(rank => rank is >= 0 and <= 12);

@@ -1,3 +1,4 @@
+using KorvoSolitaire;
 using KorvoSolitaire.Cards;
 using KorvoSolitaire.Levels;
 
@@ -79,7 +80,10 @@ public static class ProfilesCheck
 
     static void Check(ProfilePowerUps powerUps, string of, Repairs repairs)
     {
-        powerUps.powerUpsBought = repairs.Values(powerUps.powerUpsBought, $"{of}'s power-ups");
+        // Each item is bought once, and only the kinds that have a level; anything else would count a level past its array.
+        HashSet<int> seen = [];
+        powerUps.powerUpsBought = repairs.Values(powerUps.powerUpsBought, $"{of}'s power-ups", id => seen.Add(id)
+            && PowerUpData.GetPowerUpData(id) is { type: < PowerUpType.WildCard and >= 0 });
         powerUps.OnLoaded();
         powerUps.wildCards = repairs.List(powerUps.wildCards, $"{of}'s wild cards",
             card => card.seq is >= CardSeq.Ace and <= CardSeq.Joker);
@@ -90,7 +94,8 @@ public static class ProfilesCheck
         powerUps.levelsSinceLastJoker = Math.Max(0, powerUps.levelsSinceLastJoker);
 
         // These follow from the items bought, so they are worked out again.
-        if (powerUps is not { powerUpLevel.Length: 12, isCardsRelatedPowerup.Length: 3, maxCardsPlayed: null or { Length: 6 } })
+        if (powerUps is not { powerUpLevel.Length: 12, isCardsRelatedPowerup.Length: 3 }
+            || powerUps.maxCardsPlayed is { } charges && (charges.GetLength(0), charges.GetLength(1)) != (2, 3))
         {
             repairs.Note($"{of}'s power-up levels were damaged");
             (powerUps.powerUpLevel, powerUps.isCardsRelatedPowerup) = (fresh.powerUpLevel, fresh.isCardsRelatedPowerup);
@@ -156,24 +161,49 @@ public static class ProfilesCheck
             castles.castles.Add(current);
         }
 
+        castles.castles = [.. castles.castles.Distinct()];
         foreach (var castle in castles.castles)
         {
-            castle.objectsBuild = repairs.List(castle.objectsBuild, $"{of}' objects");
-            if (castle.castleId < 1 || castle.castleId > castles.maxCastles)
+            HashSet<int> built = [];
+            castle.objectsBuild = repairs.List(castle.objectsBuild, $"{of}' objects", item => built.Add(item.objectId));
+        }
+
+        // The objects' ids tell their castle, a thousand times its number and more, where the castle's own number is damaged or
+        // held twice; castles that end up with one number are put together, so that no built object is lost.
+        var isHeldTwice = castles.castles.GroupBy(castle => castle.castleId).Where(same => same.Count() > 1).Select(same => same.Key).ToHashSet();
+        foreach (var castle in castles.castles)
+        {
+            bool isInRange = castle.castleId >= 1 && castle.castleId <= castles.maxCastles;
+            if (isInRange && !isHeldTwice.Contains(castle.castleId))
+                continue;
+
+            int owner = castle.objectsBuild.Select(built => built.objectId / 1000).FirstOrDefault(id => id >= 1 && id <= castles.maxCastles);
+            if (owner == 0 && !isInRange)
             {
-                // The objects' ids tell their castle: a thousand times its number and more.
-                int owner = castle.objectsBuild.Select(built => built.objectId / 1000).FirstOrDefault(id => id >= 1 && id <= castles.maxCastles);
-                castle.castleId = repairs.Within(castle.castleId, 1, castles.maxCastles, $"{of}' castle number", Math.Max(owner, 1));
+                var taken = castles.castles.Select(other => other.castleId).ToHashSet();
+                owner = Enumerable.Range(1, castles.maxCastles).FirstOrDefault(id => !taken.Contains(id), 1);
+            }
+
+            if (owner != 0 && owner != castle.castleId)
+            {
+                repairs.Note($"{of}' castle number {castle.castleId} was {owner} by its objects");
+                castle.castleId = owner;
             }
         }
 
-        if (castles.castles.DistinctBy(castle => castle.castleId).Count() < castles.castles.Count)
+        foreach (var same in castles.castles.GroupBy(castle => castle.castleId).Where(same => same.Count() > 1).ToList())
         {
-            repairs.Note($"{of} held a castle twice");
-            var kept = castles.castles.DistinctBy(castle => castle.castleId).ToList();
-            castles.castles = kept;
-            if (castles.currCastle is { } twice && !kept.Contains(twice))
-                castles.currCastle = castles.GetCastle(twice.castleId, false);
+            repairs.Note($"{of} held castle {same.Key} {same.Count()} times");
+            var kept = castles.currCastle is { } currentOne && same.Contains(currentOne) ? currentOne : same.First();
+            foreach (var twice in same.Where(castle => castle != kept))
+            {
+                foreach (var built in twice.objectsBuild)
+                    kept.GetCastleObject(built.objectId, true);
+                kept.isBuild |= twice.isBuild;
+                kept.isBuildInfoShowed |= twice.isBuildInfoShowed;
+                kept.isCastlePlayedFullyBuildOnce |= twice.isCastlePlayedFullyBuildOnce;
+                castles.castles.Remove(twice);
+            }
         }
 
         // From the first game on there is always a castle to build.

@@ -61,9 +61,12 @@ public static class Damage
         var fields = Fields(root).ToList();
         var (owner, info) = fields[chance.Next(fields.Count)];
         object? value = info.GetValue(owner);
+        string before = $"{value ?? "null"}";
         object? damaged = value switch
         {
-            IList { Count: > 0 } list when chance.Next(2) == 0 => EmptyOf(list),
+            IList { Count: > 0 } or List<int> when chance.Next(2) == 0 => Damaged((IList)value, chance),
+            int when chance.Next(3) == 0 && fields.Where(other => other.Field == info && other.Owner != owner).ToList() is [_, ..] others =>
+                others[chance.Next(others.Count)] is var (twin, _) ? info.GetValue(twin) : value,
             int => OddNumbers[chance.Next(OddNumbers.Length)],
             float => OddFloats[chance.Next(OddFloats.Length)],
             Enum => Enum.ToObject(info.FieldType, chance.Next(2) == 0 ? -1 : 99),
@@ -71,7 +74,7 @@ public static class Damage
             _ when !info.FieldType.IsValueType => null,
             _ => value,
         };
-        what = $"{info.DeclaringType!.Name}.{info.Name}: {value ?? "null"} -> {damaged ?? "null"}";
+        what = $"{info.DeclaringType!.Name}.{info.Name}: {before} -> {Shown(damaged)}";
         info.SetValue(owner, damaged);
         return ObjectGraph.Write(root);
     }
@@ -93,6 +96,45 @@ public static class Damage
 
     static readonly int[] OddNumbers = [0, -1, 7, 1000, int.MaxValue, int.MinValue];
     static readonly float[] OddFloats = [float.NaN, -1, 1e9f];
+
+    /// <summary>A list emptied, holding one of its entries twice, or with a number or kind in it out of range.</summary>
+    static IList Damaged(IList list, Random chance)
+    {
+        if (list.Count == 0)
+        {
+            // An empty list of numbers, as of items bought, gains one that may be known or not.
+            list.Add(chance.Next(2) == 0 ? OddNumbers[chance.Next(OddNumbers.Length)] : chance.Next(40));
+            return list;
+        }
+
+        int at = chance.Next(list.Count);
+        switch (chance.Next(3), list[at])
+        {
+            case (0, _):
+                return EmptyOf(list);
+            case (1, var item) when !list.IsFixedSize:
+                list.Insert(chance.Next(list.Count + 1), item);
+                return list;
+            case (1, var item):
+                list[chance.Next(list.Count)] = item;
+                return list;
+            case (_, int):
+                list[at] = OddNumbers[chance.Next(OddNumbers.Length)];
+                return list;
+            case (_, Enum kind):
+                list[at] = Enum.ToObject(kind.GetType(), chance.Next(2) == 0 ? -1 : 99);
+                return list;
+            default:
+                return EmptyOf(list);
+        }
+    }
+
+    static string Shown(object? value) => value switch
+    {
+        null => "null",
+        IList list => $"[{string.Join(", ", list.Cast<object?>().Take(12))}{(list.Count > 12 ? ", ..." : "")}]",
+        _ => $"{value}",
+    };
 
     static IList EmptyOf(IList list) =>
         list is Array array ? Array.CreateInstance(array.GetType().GetElementType()!, 0) : (IList)Activator.CreateInstance(list.GetType())!;

@@ -25,6 +25,27 @@ public sealed class DamagedSaveTests
         ("currScene 77", Edited("currScene", _ => (SceneType)77)),
         ("suit 99", Edited("suit", value => value is Enum ? Enum.ToObject(value.GetType(), 99) : value)),
         ("stars 1000", Edited("stars", _ => 1000)),
+        ("powerUpsBought doubled and out of type", Edited("powerUpsBought", value => value is List<int> bought ? (List<int>)[.. bought, .. bought, 4, 16, 17, 4, 28, -1, 999] : value)),
+        ("addons with endless chains and ribbons", Edited("addons", value => value is List<KorvoSolitaire.Cards.SerialAddon> addons
+            ? (List<KorvoSolitaire.Cards.SerialAddon>)[.. addons, new KorvoSolitaire.Cards.SerialChains(int.MaxValue, int.MaxValue), new KorvoSolitaire.Cards.SerialRibbons(int.MaxValue, -5)]
+            : value)),
+        ("castles held twice", Edited("castles", value => value is List<ProfileCastle> castles ? (List<ProfileCastle>)[.. castles, .. castles.Select(Twin)] : value)),
+    ];
+
+    /// <summary>A second record of a castle, with nothing of its own built, as a damaged list may hold.</summary>
+    static ProfileCastle Twin(ProfileCastle castle) => new(castle.castleId);
+
+    /// <summary>What a damage does not touch must come through it: the figures, and which damages may change them.</summary>
+    static readonly (string Label, Func<Profile, object?> Of, string[] TouchedBy)[] Kept =
+    [
+        ("gold", profile => profile.res.gold, ["res", "profilesList"]),
+        ("levels won", profile => profile.standardFlow.levels.Count(level => level.isLevelPassed),
+            ["levels", "levelNumber", "currLevel", "profilesList"]),
+        ("castle objects", profile => profile.standardCastles.castles.Sum(castle => castle.objectsBuild.Count),
+            ["objectsBuild", "castles", "standardCastles", "profilesList"]),
+        ("held game", profile => profile.standardFlow.level is { } level ? level.boards.Sum(board => board.cards.Count) + level.deck.cards.Count : -1,
+            ["deck", "boards", "cards", "level", "type", "seq", "suit", "addons", "currScene", "profilesList"]),
+        ("place", profile => profile.standardFlow.currScene, ["currScene", "level", "deck", "boards", "cards", "type", "seq", "suit", "profilesList"]),
     ];
 
     [Theory]
@@ -33,6 +54,8 @@ public sealed class DamagedSaveTests
     {
         byte[] save = RealSaves.Of(moment);
         using var game = Playthrough.Prepare();
+        object?[] undamaged = [];
+        RealSaves.StartAndPlay(game, save, moment, () => undamaged = [.. Kept.Select(kept => kept.Of(Profile.current))]);
         int tried = 0;
         foreach (var (label, apply) in Damages)
         {
@@ -40,7 +63,14 @@ public sealed class DamagedSaveTests
                 continue;
 
             tried++;
-            RealSaves.StartAndPlay(game, damaged, $"{moment}, {label}");
+            RealSaves.StartAndPlay(game, damaged, $"{moment}, {label}", () =>
+            {
+                foreach (var ((figure, of, touchedBy), before) in Kept.Zip(undamaged))
+                {
+                    if (!touchedBy.Contains(label.Split(' ')[0]))
+                        Assert.True(Equals(before, of(Profile.current)), $"{moment}, {label}: {figure} was {before}, now {of(Profile.current)}");
+                }
+            });
             Assert.Equal("Ada", Assert.Single(ProfileManager.profilesList).name);
             Assert.Empty(Directory.GetFiles(game.SaveFolder, "*.unreadable*"));
         }
@@ -128,6 +158,21 @@ public sealed class DamagedSaveTests
         Assert.Equal(before.res.gold, after.res.gold);
         Assert.Contains(game.Host.Warnings, warning => warning.StartsWith("Repaired", StringComparison.Ordinal));
 
+        // A castle held in two records, one of them without its number, and another held twice: every object is kept.
+        var split = Korvo.Storage.ObjectGraph.Read<ProfilesContainer>(save);
+        var records = split.profilesList[0].standardCastles.castles;
+        var (done, building) = (records[0], records[1]);
+        var rest = done.objectsBuild[(done.objectsBuild.Count / 2)..];
+        done.objectsBuild.RemoveRange(done.objectsBuild.Count / 2, rest.Count);
+        records.Add(new ProfileCastle(0) { objectsBuild = rest });
+        records.Add(new ProfileCastle(building.castleId) { objectsBuild = [.. building.objectsBuild.Take(1).Select(built => new ProfileCastleObject(built.objectId))] });
+        records.Reverse();
+        File.WriteAllBytes(Path.Combine(game.SaveFolder, "players.dat"), Korvo.Storage.ObjectGraph.Write(split));
+        game.Restart(new BootOptions { FirstScene = "" });
+        Assert.Equal(before.standardCastles.castles.Select(castle => (castle.castleId, castle.objectsBuild.Count, castle.isBuild)),
+            Profile.current.standardCastles.castles.Select(castle => (castle.castleId, castle.objectsBuild.Count, castle.isBuild)));
+        Assert.Equal(before.currCastle!.castleId, Profile.current.currCastle!.castleId);
+
         // Without its list, the castle flow still has its current castle, and those before it were finished.
         File.WriteAllBytes(Path.Combine(game.SaveFolder, "players.dat"), Damage.Rename(save, "castles"));
         game.Restart(new BootOptions { FirstScene = "" });
@@ -167,12 +212,13 @@ static class RealSaves
     public static byte[] Of(string moment) => Saves.Value[moment];
 
     /// <summary>Starts the program on a player file, presses Play on the title, and plays a card of a level.</summary>
-    public static void StartAndPlay(Playthrough game, byte[] players, string what)
+    /// <param name="started">Looks at the player as the title finds it.</param>
+    public static void StartAndPlay(Playthrough game, byte[] players, string what, Action? started = null)
     {
         File.WriteAllBytes(Path.Combine(game.SaveFolder, "players.dat"), players);
         try
         {
-            StartAndPlay(game);
+            StartAndPlay(game, started);
         }
         catch (Exception fault)
         {
@@ -180,10 +226,11 @@ static class RealSaves
         }
     }
 
-    static void StartAndPlay(Playthrough game)
+    static void StartAndPlay(Playthrough game, Action? started)
     {
         game.Restart(new BootOptions { FirstScene = "TitleScreen" });
         game.WaitForScene("TitleScreen");
+        started?.Invoke();
         game.Click("Click_Play");
         if (game.FindButton("Start Normal") is { } start)
             game.Click(start);

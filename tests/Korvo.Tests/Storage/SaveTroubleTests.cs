@@ -8,11 +8,14 @@ namespace Korvo.Tests;
 /// <summary>Saves that cannot be written, files kept aside, and ends that nobody asked for: the player is told, and nothing is lost.</summary>
 public sealed class SaveTroubleTests : IDisposable
 {
+    static readonly Action<string, string> RealMove = SafeFile.Move;
+
     readonly Playthrough game = Playthrough.WithPlayer(options: new() { AllowsErrors = true });
 
     public void Dispose()
     {
         SafeFile.Create = FailAfter(int.MaxValue);
+        SafeFile.Move = RealMove;
         game.Dispose();
     }
 
@@ -48,6 +51,117 @@ public sealed class SaveTroubleTests : IDisposable
         Global.SaveAll();
         game.WaitForWindows();
         Assert.Equal(2, Shown(reason));
+    }
+
+    [Fact]
+    public void EachFileThatStartsFailingIsTold()
+    {
+        game.Enter("MapSE");
+        SafeFile.Create = path => path.Contains("settings", StringComparison.Ordinal) ? FailAfter(0)(path) : FailAfter(int.MaxValue)(path);
+        Global.SaveAll();
+        game.WaitForWindows();
+        Assert.Equal(1, Shown("does not allow writing"));
+        game.Press(Key.Return);
+
+        // The settings still fail, and now the players' file does as well.
+        SafeFile.Create = FailAfter(0);
+        Global.SaveAll();
+        Global.SaveAll();
+        game.WaitForWindows();
+        Assert.Equal(2, Shown("does not allow writing"));
+    }
+
+    [Fact]
+    public void ACheckThatFailsCountsAsAnUnreadableFile()
+    {
+        game.Enter("MapSE");
+        var fault = new InvalidOperationException("a damage nobody foresaw");
+        Assert.Null(SaveFile.Load<ProfilesContainer>("/players.dat", (_, _) => throw fault));
+        Assert.Contains(game.Host.Errors, error => error.Contains(fault.Message, StringComparison.Ordinal) && error.Contains("players.dat"));
+        Assert.Equal(SaveFile.KeptAside, [PathOf("players.dat.unreadable-1")]);
+        Assert.False(File.Exists(PathOf("players.dat")));
+    }
+
+    [Fact]
+    public void AnUnreadableFileThatCannotBeMovedAsideIsToldAndMovedOnceItCan()
+    {
+        File.WriteAllBytes(PathOf("players.dat"), [1, 2, 3]);
+        SafeFile.Move = (_, _) => throw new UnauthorizedAccessException("Access to the path is denied.");
+        SafeFile.Create = FailAfter(0);
+        game.Restart(new BootOptions { FirstScene = "TitleScreen" });
+        game.WaitForScene("TitleScreen");
+        for (int save = 0; save < 3; save++)
+        {
+            Global.SaveAll();
+            game.WaitForWindows();
+        }
+
+        Assert.Equal(1, Shown("does not allow writing"));
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(PathOf("players.dat")));
+        game.Press(Key.Return);
+
+        // The folder takes writes again: the file goes aside before the first save over it, and the title names it.
+        (SafeFile.Move, SafeFile.Create) = (RealMove, FailAfter(int.MaxValue));
+        ProfileManager.AddProfile(new Profile("Bo"));
+        Global.SaveAll();
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(PathOf("players.dat.unreadable-1")));
+        game.Restart(new BootOptions { FirstScene = "" });
+        Assert.Equal("Bo", Profile.current.name);
+    }
+
+    [Fact]
+    public void AnUnreadableFileInARealReadOnlyFolderIsToldAndKept()
+    {
+        File.WriteAllBytes(PathOf("players.dat"), [1, 2, 3]);
+        ReadOnly(game.SaveFolder, true);
+        try
+        {
+            game.Restart(new BootOptions { FirstScene = "TitleScreen" });
+            game.WaitForScene("TitleScreen");
+            Global.SaveAll();
+            Global.SaveAll();
+            game.WaitForWindows();
+            Assert.Equal(1, Shown("does not allow writing"));
+            Assert.Equal([1, 2, 3], File.ReadAllBytes(PathOf("players.dat")));
+            game.Press(Key.Return);
+        }
+        finally
+        {
+            ReadOnly(game.SaveFolder, false);
+        }
+
+        Global.SaveAll();
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(PathOf("players.dat.unreadable-1")));
+        Assert.Empty(Directory.GetFiles(game.SaveFolder, "*.new"));
+    }
+
+    /// <summary>
+    /// Makes a folder refuse writes for real. The owner's rights do not stop the superuser, whom only the immutable flag of the
+    /// file system stops.
+    /// </summary>
+    static void ReadOnly(string folder, bool isReadOnly)
+    {
+        if (!OperatingSystem.IsWindows() && Environment.UserName != "root")
+            File.SetUnixFileMode(folder, isReadOnly ? UnixFileMode.UserRead | UnixFileMode.UserExecute : UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        else
+            System.Diagnostics.Process.Start("chattr", [isReadOnly ? "+i" : "-i", folder])!.WaitForExit();
+
+        string probe = Path.Combine(folder, "probe");
+        bool refuses = !Try(() => File.WriteAllBytes(probe, [])) || !Try(() => File.Delete(probe));
+        Assert.True(refuses == isReadOnly, $"The folder {folder} could not be made {(isReadOnly ? "read-only" : "writable")}.");
+
+        static bool Try(Action write)
+        {
+            try
+            {
+                write();
+                return true;
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
     }
 
     [Fact]

@@ -8,8 +8,9 @@ namespace GameFramework;
 /// </summary>
 public static class SaveFile
 {
-    // Files that could be neither read nor moved aside: writing them would destroy what may yet be recovered.
-    static readonly HashSet<string> Untouchable = [];
+    // Files that could be neither read nor moved aside, with why the move failed: writing them would destroy what may yet be
+    // recovered, so each save tries the move again first.
+    static readonly Dictionary<string, Exception> Untouchable = [];
 
     // Files whose last write failed: the player has been told, and is told again only after one has worked.
     static readonly HashSet<string> Failing = [];
@@ -38,15 +39,26 @@ public static class SaveFile
             repairs.Tell();
             return root;
         }
-        catch (Exception fault) when (IsFileFault(fault))
+        catch (Exception fault)
         {
-            Log.Error($"Cannot read {path}: {fault.Message}");
-            if (!Attempt($"move {path} aside", () => keptAside.Add(SafeFile.MoveAside(path))))
-                Untouchable.Add(name);
-            else
-                Log.Warning($"It is kept as {keptAside[^1]}");
+            // A check that fails on a damage it does not know leaves the file as unusable as one that cannot be decoded.
+            Log.Error(IsFileFault(fault) ? $"Cannot read {path}: {fault.Message}" : $"Cannot check {path}: {fault}");
+            MoveAside(name, path);
             return null;
         }
+    }
+
+    static bool MoveAside(string name, string path)
+    {
+        if (!Attempt($"move {path} aside", () => keptAside.Add(SafeFile.MoveAside(path)), out var fault))
+        {
+            Untouchable[name] = fault!;
+            return false;
+        }
+
+        Untouchable.Remove(name);
+        Log.Warning($"It is kept as {keptAside[^1]}");
+        return true;
     }
 
     public static void Save(string name, object root) => Write(name, ObjectGraph.Write(root));
@@ -54,11 +66,20 @@ public static class SaveFile
     public static void Write(string name, byte[] bytes)
     {
         string path = Global.saveFolder + name;
-        if (Untouchable.Contains(name))
+        Exception? fault;
+        if (Untouchable.ContainsKey(name) && File.Exists(path) && !MoveAside(name, path))
+        {
             Log.Error($"Not saving over the unread file {path}");
-        else if (Attempt($"write {path}", () => SafeFile.Write(path, bytes), out var fault))
+            fault = Untouchable[name];
+        }
+        else if (Attempt($"write {path}", () => SafeFile.Write(path, bytes), out fault))
+        {
+            Untouchable.Remove(name);
             Failing.Remove(name);
-        else if (Failing.Add(name) && Failing.Count == 1)
+            return;
+        }
+
+        if (Failing.Add(name))
             untoldFailure = ReasonOf(fault!);
     }
 
