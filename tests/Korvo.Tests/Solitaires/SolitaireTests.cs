@@ -173,6 +173,30 @@ public sealed class SolitaireTests : IDisposable
         Assert.Same(column, stuck.pile);
     }
 
+    [Fact]
+    public void UndoAndHintAreRefusedOnlyWhileACardFlies()
+    {
+        Table.Deal("klondike", seed: 1);
+        var ui = MultiSolitaireScreen.instance.multiSolUI;
+        var uncovering = Table.Rules.possibleMoves.First(move => move.targetCard is { pile: { } pile } card
+            && pile.pileType == PileBaseType.Tableau && card.indexInPile > 0 && !pile.cards[card.indexInPile - 1].isFront);
+        var (card, target) = (uncovering.targetCard!, uncovering.targetPile!);
+        Table.Logic.mouse.Send(card, target);
+        Assert.NotEmpty(FlyingCard.flyingCards);
+        ui.Click_Undo();
+        ui.Click_Hint();
+        Assert.Equal(1, Table.Logic.undoManager.undoCount);
+        Assert.False(Table.Logic.hint.Node.Active);
+
+        game.WaitUntil(() => Card.cardsChangingFront.Count > 0 && FlyingCard.flyingCards.Count == 0);
+        ui.Click_Hint();
+        Assert.True(Table.Logic.hint.Node.Active);
+        ui.Click_Undo();
+        Table.WaitForRest();
+        Assert.Equal(0, Table.Logic.undoManager.undoCount);
+        Assert.NotSame(target, card.pile);
+    }
+
     [Theory]
     [InlineData("acquaintance")]
     [InlineData("open-stock")]
