@@ -197,6 +197,26 @@ public sealed class SolitaireTests : IDisposable
         Assert.NotSame(target, card.pile);
     }
 
+    [Fact]
+    public void APressMadeWhileACardFliesLiftsTheCardOnceItHasLanded()
+    {
+        Table.Deal("klondike", seed: 1);
+        var move = Table.Rules.possibleMoves.First(move => move.targetCard is { pile.pileType: PileBaseType.Tableau });
+        var (card, target) = (move.targetCard!, move.targetPile!);
+        var other = Table.Rules.PilesOf(PileBaseType.Tableau).Where(pile => pile != card.pile && pile != target && !pile.isEmpty)
+            .Select(pile => pile.GetLastCard()).First(top => top.canBeTaken);
+        Table.Logic.mouse.Send(card, target);
+        game.PressAt(other.Node.WorldXY);
+        game.Step();
+        Assert.True(Table.Logic.isLocked);
+        Assert.Null(Table.Logic.mouse.holdedCard);
+
+        game.WaitUntil(() => !Table.Logic.isLocked);
+        game.Step(2);
+        Assert.Same(other, Table.Logic.mouse.holdedCard);
+        game.ReleaseAt(other.Node.WorldXY);
+    }
+
     [Theory]
     [InlineData("acquaintance")]
     [InlineData("open-stock")]
