@@ -218,6 +218,26 @@ public sealed class SolitaireTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Click_StartNew")]
+    [InlineData("Click_Menu")]
+    public void OnlyTheFirstChoiceOfTheLoseWindowCounts(string second)
+    {
+        var logic = Table.Deal("klondike", seed: 1).Logic;
+        logic.EndGame(isWon: false);
+        game.WaitUntil(() => PopUpsManager.isAnyPopUpShowedNow);
+        var lose = MultiSolitaireScreen.instance.losePopUp;
+        var button = lose.popUp.Node.FindAll<Button>(activeOnly: true)
+            .Single(button => button.Clicked?.GetInvocationList().Any(handler => handler.Method.Name == second) == true);
+        game.Wait(1);
+        lose.Click_GoOn();
+        game.Step();
+        button.Clicked!();
+        game.Wait(2);
+        Assert.Same(logic, Logic.instance);
+        Assert.True(logic.isGameActive && logic.ignoreLose);
+    }
+
+    [Theory]
     [InlineData("acquaintance")]
     [InlineData("open-stock")]
     public void AutoplaySendsHomeWhatFitsInVariantsThatOnceIgnoredIt(string key)
