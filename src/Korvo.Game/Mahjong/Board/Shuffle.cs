@@ -23,8 +23,8 @@ public sealed class Shuffle(Logic logic) : Component
     }
 
     /// <summary>
-    /// The faces that are left, laid anew so that the board can be cleared. Only when the tiles' places themselves cannot be emptied
-    /// in free pairs, which a player can bring about, are the faces merely mixed.
+    /// The faces that are left, laid anew so that the board can be cleared. Only when neither the search nor the top-first order
+    /// finds a way to empty the places themselves in free pairs, which a player can bring about, are the faces merely mixed.
     /// </summary>
     public List<ShuffleToken> CreateShuffleTokensList() => ShuffledFaces(board.tokensList);
 
