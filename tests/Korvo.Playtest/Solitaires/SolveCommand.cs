@@ -21,7 +21,7 @@ sealed class SolveCommand : Command
     readonly Option<int> positions = new("--positions")
     {
         Description = "With --odds, the positions that a deal may take before it counts as unknown.",
-        DefaultValueFactory = _ => 20_000,
+        DefaultValueFactory = _ => 15_000,
     };
 
     public SolveCommand() : base("solve", "Prints a seed and a winning line for bonus solitaires, or how often they can be won.")

@@ -173,6 +173,70 @@ public sealed class SolitaireTests : IDisposable
         Assert.Same(column, stuck.pile);
     }
 
+    [Fact]
+    public void UndoAndHintAreRefusedOnlyWhileACardFlies()
+    {
+        Table.Deal("klondike", seed: 1);
+        var ui = MultiSolitaireScreen.instance.multiSolUI;
+        var uncovering = Table.Rules.possibleMoves.First(move => move.targetCard is { pile: { } pile } card
+            && pile.pileType == PileBaseType.Tableau && card.indexInPile > 0 && !pile.cards[card.indexInPile - 1].isFront);
+        var (card, target) = (uncovering.targetCard!, uncovering.targetPile!);
+        Table.Logic.mouse.Send(card, target);
+        Assert.NotEmpty(FlyingCard.flyingCards);
+        ui.Click_Undo();
+        ui.Click_Hint();
+        Assert.Equal(1, Table.Logic.undoManager.undoCount);
+        Assert.False(Table.Logic.hint.Node.Active);
+
+        game.WaitUntil(() => Card.cardsChangingFront.Count > 0 && FlyingCard.flyingCards.Count == 0);
+        ui.Click_Hint();
+        Assert.True(Table.Logic.hint.Node.Active);
+        ui.Click_Undo();
+        Table.WaitForRest();
+        Assert.Equal(0, Table.Logic.undoManager.undoCount);
+        Assert.NotSame(target, card.pile);
+    }
+
+    [Fact]
+    public void APressMadeWhileACardFliesLiftsTheCardOnceItHasLanded()
+    {
+        Table.Deal("klondike", seed: 1);
+        var move = Table.Rules.possibleMoves.First(move => move.targetCard is { pile.pileType: PileBaseType.Tableau });
+        var (card, target) = (move.targetCard!, move.targetPile!);
+        var other = Table.Rules.PilesOf(PileBaseType.Tableau).Where(pile => pile != card.pile && pile != target && !pile.isEmpty)
+            .Select(pile => pile.GetLastCard()).First(top => top.canBeTaken);
+        Table.Logic.mouse.Send(card, target);
+        game.PressAt(other.Node.WorldXY);
+        game.Step();
+        Assert.True(Table.Logic.isLocked);
+        Assert.Null(Table.Logic.mouse.holdedCard);
+
+        game.WaitUntil(() => !Table.Logic.isLocked);
+        game.Step(2);
+        Assert.Same(other, Table.Logic.mouse.holdedCard);
+        game.ReleaseAt(other.Node.WorldXY);
+    }
+
+    [Theory]
+    [InlineData("Click_StartNew")]
+    [InlineData("Click_Menu")]
+    public void OnlyTheFirstChoiceOfTheLoseWindowCounts(string second)
+    {
+        var logic = Table.Deal("klondike", seed: 1).Logic;
+        logic.EndGame(isWon: false);
+        game.WaitUntil(() => PopUpsManager.isAnyPopUpShowedNow);
+        var lose = MultiSolitaireScreen.instance.losePopUp;
+        var button = lose.popUp.Node.FindAll<Button>(activeOnly: true)
+            .Single(button => button.Clicked?.GetInvocationList().Any(handler => handler.Method.Name == second) == true);
+        game.Wait(1);
+        lose.Click_GoOn();
+        game.Step();
+        button.Clicked!();
+        game.Wait(2);
+        Assert.Same(logic, Logic.instance);
+        Assert.True(logic.isGameActive && logic.ignoreLose);
+    }
+
     [Theory]
     [InlineData("acquaintance")]
     [InlineData("open-stock")]

@@ -54,6 +54,45 @@ public sealed class FairDealTests
         Assert.InRange(shuffles, LayoutPack.Layouts.Count(), LayoutPack.Layouts.Count() * DealsPerLayout);
     }
 
+    /// <summary>With no room to search, the deal and the shuffle fall back to the fixed top-first order, and still clear.</summary>
+    [Fact]
+    public void DealAndShuffleStayFairWhenTheSearchGivesUp()
+    {
+        int cap = SlotGraph.positionsPerTry;
+        SlotGraph.positionsPerTry = 0;
+        try
+        {
+            List<string> faults = [];
+            foreach (var (pack, number) in LayoutPack.Layouts.Where((_, index) => index % 12 == 0))
+            {
+                string url = pack.GetLevelUrl(number, onInput: false).Replace(".bytes", "");
+                var level = Level.Load(url);
+                Dice.Source = new Random(number);
+                var board = new TokenBoard();
+                board.SetLevel(level);
+                var tiles = board.tokensList;
+                if (new TileSolver(tiles.ConvertAll(token => token.slot), tiles.Select(token => token.tokenId)).Solve() is not { } way)
+                {
+                    faults.Add($"{url}: the deal cannot be cleared");
+                    continue;
+                }
+
+                // A quarter of the board taken the solver's way, the rest shuffled by the game.
+                var taken = way.Take(way.Count / 4).SelectMany(pair => new[] { pair.First, pair.Second }).ToHashSet();
+                List<Token> left = [.. tiles.Where((_, slot) => !taken.Contains(slot))];
+                var shuffled = Shuffle.ShuffledFaces(left);
+                if (new TileSolver(left.ConvertAll(token => token.slot), shuffled.Select(tile => tile.target.tokenId)).Solve() is null)
+                    faults.Add($"{url}: the shuffle of {left.Count} tiles cannot be cleared");
+            }
+
+            Assert.Empty(faults);
+        }
+        finally
+        {
+            SlotGraph.positionsPerTry = cap;
+        }
+    }
+
     [Theory]
     [InlineData("0|0|0 0|88|0 0|176|0 0|264|0", "1000 1001 1000 1001", false)]
     [InlineData("0|0|0 0|88|0 0|176|0 0|264|0", "1000 1001 1001 1000", true)]

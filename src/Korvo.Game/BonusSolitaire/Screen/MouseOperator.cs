@@ -57,9 +57,10 @@ public sealed class MouseOperator(Logic logic) : Component
 
     void UpdateClickOrHold()
     {
-        // A press that slides onto a card lifts it, unless it began on a card that could not be taken: that lifts nothing.
+        // A press that slides onto a card lifts it, unless it began on a card that could not be taken: that lifts nothing. A press
+        // made while cards fly is held until they land.
         if (Pointer.WentDown)
-            isPressOnRefusedCard = Pointer.Area?.Node.Get<Card>() is { } pressed && pressed != hoverCard;
+            isPressOnRefusedCard = !logic.isLocked && Pointer.Area?.Node.Get<Card>() is { canBeTaken: false };
         if (holdedCard is { } card)
         {
             startTime += Frame.Delta;

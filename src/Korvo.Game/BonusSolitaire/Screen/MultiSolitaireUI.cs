@@ -38,13 +38,18 @@ public sealed class MultiSolitaireUI : Component
 
     public static void RestartLevel() => Global.ChangeScene("BonusSolitaires");
 
-    public void Click_Undo() => ClickAtRest(logic.undoManager.RunUndo);
+    public void Click_Undo() => ClickUnlessFlying(logic.undoManager.RunUndo);
 
-    public void Click_Hint() => ClickAtRest(() => logic.hint.ShowHint(logic.ruleSet.GetRandomMove()));
+    /// <summary>The moves are counted afresh, for a card may still be turning after the last move.</summary>
+    public void Click_Hint() => ClickUnlessFlying(() =>
+    {
+        logic.ruleSet.CreatePossibleMoves();
+        logic.hint.ShowHint(logic.ruleSet.GetRandomMove());
+    });
 
-    public void Click_TryAgain() => ClickAtRest(() => InfoPopUp.instance.Ask("AreYouSureToStartNewMini", ConfirmedTryAgain));
+    public void Click_TryAgain() => ClickUnlessFlying(() => InfoPopUp.instance.Ask("AreYouSureToStartNewMini", ConfirmedTryAgain));
 
-    public void Click_StartNew() => ClickAtRest(() => InfoPopUp.instance.Ask("AreYouSureToStartNewMini", RestartLevel));
+    public void Click_StartNew() => ClickUnlessFlying(() => InfoPopUp.instance.Ask("AreYouSureToStartNewMini", RestartLevel));
 
     public void Click_Back() => SoundManager.ClickThen(() => InfoPopUp.instance.Ask("AreYouSureBackMini", ConfirmedBack));
 
@@ -74,9 +79,10 @@ public sealed class MultiSolitaireUI : Component
             RestartLevel();
     }
 
-    void ClickAtRest(Action action)
+    /// <summary>Refused while a card flies or a redeal runs; a card that only turns does not hold the player up.</summary>
+    void ClickUnlessFlying(Action action)
     {
-        if (logic.isAtRest && logic.isGameActive)
+        if (!logic.isLocked)
             SoundManager.ClickThen(action);
     }
 

@@ -12,7 +12,7 @@ public sealed class MiniLosePopUp : Component
     readonly Action onGoOn;
     readonly Action? onUndo;
     readonly Button? undoButton, undoGrey;
-    bool isGoOnClicked, isUndoClicked;
+    bool isGoOnClicked, isUndoClicked, isChoiceTaken;
 
     MiniLosePopUp(string goOnTag, string goOnIcon, string textTag, Action onGoOn, Action? onUndo = null)
     {
@@ -27,7 +27,7 @@ public sealed class MiniLosePopUp : Component
         }
 
         row.Add(Buttons.Text("MiniNewGame", Click_StartNew, width, Tone.Secondary, "restart"));
-        row.Add(wayBack = new WayBack(width, Tone.Secondary));
+        row.Add(wayBack = new WayBack(width, Tone.Secondary) { mayLeave = TakeChoice });
         float windowWidth = Math.Max(11.4f, row.Count * step + 0.9f);
         popUp = Windows.Create("MiniNoMoves", windowWidth, 4.9f).With(this,
             Panels.Medallion("hourglass", 1.6f).At(-windowWidth / 2 + 1.7f, 0.55f),
@@ -48,7 +48,7 @@ public sealed class MiniLosePopUp : Component
 
     public void Show(ProfileTarget target, bool canUndo = false)
     {
-        (isGoOnClicked, isUndoClicked) = (false, false);
+        (isGoOnClicked, isUndoClicked, isChoiceTaken) = (false, false, false);
         if (undoButton is not null)
             Buttons.Offer(undoButton, undoGrey!, canUndo);
         wayBack.SetProperBackButton(target);
@@ -57,6 +57,9 @@ public sealed class MiniLosePopUp : Component
 
     public void Click_Undo()
     {
+        if (!TakeChoice())
+            return;
+
         SoundManager.Play_Click();
         isUndoClicked = true;
         popUp.Hide();
@@ -64,6 +67,9 @@ public sealed class MiniLosePopUp : Component
 
     public void Click_GoOn()
     {
+        if (!TakeChoice())
+            return;
+
         SoundManager.Play_Click();
         isGoOnClicked = true;
         popUp.Hide();
@@ -71,8 +77,21 @@ public sealed class MiniLosePopUp : Component
 
     public void Click_StartNew()
     {
+        if (!TakeChoice())
+            return;
+
         SoundManager.Play_Click();
         onStartNew?.Invoke();
+    }
+
+    /// <summary>The buttons still take clicks while the window slides out; only the first choice counts.</summary>
+    bool TakeChoice()
+    {
+        if (isChoiceTaken)
+            return false;
+
+        isChoiceTaken = true;
+        return true;
     }
 
     void OnHidingFinished()

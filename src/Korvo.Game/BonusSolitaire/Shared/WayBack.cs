@@ -38,8 +38,14 @@ public sealed class WayBack : Component
         button_Map.Node.Active = !target.isThisQuest && returnTo is SceneType.Map or SceneType.CEMap;
     }
 
+    /// <summary>Asked before leaving; a window whose other choice is already taken says no.</summary>
+    public Func<bool> mayLeave { get; init; } = () => true;
+
     public void Click_Menu()
     {
+        if (!mayLeave())
+            return;
+
         SoundManager.Play_Click();
         Leave(returnTo);
     }

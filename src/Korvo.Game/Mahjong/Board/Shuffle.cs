@@ -23,12 +23,13 @@ public sealed class Shuffle(Logic logic) : Component
     }
 
     /// <summary>
-    /// The faces that are left, laid anew so that the board can be cleared. Only when the tiles' places themselves cannot be emptied
-    /// in free pairs, which a player can bring about, are the faces merely mixed.
+    /// The faces that are left, laid anew so that the board can be cleared. Only when neither the search nor the top-first order
+    /// finds a way to empty the places themselves in free pairs, which a player can bring about, are the faces merely mixed.
     /// </summary>
-    public List<ShuffleToken> CreateShuffleTokensList()
+    public List<ShuffleToken> CreateShuffleTokensList() => ShuffledFaces(board.tokensList);
+
+    public static List<ShuffleToken> ShuffledFaces(List<Token> tokens)
     {
-        var tokens = board.tokensList;
         List<Face> faces = tokens.ConvertAll(token => token.face);
         if (FairDeal.Lay(tokens.ConvertAll(token => token.slot), faces) is { } laid)
             faces = [.. laid];

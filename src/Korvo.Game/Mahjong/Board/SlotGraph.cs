@@ -5,8 +5,10 @@ namespace Mahjong;
 /// </summary>
 public sealed class SlotGraph
 {
+    const int Tries = 6;
+
     /// <summary>A search that has looked at this many positions gives up.</summary>
-    const int PositionsPerTry = 4000, Tries = 6;
+    public static int positionsPerTry { get; set; } = 4000;
 
     readonly int[][] above, left, right;
     readonly int[] layers;
@@ -46,8 +48,9 @@ public sealed class SlotGraph
     }
 
     /// <summary>
-    /// Pairs of slots that can be taken one after the other until none is left, the pairs drawn at random, or null when the search
-    /// finds none. It backs out of dead ends and remembers the positions that led into one.
+    /// Pairs of slots that can be taken one after the other until none is left, the pairs drawn at random, or null when the slots
+    /// cannot be emptied in free pairs. The search backs out of dead ends and remembers the positions that led into one; when it
+    /// gives up, the fixed order below is taken.
     /// </summary>
     public List<(int First, int Second)>? ClearingOrder()
     {
@@ -61,14 +64,36 @@ public sealed class SlotGraph
                 return search.order;
         }
 
-        return null;
+        return TopFirstOrder();
+    }
+
+    /// <summary>
+    /// The first two free slots, the highest layers first, taken again and again: the order in which the content check proves that
+    /// every shipped layout can be emptied. Null when it is stuck.
+    /// </summary>
+    public List<(int First, int Second)>? TopFirstOrder()
+    {
+        int[] byLayer = [.. Enumerable.Range(0, Count).OrderByDescending(slot => layers[slot])];
+        var occupied = Occupied.All(Count);
+        List<(int, int)> order = [];
+        while (order.Count * 2 < Count)
+        {
+            int[] pair = [.. byLayer.Where(slot => occupied.Has(slot) && IsFree(slot, occupied)).Take(2)];
+            if (pair.Length < 2)
+                return null;
+
+            order.Add((pair[0], pair[1]));
+            occupied = occupied.Without(pair[0]).Without(pair[1]);
+        }
+
+        return order;
     }
 
     sealed class Search(SlotGraph graph, bool highestFirst)
     {
         public readonly List<(int, int)> order = [];
         readonly HashSet<Occupied> deadEnds = [];
-        int budget = PositionsPerTry;
+        int budget = positionsPerTry;
 
         public bool Run(Occupied occupied, int count)
         {

@@ -19,7 +19,11 @@ public sealed class TokenBoard : Component
         if (FairDeal.Lay(level.tokens, deck) is { } laid)
             deck = [.. laid];
         else
+        {
+            Log.Warning("The mahjong layout cannot be emptied in free pairs; its tiles are dealt at random.");
             Libs.Misc.RandomizeList(deck);
+        }
+
         foreach (var (slot, face) in level.tokens.Zip(deck))
             Put(slot, face);
         OnMoveMade();
