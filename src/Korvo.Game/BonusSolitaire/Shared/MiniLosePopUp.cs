@@ -55,33 +55,33 @@ public sealed class MiniLosePopUp : Component
         popUp.Show();
     }
 
-    public void Click_Undo()
-    {
-        if (!TakeChoice())
-            return;
+    public void Click_Undo() => HideWith(ref isUndoClicked);
 
-        SoundManager.Play_Click();
-        isUndoClicked = true;
-        popUp.Hide();
-    }
-
-    public void Click_GoOn()
-    {
-        if (!TakeChoice())
-            return;
-
-        SoundManager.Play_Click();
-        isGoOnClicked = true;
-        popUp.Hide();
-    }
+    public void Click_GoOn() => HideWith(ref isGoOnClicked);
 
     public void Click_StartNew()
     {
-        if (!TakeChoice())
+        if (TakeClickedChoice())
+            onStartNew?.Invoke();
+    }
+
+    /// <summary>Notes the choice and slides the window out; the choice is acted on once it has gone.</summary>
+    void HideWith(ref bool isClicked)
+    {
+        if (!TakeClickedChoice())
             return;
 
+        isClicked = true;
+        popUp.Hide();
+    }
+
+    bool TakeClickedChoice()
+    {
+        if (!TakeChoice())
+            return false;
+
         SoundManager.Play_Click();
-        onStartNew?.Invoke();
+        return true;
     }
 
     /// <summary>The buttons still take clicks while the window slides out; only the first choice counts.</summary>
