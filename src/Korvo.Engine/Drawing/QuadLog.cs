@@ -8,7 +8,7 @@ sealed class QuadLog
 {
     readonly List<Vertex> vertices = [];
     readonly List<(ITexture? Texture, PixelRect? Clip, Blend Blend)> looks = [];
-    readonly List<(Drawable Drawable, int FirstQuad)> drawables = [];
+    readonly List<(Drawable Drawable, int FirstQuad, PixelRect? Cover)> drawables = [];
     readonly Dictionary<Drawable, int> places = [];
 
     public PixelSize Window { get; private set; }
@@ -27,11 +27,15 @@ sealed class QuadLog
         places.Clear();
     }
 
-    public void Begin(Drawable drawable)
+    /// <param name="cover">Pixels that it fills wholly opaque, hiding all behind them.</param>
+    public void Begin(Drawable drawable, PixelRect? cover = null)
     {
         places[drawable] = drawables.Count;
-        drawables.Add((drawable, looks.Count));
+        drawables.Add((drawable, looks.Count, cover));
     }
+
+    /// <summary>The pixels that a drawable fills wholly opaque, if it is known to.</summary>
+    public PixelRect? CoverOf(int place) => drawables[place].Cover;
 
     public (ITexture? Texture, PixelRect? Clip, Blend Blend) LookOf(int quad) => looks[quad];
 
@@ -76,7 +80,7 @@ sealed class QuadLog
     /// <summary>Copies a drawable of another log to the end of this one.</summary>
     public void Append(QuadLog other, int place)
     {
-        Begin(other.DrawableAt(place));
+        Begin(other.DrawableAt(place), other.CoverOf(place));
         int first = other.FirstQuadOf(place), count = other.FirstQuadOf(place + 1) - first;
         looks.AddRange(CollectionsMarshal.AsSpan(other.looks).Slice(first, count));
         vertices.AddRange(CollectionsMarshal.AsSpan(other.vertices).Slice(first * 4, count * 4));

@@ -58,7 +58,7 @@ public sealed class Renderer : IDisposable
         foreach (ref var standing in CollectionsMarshal.AsSpan(visible))
         {
             var drawable = (Drawable)standing.Element;
-            log.Begin(drawable);
+            log.Begin(drawable, IsOpaque(standing) && CoverOf(drawable) is { } cover ? ToPixels(cover.Intersect(standing.Clip)) : null);
             painter.Paint(log, drawable, standing.Opacity, standing.Clip);
         }
 
@@ -113,11 +113,22 @@ public sealed class Renderer : IDisposable
                 continue;
 
             visible[--kept] = standing;
-            if (standing.Opacity >= 1 && drawable.Alpha >= 1 && !drawable.IsAdditive && CoverOf(drawable) is { } cover)
+            if (IsOpaque(standing) && CoverOf(drawable) is { } cover)
                 AddCover(cover.Intersect(standing.Clip));
         }
 
         visible.RemoveRange(0, kept);
+    }
+
+    static bool IsOpaque(in Standing standing) =>
+        standing.Opacity >= 1 && standing.Element is Drawable { Alpha: >= 1, IsAdditive: false };
+
+    // The whole pixels inside a box of the world.
+    static PixelRect? ToPixels(Rect world)
+    {
+        Vector2 a = View.ToPixel(new(world.Min.X, world.Max.Y)), b = View.ToPixel(new(world.Max.X, world.Min.Y));
+        int left = (int)MathF.Ceiling(a.X), top = (int)MathF.Ceiling(a.Y), right = (int)MathF.Floor(b.X), bottom = (int)MathF.Floor(b.Y);
+        return right > left && bottom > top ? new PixelRect(left, top, right - left, bottom - top) : null;
     }
 
     // Its opaque box in the world, shrunk by a pixel for the smoothed edges; none when it is turned.

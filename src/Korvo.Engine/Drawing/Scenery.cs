@@ -17,6 +17,12 @@ sealed class Scenery(IGraphics graphics) : IDisposable
     const float MostRedrawn = 0.3f;
     const int MostAreas = 400;
 
+    // Two areas are drawn again as one while the box round them is no larger than this times the two.
+    const float MostJoined = 1.2f;
+
+    // The pictures of bands take no more memory than this, so that a large window keeps to the one picture.
+    const long MostBandBytes = 16 << 20;
+
     static readonly Vector4 Black = new(0, 0, 0, 1);
 
     readonly QuadLog composed = new();
@@ -26,7 +32,19 @@ sealed class Scenery(IGraphics graphics) : IDisposable
     readonly List<int> freeQuads = [];
     readonly List<PixelRect> redrawn = [];
     readonly List<(Vector2 Min, Vector2 Max)> changed = [];
+    readonly List<(int Place, PixelRect Box)> covers = [];
     ITexture? picture;
+
+    // Each run of still things between what moves, as the castle between its birds and the falling snow, and the cards in
+    // front of that; those of several things are composed once more each into a picture of their own, so that an area is
+    // drawn again from a few pictures rather than from every layer.
+    readonly List<Band> bands = [];
+    readonly List<int> composedPlaces = [];
+    readonly List<bool> composedSame = [];
+
+    // Pictures of the window's size that are not in use now, kept to be drawn into again rather than made anew.
+    readonly List<ITexture> spareCanvases = [], spareOverlays = [];
+
     int depth, framesSinceLook, framesHeld;
     bool wasLasting = true;
     bool isBackOpaque;
@@ -42,7 +60,7 @@ sealed class Scenery(IGraphics graphics) : IDisposable
         {
             // Until what changed has had a frame to settle, all is drawn as it is; and a while longer where the picture did not
             // last, as where things move too much.
-            Dispose();
+            Drop();
             framesSinceLook = wasLasting ? FramesBetweenLooks - 2 : 0;
         }
 
@@ -63,14 +81,15 @@ sealed class Scenery(IGraphics graphics) : IDisposable
         // Where one quad would stand for one, nothing is saved.
         if (quads < 2)
         {
-            Dispose();
+            Drop();
             return false;
         }
 
+        DropBands();
         if (picture?.Size != frame.Window)
         {
             picture?.Dispose();
-            picture = graphics.CreateCanvas(frame.Window);
+            picture = Take(spareCanvases, frame.Window, isOverlay: false);
         }
 
         composed.Clear(frame.Window);
@@ -83,8 +102,79 @@ sealed class Scenery(IGraphics graphics) : IDisposable
         scratch.Clear(frame.Window);
         composed.AddTo(scratch, 0);
         graphics.Draw(scratch, picture);
+        ComposeBands(frame);
         return true;
     }
+
+    void ComposeBands(QuadLog frame)
+    {
+        if (redrawn.Count == 0)
+            return;
+
+        for (int place = 0, index = 0; place < depth;)
+        {
+            int from = place;
+            while (place < depth && isStill[place])
+                place++;
+            if (place > from)
+            {
+                var band = new Band(index, place - from) { From = from, To = place, IsTrue = true };
+                for (int i = from; i < place; i++)
+                    band.Bounds = Join(band.Bounds, frame.PixelBounds(i));
+                bands.Add(band);
+                index += place - from;
+            }
+
+            while (place < depth && !isStill[place])
+                place++;
+        }
+
+        // The largest first, while the memory lasts; a run of one thing is drawn as it is.
+        long room = MostBandBytes;
+        long bytes = 4L * frame.Window.Width * frame.Window.Height;
+        foreach (var band in bands.Where(band => band.Count > 1).OrderByDescending(band => band.Count))
+        {
+            if (room < bytes)
+                break;
+
+            bool isBack = band.From == 0;
+            band.Picture = Take(isBack ? spareCanvases : spareOverlays, frame.Window, !isBack);
+            if (band.Picture is null)
+                break;
+
+            room -= bytes;
+            scratch.Clear(frame.Window);
+            if (!isBack)
+                AddPart(scratch, null, new PixelRect(0, 0, frame.Window.Width, frame.Window.Height));
+            composed.AddTo(scratch, composed.FirstQuadOf(band.First), composed.FirstQuadOf(band.First + band.Count));
+            graphics.Draw(scratch, band.Picture);
+        }
+    }
+
+    // The pixels of an area within bounds, if any.
+    static PixelRect? Within((Vector2 Min, Vector2 Max) bounds, PixelRect area)
+    {
+        int left = Math.Max(area.X, (int)MathF.Floor(bounds.Min.X)), top = Math.Max(area.Y, (int)MathF.Floor(bounds.Min.Y));
+        int right = Math.Min(area.X + area.Width, (int)MathF.Ceiling(bounds.Max.X));
+        int bottom = Math.Min(area.Y + area.Height, (int)MathF.Ceiling(bounds.Max.Y));
+        return right > left && bottom > top ? new PixelRect(left, top, right - left, bottom - top) : null;
+    }
+
+    // About how many pixels of an area the things of a band fill, from one of them on.
+    float FilledBy(Band band, int from, PixelRect area)
+    {
+        float filled = 0;
+        for (int place = from; place < band.To; place++)
+        {
+            if (Within(bounds[place], area) is { } part)
+                filled += (float)part.Width * part.Height;
+        }
+
+        return filled;
+    }
+
+    static (Vector2 Min, Vector2 Max) Join((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min == a.Max ? b : (Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     /// <summary>Adds the picture, what moves among it, and what is drawn again around that.</summary>
     /// <returns>How many of the frame's drawables, from the back, it has drawn.</returns>
@@ -93,26 +183,47 @@ sealed class Scenery(IGraphics graphics) : IDisposable
         if (picture is null)
             return 0;
 
-        var (width, height) = (picture.Size.Width, picture.Size.Height);
-        list.Add(picture, null, [
-            new(new(0, 0), Vector4.One, new(0, 0)), new(new(width, 0), Vector4.One, new(1, 0)),
-            new(new(width, height), Vector4.One, new(1, 1)), new(new(0, height), Vector4.One, new(0, 1))], Blend.None);
+        AddPart(list, picture, new PixelRect(0, 0, picture.Size.Width, picture.Size.Height), Vector4.One);
         foreach (int quad in freeQuads)
             frame.AddTo(list, quad, quad + 1);
 
-        // Drawn again in order, from black unless an opaque backdrop begins it.
+        // Drawn again in order from the last thing that hides all behind it there, else from black unless an opaque backdrop
+        // begins it; not at all where something in front of all the picture hides it.
         foreach (var area in redrawn)
         {
-            var (left, top, right, bottom) = (area.X, area.Y, area.X + area.Width, area.Y + area.Height);
-            if (!isBackOpaque)
-            {
-                list.Add(null, null, [
-                    new(new(left, top), Black, default), new(new(right, top), Black, default),
-                    new(new(right, bottom), Black, default), new(new(left, bottom), Black, default)], Blend.None);
-            }
+            int start = FrontCover(area);
+            if (start >= depth)
+                continue;
 
-            for (int place = 0; place < depth; place++)
+            var (left, top, right, bottom) = (area.X, area.Y, area.X + area.Width, area.Y + area.Height);
+            bool isBackPicture = bands.Count > 0 && bands[0] is { From: 0, IsTrue: true, Picture: not null };
+            if (start < 0 && !isBackOpaque && !isBackPicture)
+                AddPart(list, null, area, Black);
+
+            // A band's picture stands for all of it, even from within: where a thing of it hides all behind, so does the picture.
+            // It is taken where it fills fewer pixels than the things it holds.
+            int next = 0;
+            for (int place = Math.Max(start, 0); place < depth; place++)
             {
+                while (next < bands.Count && bands[next].To <= place)
+                    next++;
+                if (next < bands.Count && bands[next] is { IsTrue: true, Picture: { } picture } band && band.From <= place)
+                {
+                    // The back one is opaque all over, the start of the area.
+                    var part = Within(band.Bounds, area);
+                    if (band.From == 0 || part is null || part.Value.Width * part.Value.Height < FilledBy(band, place, area))
+                    {
+                        if (band.From == 0)
+                            AddPart(list, picture, area, Vector4.One);
+                        else if (part is { } over)
+                            AddPart(list, picture, over, Vector4.One, Blend.Over);
+                        place = band.To - 1;
+                        continue;
+                    }
+
+                    next++;
+                }
+
                 var (min, max) = bounds[place];
                 if (min.X < right && max.X > left && min.Y < bottom && max.Y > top)
                     frame.AddTo(list, place, new Rect(new(left, top), new(right, bottom)));
@@ -124,13 +235,52 @@ sealed class Scenery(IGraphics graphics) : IDisposable
 
     public void Dispose()
     {
-        picture?.Dispose();
+        Drop();
+        foreach (var texture in spareCanvases.Concat(spareOverlays))
+            texture.Dispose();
+        spareCanvases.Clear();
+        spareOverlays.Clear();
+    }
+
+    // Leaves the pictures, keeping their textures for the next.
+    void Drop()
+    {
+        if (picture is not null)
+            spareCanvases.Add(picture);
         picture = null;
+        DropBands();
         depth = 0;
         redrawn.Clear();
         changed.Clear();
         freeQuads.Clear();
         composed.Clear(default);
+    }
+
+    void DropBands()
+    {
+        foreach (var band in bands)
+        {
+            if (band.Picture is { } texture)
+                (band.From == 0 ? spareCanvases : spareOverlays).Add(texture);
+        }
+
+        bands.Clear();
+    }
+
+    // A spare texture of the size, or a new one; those of another size are let go.
+    ITexture? Take(List<ITexture> spares, PixelSize size, bool isOverlay)
+    {
+        for (int i = spares.Count - 1; i >= 0; i--)
+        {
+            var texture = spares[i];
+            spares.RemoveAt(i);
+            if (texture.Size == size)
+                return texture;
+
+            texture.Dispose();
+        }
+
+        return isOverlay ? graphics.CreateOverlay(size) : graphics.CreateCanvas(size);
     }
 
     // Whether the drawables of the picture that are still in the frame stand in the same order, and what moved or changed
@@ -143,6 +293,9 @@ sealed class Scenery(IGraphics graphics) : IDisposable
 
         changed.Clear();
         isStill.Clear();
+        composedPlaces.Clear();
+        composedSame.Clear();
+        FindCovers(frame);
         int place = -1;
         for (int i = 0; i < composed.DrawableCount; i++)
         {
@@ -153,6 +306,8 @@ sealed class Scenery(IGraphics graphics) : IDisposable
             bool isSame = next >= 0 && frame.DrawsAs(next, composed, i);
             if (!isSame)
                 changed.Add(composed.PixelBounds(i));
+            composedPlaces.Add(next);
+            composedSame.Add(isSame);
             if (next < 0)
                 continue;
 
@@ -162,7 +317,22 @@ sealed class Scenery(IGraphics graphics) : IDisposable
             place = next;
         }
 
+        FollowBands();
         return Measure(frame, place + 1);
+    }
+
+    // Where each band now stands; its picture holds while all of it draws as it did, together, with nothing come in between.
+    void FollowBands()
+    {
+        foreach (var band in bands)
+        {
+            int first = composedPlaces[band.First], last = composedPlaces[band.First + band.Count - 1];
+            band.IsTrue &= first >= 0 && last - first + 1 == band.Count;
+            for (int i = band.First; i < band.First + band.Count && band.IsTrue; i++)
+                band.IsTrue &= composedSame[i];
+            if (band.IsTrue)
+                (band.From, band.To) = (first, last + 1);
+        }
     }
 
     // Takes as scenery the drawables that drew in the frame before just as now, from the back as deep as what moves among them
@@ -171,6 +341,7 @@ sealed class Scenery(IGraphics graphics) : IDisposable
     {
         changed.Clear();
         isStill.Clear();
+        FindCovers(frame);
         for (int place = 0; place < frame.DrawableCount; place++)
         {
             int before = last.PlaceOf(frame.DrawableAt(place));
@@ -216,13 +387,17 @@ sealed class Scenery(IGraphics graphics) : IDisposable
             && bounds[0].Min.X <= 0 && bounds[0].Min.Y <= 0 && bounds[0].Max.X >= frame.Window.Width && bounds[0].Max.Y >= frame.Window.Height;
 
         // Each quad on its own, as the sparks and petals of a weather lie far apart. A quad is drawn over the picture, and
-        // where something in front of it is in the picture, all is drawn again.
+        // where something in front of it is in the picture, all is drawn again; unless something opaque in front hides it.
         for (int place = 0; place < end && redrawn.Count <= MostAreas; place++)
         {
             for (int quad = frame.FirstQuadOf(place); !isStill[place] && quad < frame.FirstQuadOf(place + 1); quad++)
             {
+                var box = frame.QuadBounds(quad);
+                if (IsHidden(place, box))
+                    continue;
+
                 freeQuads.Add(quad);
-                RedrawWhereCovered(place, frame.QuadBounds(quad), frame.Window);
+                RedrawWhereCovered(place, box, frame.Window);
             }
         }
 
@@ -230,6 +405,73 @@ sealed class Scenery(IGraphics graphics) : IDisposable
         foreach (var area in redrawn)
             drawnAgain += (float)area.Width * area.Height;
         return redrawn.Count <= MostAreas && drawnAgain <= MostRedrawn * frame.Window.Width * frame.Window.Height;
+    }
+
+    // A part of a picture of the window's size where it stands, or of one colour.
+    static void AddPart(DrawList list, ITexture? texture, PixelRect area, Vector4 color = default, Blend blend = Blend.None)
+    {
+        var size = texture is null ? Vector2.One : new Vector2(texture.Size.Width, texture.Size.Height);
+        Vector2 min = new(area.X, area.Y), max = min + new Vector2(area.Width, area.Height);
+        Vector2 topRight = new(max.X, min.Y), bottomLeft = new(min.X, max.Y);
+        list.Add(texture, null, [
+            new(min, color, min / size), new(topRight, color, topRight / size),
+            new(max, color, max / size), new(bottomLeft, color, bottomLeft / size)], blend);
+    }
+
+    sealed class Band(int first, int count)
+    {
+        /// <summary>Its first drawable in the composed order, and how many.</summary>
+        public int First { get; } = first;
+
+        public int Count { get; } = count;
+
+        /// <summary>Where it stands in the frame now, to the place after its last.</summary>
+        public int From { get; set; }
+
+        public int To { get; set; }
+
+        public bool IsTrue { get; set; }
+
+        public (Vector2 Min, Vector2 Max) Bounds { get; set; }
+
+        public ITexture? Picture { get; set; }
+    }
+
+    void FindCovers(QuadLog frame)
+    {
+        covers.Clear();
+        for (int place = 0; place < frame.DrawableCount; place++)
+        {
+            if (frame.CoverOf(place) is { } cover)
+                covers.Add((place, cover));
+        }
+    }
+
+    // Whether something opaque in front of a drawable hides all of a box of it.
+    bool IsHidden(int place, (Vector2 Min, Vector2 Max) box)
+    {
+        foreach (var (front, cover) in covers)
+        {
+            if (front > place && cover.X <= box.Min.X && cover.Y <= box.Min.Y && cover.X + cover.Width >= box.Max.X
+                && cover.Y + cover.Height >= box.Max.Y)
+                return true;
+        }
+
+        return false;
+    }
+
+    // The last drawable that hides all behind it in an area, or -1.
+    int FrontCover(PixelRect area)
+    {
+        for (int i = covers.Count - 1; i >= 0; i--)
+        {
+            var (place, cover) = covers[i];
+            if (cover.X <= area.X && cover.Y <= area.Y && cover.X + cover.Width >= area.X + area.Width
+                && cover.Y + cover.Height >= area.Y + area.Height)
+                return place;
+        }
+
+        return -1;
     }
 
     void RedrawWhereCovered(int place, (Vector2 Min, Vector2 Max) box, PixelSize window)
@@ -242,7 +484,8 @@ sealed class Scenery(IGraphics graphics) : IDisposable
         }
     }
 
-    // Areas that overlap are joined, so that nothing is drawn twice over in one.
+    // Areas that overlap are joined where the box round both is not much more than the two, so that little is drawn twice
+    // over; else both stand, as each is drawn again from an opaque start and drawing one twice changes nothing.
     void Redraw((Vector2 Min, Vector2 Max) box, PixelSize window)
     {
         var min = Vector2.Max(new Vector2(MathF.Floor(box.Min.X), MathF.Floor(box.Min.Y)) - Vector2.One, Vector2.Zero);
@@ -257,14 +500,20 @@ sealed class Scenery(IGraphics graphics) : IDisposable
             if (area.X < other.X + other.Width && other.X < area.X + area.Width && area.Y < other.Y + other.Height
                 && other.Y < area.Y + area.Height)
             {
-                redrawn.RemoveAt(i);
                 int left = Math.Min(area.X, other.X), top = Math.Min(area.Y, other.Y);
-                area = new PixelRect(left, top, Math.Max(area.X + area.Width, other.X + other.Width) - left,
+                var joined = new PixelRect(left, top, Math.Max(area.X + area.Width, other.X + other.Width) - left,
                     Math.Max(area.Y + area.Height, other.Y + other.Height) - top);
+                if (AreaOf(joined) > MostJoined * (AreaOf(area) + AreaOf(other)))
+                    continue;
+
+                redrawn.RemoveAt(i);
+                area = joined;
                 i = redrawn.Count;
             }
         }
 
         redrawn.Add(area);
+
+        static long AreaOf(PixelRect rect) => (long)rect.Width * rect.Height;
     }
 }

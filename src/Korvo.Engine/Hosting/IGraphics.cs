@@ -12,6 +12,12 @@ public interface IGraphics
     /// <summary>An opaque texture of its own size that lists can be drawn into.</summary>
     ITexture CreateCanvas(PixelSize size);
 
+    /// <summary>
+    /// A canvas that keeps alpha, so that what is drawn into it over a clear start can be laid over something else as if drawn
+    /// there; null where colours with their alpha multiplied in cannot be kept so.
+    /// </summary>
+    ITexture? CreateOverlay(PixelSize size) => null;
+
     /// <summary>Clears the window to black, draws the list and shows it; or, given a canvas, draws the list into that instead.</summary>
     void Draw(DrawList list, ITexture? canvas = null);
 

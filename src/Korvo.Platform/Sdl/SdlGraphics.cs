@@ -47,6 +47,8 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
 
     public ITexture CreateCanvas(PixelSize size) => SdlTexture.Canvas(renderer, size);
 
+    public ITexture? CreateOverlay(PixelSize size) => IsPremultiplied ? SdlTexture.Canvas(renderer, size) : null;
+
     public byte[]? ToPng(string file, float brightness) => PictureFiles.ToPng(file, brightness);
 
     public void Draw(DrawList list, ITexture? canvas = null)

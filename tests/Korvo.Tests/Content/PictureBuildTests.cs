@@ -86,7 +86,7 @@ public sealed class PictureBuildTests : IDisposable
     }
 
     [Fact]
-    public void Clear_margins_are_left_off_the_page_and_an_opaque_middle_is_told()
+    public void Clear_margins_are_left_off_the_page_and_the_opaque_box_is_told()
     {
         scratch.Draw("ui/spot.svg", """<circle cx="75" cy="20" r="8" fill="red"/>""", """width="150" height="90" """);
         scratch.Draw("ui/blot.svg", """<rect x="2" y="2" width="140" height="80" fill="red"/>""", """width="150" height="90" """);
@@ -98,7 +98,9 @@ public sealed class PictureBuildTests : IDisposable
         var spot = entries["ui/spot"];
         Assert.Equal(new Vector2(150, 90), spot.Size);
         Assert.Equal(new Vector4(66, 9, 84, 30) / new Vector4(150, 90, 150, 90), spot.Trim, new VectorTolerance());
-        Assert.Equal((PictureEntry.Whole, default(Vector4)), (entries["ui/blot"].Trim, entries["ui/blot"].Opaque));
+        Assert.Equal(default, spot.Opaque);
+        Assert.Equal(PictureEntry.Whole, entries["ui/blot"].Trim);
+        Assert.Equal(new Vector4(3, 3, 141, 81) / new Vector4(150, 90, 150, 90), entries["ui/blot"].Opaque, new VectorTolerance());
         Assert.Equal(new Vector4(0.2f, 0.2f, 0.8f, 0.8f), entries["ui/panel"].Opaque, new VectorTolerance());
 
         using var page = Page(spot, 1080);

@@ -111,6 +111,45 @@ public sealed class FillTests : IDisposable
         Assert.InRange(direct.Zip(Pixels(), Difference).Max(), 0, 2);
     }
 
+    [Fact]
+    public void What_moves_wholly_behind_an_opaque_still_thing_is_left_out_and_what_moves_partly_behind_is_drawn_as_a_direct_draw_shows_it()
+    {
+        var magenta = Color.Hex(0xFF00FF);
+        var hidden = new Line { Points = [new(-4, 0), new(-3, 0), new(-2, 0), new(0, 0)], Width = 0.5f, Colors = Gradient.Even(magenta, magenta) };
+        Scene.Root.AddAll(
+            new Block { Size = new(View.WidestWidth, View.Height), TopShade = Color.Hex(0x2040A0), BottomShade = Color.Hex(0x80C0FF) }
+                .At(0, 0, 0.9f),
+            new Block { Size = new(6, 4), Color = Color.Hex(0x00FF00, 0.4f) }.At(-2, 0, 0.8f),
+            new Block { Size = new(4, 6), Color = Color.Hex(0xFF8000, 0.3f) }.At(2, 1, 0.7f),
+            hidden.At(0, 0, 0.5f),
+            new Block { Size = new(3, 3), Color = Color.Hex(0xFFFFFF) }.At(-3, 0, 0.3f),
+            new Block { Size = new(3, 1), Color = Color.Hex(0x000000, 0.5f) }.At(1, -1.5f, 0.2f));
+        stage.Draw();
+        var direct = Pixels();
+
+        for (int frame = 0; frame < 40; frame++)
+        {
+            hidden.Node.X = frame % 2 == 0 ? 0.25f : 0;
+            stage.Draw();
+        }
+
+        hidden.Node.X = 0;
+        stage.Draw();
+
+        // Of the line's 2 square units, 81 pixels at 9 to the unit, the half behind the white box is not drawn but where its
+        // last part is drawn again.
+        var list = stage.Renderer!.List;
+        var first = list.Batches[0];
+        Assert.Equal((Blend.None, true), (first.Blend, first.Texture is not null));
+        float magentaPixels = Enumerable.Range(0, list.Vertices.Length / 4).Select(quad => list.Vertices.Slice(quad * 4, 4).ToArray())
+            .Where(quad => quad.All(corner => corner.Color.Y == 0 && corner.Color.X == corner.Color.Z)).Sum(Area);
+        Assert.InRange(magentaPixels, 60, 140);
+        Assert.InRange(direct.Zip(Pixels(), Difference).Max(), 0, 2);
+
+        static float Area(Vertex[] quad) => MathF.Abs(Enumerable.Range(0, 4).Sum(i =>
+            quad[i].Position.X * quad[(i + 1) % 4].Position.Y - quad[(i + 1) % 4].Position.X * quad[i].Position.Y)) / 2;
+    }
+
     static int Difference((byte R, byte G, byte B) a, (byte R, byte G, byte B) b) =>
         Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
 

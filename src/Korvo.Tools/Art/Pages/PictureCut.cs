@@ -15,13 +15,18 @@ public static class PictureCut
     // Less saved than this is not worth the cut.
     const float MostKept = 0.85f;
 
+    // An opaque box smaller than this share of the picture hides too little to be worth the looking.
+    const float LeastOpaque = 0.2f;
+
     public static SvgPicture Prepare(SvgPicture picture)
     {
         if (picture.IsOpaque)
             return picture with { Opaque = PictureEntry.Whole };
 
         using var bitmap = picture.Render(1);
-        return picture.Slice == default ? Trim(picture, bitmap) : picture with { Opaque = OpaqueMiddle(picture, bitmap) };
+        return picture.Slice == default
+            ? Trim(picture, bitmap) with { Opaque = OpaqueBox(bitmap) }
+            : picture with { Opaque = OpaqueMiddle(picture, bitmap) };
     }
 
     // The middle of a sliced picture stretches; the engine needs to know only whether all of it is opaque.
@@ -41,6 +46,44 @@ public static class PictureCut
         }
 
         return new Vector4(slice.X, slice.Y, picture.Size.X - slice.Z, picture.Size.Y - slice.W) / new Vector4(picture.Size, picture.Size.X, picture.Size.Y);
+    }
+
+    // The largest upright box of wholly opaque pixels, a pixel in from its edges for the smoothing of other sizes, as parts of
+    // the picture; none when it is small. Each row keeps, for each column, how many opaque pixels stand above and in it; the
+    // widest box under each such height is found with a stack of rising heights.
+    static Vector4 OpaqueBox(SKBitmap bitmap)
+    {
+        var pixels = bitmap.GetPixelSpan();
+        int width = bitmap.Width, height = bitmap.Height;
+        var heights = new int[width + 1];
+        var rising = new Stack<int>();
+        (long area, int left, int top, int right, int bottom) best = default;
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+                heights[x] = pixels[(y * width + x) * 4 + 3] == 255 ? heights[x] + 1 : 0;
+
+            rising.Clear();
+            for (int x = 0; x <= width; x++)
+            {
+                while (rising.Count > 0 && heights[rising.Peek()] >= heights[x])
+                {
+                    int tall = heights[rising.Pop()], from = rising.Count > 0 ? rising.Peek() + 1 : 0;
+                    long area = (long)tall * (x - from);
+                    if (area > best.area)
+                        best = (area, from, y + 1 - tall, x, y + 1);
+                }
+
+                rising.Push(x);
+            }
+        }
+
+        var (_, l, t, r, b) = best;
+        (l, t, r, b) = (l + 1, t + 1, r - 1, b - 1);
+        if (r <= l || b <= t || (float)(r - l) * (b - t) < LeastOpaque * width * height)
+            return default;
+
+        return new Vector4(l, t, r, b) / new Vector4(width, height, width, height);
     }
 
     static SvgPicture Trim(SvgPicture picture, SKBitmap bitmap)
