@@ -13,6 +13,9 @@ public sealed class Renderer : IDisposable
     // Some of the few largest opaque things in front hide nearly all that is hidden.
     const int MostCovers = 4;
 
+    // A turned box that holds an upright one smaller than this share of its bounds hides too little to count.
+    const float LeastCoverScale = 0.3f;
+
     readonly IGraphics graphics;
     readonly GlyphAtlas glyphs;
     readonly Painter painter;
@@ -131,15 +134,29 @@ public sealed class Renderer : IDisposable
         return right > left && bottom > top ? new PixelRect(left, top, right - left, bottom - top) : null;
     }
 
-    // Its opaque box in the world, shrunk by a pixel for the smoothed edges; none when it is turned.
+    // An upright box in the world within its opaque box, shrunk by a pixel for the smoothed edges. A turned one holds an upright
+    // box of its bounds' shape scaled down until it fits; a card turned a little still hides most of what lies behind it.
     static Rect? CoverOf(Drawable drawable)
     {
-        var matrix = drawable.Node.WorldMatrix;
-        if (drawable.OpaqueBox is not { } box || matrix.M12 != 0 || matrix.M21 != 0)
+        if (drawable.OpaqueBox is not { } box)
             return null;
 
-        Vector2 a = Vector2.Transform(box.Min, matrix), b = Vector2.Transform(box.Max, matrix);
-        var world = new Rect(Vector2.Min(a, b), Vector2.Max(a, b)).Grow(-1 / View.PixelsPerUnit);
+        var matrix = drawable.Node.WorldMatrix;
+        Vector2 across = new(matrix.M11, matrix.M12), up = new(matrix.M21, matrix.M22);
+        float halfAcross = box.Size.X / 2 * across.Length(), halfUp = box.Size.Y / 2 * up.Length();
+        if (halfAcross <= 0 || halfUp <= 0)
+            return null;
+
+        (across, up) = (Vector2.Abs(Vector2.Normalize(across)), Vector2.Abs(Vector2.Normalize(up)));
+        if (MathF.Abs(Vector2.Dot(Vector2.Normalize(new(matrix.M11, matrix.M12)), Vector2.Normalize(new(matrix.M21, matrix.M22)))) > 1e-3f)
+            return null;
+
+        var bounds = halfAcross * across + halfUp * up;
+        float scale = MathF.Min(1, MathF.Min(halfAcross / Vector2.Dot(bounds, across), halfUp / Vector2.Dot(bounds, up)));
+        if (scale < LeastCoverScale)
+            return null;
+
+        var world = Rect.Around(Vector2.Transform(box.Center, matrix), 2 * scale * bounds).Grow(-1 / View.PixelsPerUnit);
         return world.Size is { X: > 0, Y: > 0 } ? world : null;
     }
 

@@ -190,47 +190,50 @@ sealed class Scenery(IGraphics graphics) : IDisposable
         // Drawn again in order from the last thing that hides all behind it there, else from black unless an opaque backdrop
         // begins it; not at all where something in front of all the picture hides it.
         foreach (var area in redrawn)
-        {
-            int start = FrontCover(area);
-            if (start >= depth)
-                continue;
-
-            var (left, top, right, bottom) = (area.X, area.Y, area.X + area.Width, area.Y + area.Height);
-            bool isBackPicture = bands.Count > 0 && bands[0] is { From: 0, IsTrue: true, Picture: not null };
-            if (start < 0 && !isBackOpaque && !isBackPicture)
-                AddPart(list, null, area, Black);
-
-            // A band's picture stands for all of it, even from within: where a thing of it hides all behind, so does the picture.
-            // It is taken where it fills fewer pixels than the things it holds.
-            int next = 0;
-            for (int place = Math.Max(start, 0); place < depth; place++)
-            {
-                while (next < bands.Count && bands[next].To <= place)
-                    next++;
-                if (next < bands.Count && bands[next] is { IsTrue: true, Picture: { } picture } band && band.From <= place)
-                {
-                    // The back one is opaque all over, the start of the area.
-                    var part = Within(band.Bounds, area);
-                    if (band.From == 0 || part is null || part.Value.Width * part.Value.Height < FilledBy(band, place, area))
-                    {
-                        if (band.From == 0)
-                            AddPart(list, picture, area, Vector4.One);
-                        else if (part is { } over)
-                            AddPart(list, picture, over, Vector4.One, Blend.Over);
-                        place = band.To - 1;
-                        continue;
-                    }
-
-                    next++;
-                }
-
-                var (min, max) = bounds[place];
-                if (min.X < right && max.X > left && min.Y < bottom && max.Y > top)
-                    frame.AddTo(list, place, new Rect(new(left, top), new(right, bottom)));
-            }
-        }
+            AddArea(list, frame, area);
 
         return depth;
+    }
+
+    void AddArea(DrawList list, QuadLog frame, PixelRect area)
+    {
+        int start = FrontCover(area);
+        if (start >= depth)
+            return;
+
+        var (left, top, right, bottom) = (area.X, area.Y, area.X + area.Width, area.Y + area.Height);
+        bool isBackPicture = bands.Count > 0 && bands[0] is { From: 0, IsTrue: true, Picture: not null };
+        if (start < 0 && !isBackOpaque && !isBackPicture)
+            AddPart(list, null, area, Black);
+
+        // A band's picture stands for all of it, even from within: where a thing of it hides all behind, so does the picture.
+        // It is taken where it fills fewer pixels than the things it holds.
+        int next = 0;
+        for (int place = Math.Max(start, 0); place < depth; place++)
+        {
+            while (next < bands.Count && bands[next].To <= place)
+                next++;
+            if (next < bands.Count && bands[next] is { IsTrue: true, Picture: { } picture } band && band.From <= place)
+            {
+                // The back one is opaque all over, the start of the area.
+                var part = Within(band.Bounds, area);
+                if (band.From == 0 || part is null || part.Value.Width * part.Value.Height < FilledBy(band, place, area))
+                {
+                    if (band.From == 0)
+                        AddPart(list, picture, area, Vector4.One);
+                    else if (part is { } over)
+                        AddPart(list, picture, over, Vector4.One, Blend.Over);
+                    place = band.To - 1;
+                    continue;
+                }
+
+                next++;
+            }
+
+            var (min, max) = bounds[place];
+            if (min.X < right && max.X > left && min.Y < bottom && max.Y > top)
+                frame.AddTo(list, place, new Rect(new(left, top), new(right, bottom)));
+        }
     }
 
     public void Dispose()

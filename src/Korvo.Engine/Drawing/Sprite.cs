@@ -59,12 +59,18 @@ public sealed class Sprite : Drawable
             if (entry.Slice == default || size is null || KeepsShape)
                 return new Rect(box.PointAt(new(opaque.X, 1 - opaque.W)), box.PointAt(new(opaque.Z, 1 - opaque.Y)));
 
-            // The middle of a sliced picture stretches, so it is all that can be told.
+            // The middle of a sliced picture stretches evenly between the borders; what is opaque within it is told there.
             var (low, high, scale) = Borders(entry, box);
             var middle = new Vector4(entry.Slice.X, entry.Slice.Y, entry.Size.X - entry.Slice.Z, entry.Size.Y - entry.Slice.W)
                 / new Vector4(entry.Size, entry.Size.X, entry.Size.Y);
-            bool holdsMiddle = opaque.X <= middle.X && opaque.Y <= middle.Y && opaque.Z >= middle.Z && opaque.W >= middle.W;
-            return holdsMiddle ? new Rect(box.Min + low * scale, box.Max - high * scale) : null;
+            var inside = Vector4.Clamp(opaque, new(middle.X, middle.Y, middle.X, middle.Y), new(middle.Z, middle.W, middle.Z, middle.W));
+            var share = (inside - new Vector4(middle.X, middle.Y, middle.X, middle.Y))
+                / new Vector4(middle.Z - middle.X, middle.W - middle.Y, middle.Z - middle.X, middle.W - middle.Y);
+            Vector2 from = box.Min + low * scale, to = box.Max - high * scale;
+            var stretched = new Rect(from, to);
+            return share.Z > share.X && share.W > share.Y
+                ? new Rect(stretched.PointAt(new(share.X, 1 - share.W)), stretched.PointAt(new(share.Z, 1 - share.Y)))
+                : null;
         }
     }
 

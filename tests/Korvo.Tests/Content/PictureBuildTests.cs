@@ -92,6 +92,8 @@ public sealed class PictureBuildTests : IDisposable
         scratch.Draw("ui/blot.svg", """<rect x="2" y="2" width="140" height="80" fill="red"/>""", """width="150" height="90" """);
         scratch.Draw("ui/panel.svg", """<rect width="60" height="60" rx="9" fill="white"/>""",
             """width="60" height="60" data-slice="12 12 12 12" """);
+        scratch.Draw("ui/shelf.svg", """<rect width="32" height="40" fill="white"/><rect y="40" width="32" height="10" fill="black" opacity=".5"/>""",
+            """width="32" height="50" data-slice="8 0 8 0" """);
 
         var entries = BuildIndex();
 
@@ -102,6 +104,7 @@ public sealed class PictureBuildTests : IDisposable
         Assert.Equal(PictureEntry.Whole, entries["ui/blot"].Trim);
         Assert.Equal(new Vector4(3, 3, 141, 81) / new Vector4(150, 90, 150, 90), entries["ui/blot"].Opaque, new VectorTolerance());
         Assert.Equal(new Vector4(0.2f, 0.2f, 0.8f, 0.8f), entries["ui/panel"].Opaque, new VectorTolerance());
+        Assert.Equal(new Vector4(8 / 32f, 0, 24 / 32f, 39 / 50f), entries["ui/shelf"].Opaque, new VectorTolerance());
 
         using var page = Page(spot, 1080);
         var box = spot.Region * new Vector4(page.Width, page.Height, page.Width, page.Height);

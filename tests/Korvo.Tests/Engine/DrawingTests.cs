@@ -21,6 +21,20 @@ public sealed class DrawingTests : EngineBench
         static Block Numbered(int n) => new() { Size = Vector2.One, Color = new(n / 10f, 0, 0) };
     }
 
+    [Fact]
+    public void A_stretched_bar_hides_only_what_lies_behind_its_opaque_cloth()
+    {
+        var behind = new Block { Size = new(0.2f, 0.1f), Color = Color.White };
+        Scene.Root.AddAll(behind.At(0, 0.2f, 1), new Sprite("table/bar", 8, 1).At(0, 0, 0));
+        Stage.Draw();
+        int overCloth = Stage.Renderer!.List.Vertices.Length / 4;
+
+        // Its foot is a soft shadow, and below that nothing.
+        behind.Node.Y = -0.45f;
+        Stage.Draw();
+        Assert.Equal(overCloth + 1, Stage.Renderer.List.Vertices.Length / 4);
+    }
+
     [Theory]
     [InlineData(3, 2)]
     [InlineData(0.2f, 6)]

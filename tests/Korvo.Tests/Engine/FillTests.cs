@@ -33,7 +33,7 @@ public sealed class FillTests : IDisposable
     [Theory]
     [InlineData(1f, 0, 1)]
     [InlineData(0.99f, 0, 2)]
-    [InlineData(1f, 3, 2)]
+    [InlineData(1f, 3, 1)]
     [InlineData(1f, 30, 2)]
     public void What_lies_wholly_behind_an_opaque_box_is_not_drawn(float alpha, float degrees, int quads)
     {

@@ -29,39 +29,33 @@ public static class PictureCut
             : picture with { Opaque = OpaqueMiddle(picture, bitmap) };
     }
 
-    // The middle of a sliced picture stretches; the engine needs to know only whether all of it is opaque.
+    // The middle of a sliced picture stretches evenly, so an opaque box within it stays one however the picture is stretched.
     static Vector4 OpaqueMiddle(SvgPicture picture, SKBitmap bitmap)
     {
         var slice = picture.Slice;
         int left = (int)MathF.Ceiling(slice.X), top = (int)MathF.Ceiling(slice.Y);
         int right = bitmap.Width - (int)MathF.Ceiling(slice.Z), bottom = bitmap.Height - (int)MathF.Ceiling(slice.W);
-        var pixels = bitmap.GetPixelSpan();
-        for (int y = top; y < bottom; y++)
-        {
-            for (int x = left; x < right; x++)
-            {
-                if (pixels[(y * bitmap.Width + x) * 4 + 3] < 255)
-                    return default;
-            }
-        }
-
-        return new Vector4(slice.X, slice.Y, picture.Size.X - slice.Z, picture.Size.Y - slice.W) / new Vector4(picture.Size, picture.Size.X, picture.Size.Y);
+        return OpaqueBox(bitmap, new SKRectI(left, top, right, bottom));
     }
 
     // The largest upright box of wholly opaque pixels, a pixel in from its edges for the smoothing of other sizes, as parts of
     // the picture; none when it is small. Each row keeps, for each column, how many opaque pixels stand above and in it; the
     // widest box under each such height is found with a stack of rising heights.
-    static Vector4 OpaqueBox(SKBitmap bitmap)
+    static Vector4 OpaqueBox(SKBitmap bitmap, SKRectI? within = null)
     {
         var pixels = bitmap.GetPixelSpan();
-        int width = bitmap.Width, height = bitmap.Height;
+        var part = within ?? new SKRectI(0, 0, bitmap.Width, bitmap.Height);
+        int width = part.Width, height = part.Height;
+        if (width <= 0 || height <= 0)
+            return default;
+
         var heights = new int[width + 1];
         var rising = new Stack<int>();
         (long area, int left, int top, int right, int bottom) best = default;
         for (int y = 0; y < height; y++)
         {
             for (int x = 0; x < width; x++)
-                heights[x] = pixels[(y * width + x) * 4 + 3] == 255 ? heights[x] + 1 : 0;
+                heights[x] = pixels[((part.Top + y) * bitmap.Width + part.Left + x) * 4 + 3] == 255 ? heights[x] + 1 : 0;
 
             rising.Clear();
             for (int x = 0; x <= width; x++)
@@ -78,12 +72,16 @@ public static class PictureCut
             }
         }
 
+        // A box that reaches a side of the middle of a sliced picture keeps to it, as the middle's edge lies inside the ink.
         var (_, l, t, r, b) = best;
-        (l, t, r, b) = (l + 1, t + 1, r - 1, b - 1);
+        bool isMiddle = within is not null;
+        (l, t, r, b) = (l > 0 || !isMiddle ? l + 1 : l, t > 0 || !isMiddle ? t + 1 : t, r < width || !isMiddle ? r - 1 : r,
+            b < height || !isMiddle ? b - 1 : b);
         if (r <= l || b <= t || (float)(r - l) * (b - t) < LeastOpaque * width * height)
             return default;
 
-        return new Vector4(l, t, r, b) / new Vector4(width, height, width, height);
+        return new Vector4(part.Left + l, part.Top + t, part.Left + r, part.Top + b)
+            / new Vector4(bitmap.Width, bitmap.Height, bitmap.Width, bitmap.Height);
     }
 
     static SvgPicture Trim(SvgPicture picture, SKBitmap bitmap)
