@@ -89,15 +89,18 @@ sealed class QuadLog
     /// <summary>Copies a drawable's quads into a draw list, cut to an area.</summary>
     public void AddTo(DrawList list, int place, Rect within)
     {
-        var corners = CollectionsMarshal.AsSpan(vertices);
-        Span<Vertex> pieces = stackalloc Vertex[PolygonCut.MostQuads * 4];
         for (int quad = FirstQuadOf(place); quad < FirstQuadOf(place + 1); quad++)
-        {
-            var (texture, clip, blend) = looks[quad];
-            int count = PolygonCut.Cut(corners.Slice(quad * 4, 4), within, pieces);
-            for (int piece = 0; piece < count; piece++)
-                list.Add(texture, clip, pieces.Slice(piece * 4, 4), blend);
-        }
+            AddQuadTo(list, quad, within);
+    }
+
+    /// <summary>Copies a quad into a draw list, cut to an area.</summary>
+    public void AddQuadTo(DrawList list, int quad, Rect within)
+    {
+        Span<Vertex> pieces = stackalloc Vertex[PolygonCut.MostQuads * 4];
+        var (texture, clip, blend) = looks[quad];
+        int count = PolygonCut.Cut(CollectionsMarshal.AsSpan(vertices).Slice(quad * 4, 4), within, pieces);
+        for (int piece = 0; piece < count; piece++)
+            list.Add(texture, clip, pieces.Slice(piece * 4, 4), blend);
     }
 
     public void Add(ITexture? texture, PixelRect? clip, ReadOnlySpan<Vertex> quad, Blend blend)

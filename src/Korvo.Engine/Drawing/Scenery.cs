@@ -29,7 +29,7 @@ sealed class Scenery(IGraphics graphics) : IDisposable
     readonly DrawList scratch = new();
     readonly List<(Vector2 Min, Vector2 Max)> bounds = [];
     readonly List<bool> isStill = [];
-    readonly List<int> freeQuads = [];
+    readonly List<(int Quad, Rect? Within)> freeQuads = [];
     readonly List<PixelRect> redrawn = [];
     readonly List<(Vector2 Min, Vector2 Max)> changed = [];
     readonly List<(int Place, PixelRect Box)> covers = [];
@@ -184,8 +184,13 @@ sealed class Scenery(IGraphics graphics) : IDisposable
             return 0;
 
         AddPart(list, picture, new PixelRect(0, 0, picture.Size.Width, picture.Size.Height), Vector4.One);
-        foreach (int quad in freeQuads)
-            frame.AddTo(list, quad, quad + 1);
+        foreach (var (quad, within) in freeQuads)
+        {
+            if (within is { } part)
+                frame.AddQuadTo(list, quad, part);
+            else
+                frame.AddTo(list, quad, quad + 1);
+        }
 
         // Drawn again in order from the last thing that hides all behind it there, else from black unless an opaque backdrop
         // begins it; not at all where something in front of all the picture hides it.
@@ -395,11 +400,11 @@ sealed class Scenery(IGraphics graphics) : IDisposable
         {
             for (int quad = frame.FirstQuadOf(place); !isStill[place] && quad < frame.FirstQuadOf(place + 1); quad++)
             {
-                var box = frame.QuadBounds(quad);
-                if (IsHidden(place, box))
+                var whole = frame.QuadBounds(quad);
+                if (Unhidden(place, whole) is not { } box)
                     continue;
 
-                freeQuads.Add(quad);
+                freeQuads.Add((quad, box == whole ? null : new Rect(box.Min, box.Max)));
                 RedrawWhereCovered(place, box, frame.Window);
             }
         }
@@ -451,16 +456,43 @@ sealed class Scenery(IGraphics graphics) : IDisposable
     }
 
     // Whether something opaque in front of a drawable hides all of a box of it.
-    bool IsHidden(int place, (Vector2 Min, Vector2 Max) box)
+    // What of a box of a drawable is not hidden by something opaque in front: a cover that reaches across all of the box cuts
+    // off the side it lies over, as the top bar does a bird flying behind it. None when all is hidden.
+    (Vector2 Min, Vector2 Max)? Unhidden(int place, (Vector2 Min, Vector2 Max) box)
     {
-        foreach (var (front, cover) in covers)
+        for (int pass = 0; pass < 2; pass++)
         {
-            if (front > place && cover.X <= box.Min.X && cover.Y <= box.Min.Y && cover.X + cover.Width >= box.Max.X
-                && cover.Y + cover.Height >= box.Max.Y)
-                return true;
+            foreach (var (front, cover) in covers)
+            {
+                if (front <= place)
+                    continue;
+
+                var (min, max) = box;
+                Vector2 low = new(cover.X, cover.Y), high = low + new Vector2(cover.Width, cover.Height);
+                if (low.X <= min.X && high.X >= max.X)
+                {
+                    if (low.Y <= min.Y && high.Y > min.Y)
+                        min.Y = high.Y;
+                    if (high.Y >= max.Y && low.Y < max.Y)
+                        max.Y = low.Y;
+                }
+
+                if (low.Y <= min.Y && high.Y >= max.Y)
+                {
+                    if (low.X <= min.X && high.X > min.X)
+                        min.X = high.X;
+                    if (high.X >= max.X && low.X < max.X)
+                        max.X = low.X;
+                }
+
+                if (max.X <= min.X || max.Y <= min.Y)
+                    return null;
+
+                box = (min, max);
+            }
         }
 
-        return false;
+        return box;
     }
 
     // The last drawable that hides all behind it in an area, or -1.

@@ -62,9 +62,15 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
 
         if (canvas is not null)
             SDL_SetRenderTarget(renderer, ((SdlTexture)canvas).Handle);
-        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
-        SDL_RenderClear(renderer);
         var vertices = IsPremultiplied ? list.Vertices : Straight(list);
+
+        // A frame that begins with an opaque picture over all of it needs no clearing first.
+        if (!StartsOpaque(list, canvas?.Size ?? OutputSize()))
+        {
+            SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
+            SDL_RenderClear(renderer);
+        }
+
         fixed (Vertex* first = vertices)
         {
             foreach (var batch in list.Batches)
@@ -78,6 +84,19 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
     }
 
     public void Dispose() => SDL_DestroyRenderer(renderer);
+
+    static bool StartsOpaque(DrawList list, PixelSize size)
+    {
+        if (list.Batches is not [{ Blend: Blend.None, Clip: null } first, ..])
+            return false;
+
+        var corners = list.Vertices.Slice(first.FirstQuad * 4, 4);
+        Vector2 min = Vector2.Min(Vector2.Min(corners[0].Position, corners[1].Position), Vector2.Min(corners[2].Position, corners[3].Position));
+        Vector2 max = Vector2.Max(Vector2.Max(corners[0].Position, corners[1].Position), Vector2.Max(corners[2].Position, corners[3].Position));
+        bool isUpright = corners[0].Position.X == corners[3].Position.X && corners[1].Position.X == corners[2].Position.X
+            && corners[0].Position.Y == corners[1].Position.Y && corners[2].Position.Y == corners[3].Position.Y;
+        return isUpright && min.X <= 0 && min.Y <= 0 && max.X >= size.Width && max.Y >= size.Height;
+    }
 
     PixelSize OutputSize()
     {

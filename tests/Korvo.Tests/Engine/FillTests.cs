@@ -145,10 +145,42 @@ public sealed class FillTests : IDisposable
             .Where(quad => quad.All(corner => corner.Color.Y == 0 && corner.Color.X == corner.Color.Z)).Sum(Area);
         Assert.InRange(magentaPixels, 60, 140);
         Assert.InRange(direct.Zip(Pixels(), Difference).Max(), 0, 2);
-
-        static float Area(Vertex[] quad) => MathF.Abs(Enumerable.Range(0, 4).Sum(i =>
-            quad[i].Position.X * quad[(i + 1) % 4].Position.Y - quad[(i + 1) % 4].Position.X * quad[i].Position.Y)) / 2;
     }
+
+    [Fact]
+    public void What_moves_partly_behind_an_opaque_bar_is_drawn_only_where_it_shows()
+    {
+        var bird = new Block { Size = new(2, 2), Color = Color.Hex(0x00FFFF, 0.8f) };
+        Scene.Root.AddAll(
+            new Block { Size = new(View.WidestWidth, View.Height), TopShade = Color.Hex(0x2040A0), BottomShade = Color.Hex(0x80C0FF) }
+                .At(0, 0, 0.9f),
+            new Block { Size = new(6, 4), Color = Color.Hex(0x00FF00, 0.4f) }.At(-2, 0, 0.8f),
+            bird.At(0, 3.5f, 0.5f),
+            new Block { Size = new(View.WidestWidth, 1.5f), Color = Color.Hex(0x102040) }.At(0, 4.25f, 0.3f),
+            new Block { Size = new(1, 1), Color = Color.Hex(0xFFFFFF, 0.5f) }.At(0.5f, 2.5f, 0.2f));
+        stage.Draw();
+        var direct = Pixels();
+
+        for (int frame = 0; frame < 40; frame++)
+        {
+            bird.Node.X = frame % 2 == 0 ? 0.25f : 0;
+            stage.Draw();
+        }
+
+        bird.Node.X = 0;
+        stage.Draw();
+
+        // Of its 324 pixels at 9 to the unit, the half under the bar is not drawn: 189 are, and where the bar's soft edge and the
+        // white box lie over it those are drawn again. Drawn whole, with the bar over it again, it would fill near 580.
+        var list = stage.Renderer!.List;
+        float cyanPixels = Enumerable.Range(0, list.Vertices.Length / 4).Select(quad => list.Vertices.Slice(quad * 4, 4).ToArray())
+            .Where(quad => quad.All(corner => corner.Color is { X: 0, W: > 0.7f } c && c.Y == c.Z && c.Y == c.W)).Sum(Area);
+        Assert.InRange(cyanPixels, 150, 400);
+        Assert.InRange(direct.Zip(Pixels(), Difference).Max(), 0, 2);
+    }
+
+    static float Area(Vertex[] quad) => MathF.Abs(Enumerable.Range(0, 4).Sum(i =>
+        quad[i].Position.X * quad[(i + 1) % 4].Position.Y - quad[(i + 1) % 4].Position.X * quad[i].Position.Y)) / 2;
 
     static int Difference((byte R, byte G, byte B) a, (byte R, byte G, byte B) b) =>
         Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
