@@ -23,6 +23,9 @@ sealed class Scenery(IGraphics graphics) : IDisposable
     // The pictures of bands take no more memory than this, so that a large window keeps to the one picture.
     const long MostBandBytes = 16 << 20;
 
+    // A new picture is made when it saves at least this share of the window's pixels in each frame.
+    const float LeastSaved = 0.15f;
+
     static readonly Vector4 Black = new(0, 0, 0, 1);
 
     readonly QuadLog composed = new();
@@ -71,8 +74,11 @@ sealed class Scenery(IGraphics graphics) : IDisposable
 
         framesSinceLook = 0;
         bool hasChanged = changed.Count > 0;
+        float drawnNow = Drawn(frame);
         int stills = Plan(frame, last, out int quads);
-        if (holds && stills <= composed.DrawableCount && !hasChanged)
+
+        // A new picture costs a frame of drawing it all, so it is made only where it saves a good share of every frame.
+        if (holds && (stills <= composed.DrawableCount && !hasChanged || drawnNow - Drawn(frame) < LeastSaved))
         {
             Fits(frame);
             return false;
@@ -443,6 +449,29 @@ sealed class Scenery(IGraphics graphics) : IDisposable
         public (Vector2 Min, Vector2 Max) Bounds { get; set; }
 
         public ITexture? Picture { get; set; }
+    }
+
+    // About how much of the window is drawn beyond the picture in a frame, as now measured: what moves, what is drawn again
+    // and what stands in front of it all.
+    float Drawn(QuadLog frame)
+    {
+        float pixels = 0;
+        foreach (var area in redrawn)
+            pixels += (float)area.Width * area.Height;
+        foreach (var (quad, within) in freeQuads)
+        {
+            var (min, max) = within is { } part ? (part.Min, part.Max) : frame.QuadBounds(quad);
+            pixels += (max.X - min.X) * (max.Y - min.Y);
+        }
+
+        for (int quad = frame.FirstQuadOf(depth); quad < frame.QuadCount; quad++)
+        {
+            var (min, max) = frame.QuadBounds(quad);
+            pixels += Math.Max(0, Math.Min(max.X, frame.Window.Width) - Math.Max(min.X, 0))
+                * Math.Max(0, Math.Min(max.Y, frame.Window.Height) - Math.Max(min.Y, 0));
+        }
+
+        return pixels / ((float)frame.Window.Width * frame.Window.Height);
     }
 
     void FindCovers(QuadLog frame)
