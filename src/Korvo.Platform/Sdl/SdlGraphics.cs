@@ -40,8 +40,14 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
 
     public bool WaitsForDisplay { set => SDL_SetRenderVSync(renderer, value ? 1 : 0); }
 
-    public ITexture?[] Load(IReadOnlyList<string> files) =>
-        Array.ConvertAll(PictureFiles.DecodeAll(files, IsPremultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul), Upload);
+    public IDecodedPicture? Decode(string file) =>
+        PictureFiles.Decode(file, IsPremultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul) is { } bitmap ? new DecodedPicture(bitmap) : null;
+
+    public ITexture Upload(IDecodedPicture picture)
+    {
+        using var bitmap = ((DecodedPicture)picture).Bitmap;
+        return new SdlTexture(renderer, new(bitmap.Width, bitmap.Height), bitmap.GetPixelSpan());
+    }
 
     public ITexture Create(PixelSize size) => new SdlTexture(renderer, size, new byte[size.Width * size.Height * 4]) { IsStraight = !IsPremultiplied };
 
@@ -243,11 +249,5 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
         }
 
         return straight.AsSpan(0, vertices.Length);
-    }
-
-    ITexture? Upload(SKBitmap? bitmap)
-    {
-        using (bitmap)
-            return bitmap is null ? null : new SdlTexture(renderer, new(bitmap.Width, bitmap.Height), bitmap.GetPixelSpan());
     }
 }

@@ -57,6 +57,30 @@ public sealed class DrawingTests : EngineBench
         Assert.Equal(0, Stage.Renderer.Textures.Count);
     }
 
+    [Theory]
+    [InlineData(1920, 2)]
+    [InlineData(8192, 1)]
+    public void AHiddenWindowsPicturesAreLoadedAheadOnlyWhileTheyFit(int side, int loadedAhead)
+    {
+        Graphics.PageSize = new(side, side);
+        var window = new Node("Window", new Sprite("cards/backs/back-0")) { Active = false };
+        Scene.Load("Scene", () => new Node("", new Sprite("ui/window"), window));
+        Step();
+        for (int frame = 0; frame < 50 && Stage.Renderer!.Textures.Count < 2; frame++)
+        {
+            Stage.Draw(isAsked: true);
+            Thread.Sleep(2);
+        }
+
+        Assert.Equal(loadedAhead, Stage.Renderer!.Textures.Count);
+
+        // Opened, the window is drawn with its picture in the same frame.
+        window.Active = true;
+        Stage.Draw(isAsked: true);
+        Assert.Equal(2, Stage.Renderer.Textures.Count);
+        Assert.Equal(2, Stage.Renderer.List.Batches.ToArray().Select(batch => batch.Texture).OfType<Korvo.Engine.Hosting.ITexture>().Distinct().Count());
+    }
+
     [Fact]
     public void AFlipbookMissesNoEventInASlowFrame()
     {
