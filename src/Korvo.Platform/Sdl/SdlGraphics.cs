@@ -22,6 +22,9 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
 
     public SdlGraphics(SdlWindow window)
     {
+        // Pictures are drawn in order, so no depth or stencil buffer is asked for: at 3840 x 2160 one takes 33 MB.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
         renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
         if (renderer is null)
             throw PlatformException.FromSdl("The window cannot be drawn in");
