@@ -21,6 +21,7 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
     readonly Queue<string> shownSoon = [], hiddenSoon = [];
     readonly HashSet<string> keptForHidden = [];
     int density;
+    bool isBuilding;
 
     public int Count => pages.Count;
 
@@ -46,6 +47,7 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
     /// </summary>
     internal void KeepFor(Node root)
     {
+        isBuilding = false;
         FitDensity();
         List<PictureEntry> shown = [], hidden = [];
         foreach (var drawable in root.FindAll<Drawable>())
@@ -64,17 +66,32 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
                 keptForHidden.Add(page);
         }
 
-        ReleaseAllBut(kept);
         shownSoon.Clear();
         hiddenSoon.Clear();
         foreach (string page in AtlasPages(shown))
-        {
             shownSoon.Enqueue(page);
-            Decode(page);
-        }
-
         foreach (string page in AtlasPages(hidden).Except(shownSoon))
             hiddenSoon.Enqueue(page);
+
+        ReleaseAllBut(kept, [.. shownSoon, .. hiddenSoon]);
+        foreach (string page in shownSoon)
+            Decode(page);
+    }
+
+    /// <summary>
+    /// A scene is about to be built: while the pages loaded stay within what may be loaded ahead, every picture given to a
+    /// drawable until <see cref="KeepFor"/> begins to decode at once, alongside the building.
+    /// </summary>
+    internal void BeginScene()
+    {
+        FitDensity();
+        isBuilding = Bytes < MostAhead;
+    }
+
+    internal void Prefetch(Picture picture)
+    {
+        if (isBuilding && picture.Entry is { } entry && !pages.ContainsKey(entry.Page))
+            Decode(entry.Page);
     }
 
     internal void Want(string page)
@@ -142,12 +159,15 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
         // Once what is shown is in, what was kept for hidden things goes if it no longer fits.
         if (Bytes > MostAhead && shownSoon.Count == 0 && keptForHidden.Count > 0)
         {
-            ReleaseAllBut([.. pages.Keys.Except(keptForHidden)]);
+            ReleaseAllBut([.. pages.Keys.Except(keptForHidden)], [.. hiddenSoon]);
             keptForHidden.Clear();
         }
 
-        if (Bytes >= MostAhead)
+        if (Bytes >= MostAhead && hiddenSoon.Count > 0)
+        {
+            ReleaseAllBut([.. pages.Keys], [.. shownSoon]);
             hiddenSoon.Clear();
+        }
 
         string? next = shownSoon.Count > 0 ? shownSoon.Peek() : hiddenSoon.Count > 0 ? hiddenSoon.Peek() : null;
         if (next is not null && Decode(next).IsDone)
@@ -165,7 +185,8 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
             Log.Error($"Unreadable picture file: {PictureIndex.PagePath(density, page)}");
     }
 
-    void ReleaseAllBut(HashSet<string> kept)
+    /// <param name="decodingKept">Pages whose decoding goes on, besides those kept.</param>
+    void ReleaseAllBut(HashSet<string> kept, HashSet<string>? decodingKept = null)
     {
         foreach (var (page, texture) in pages)
         {
@@ -178,7 +199,7 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
 
         foreach (var (page, job) in decoding)
         {
-            if (!kept.Contains(page) && decoding.Remove(page))
+            if (!kept.Contains(page) && decodingKept?.Contains(page) != true && decoding.Remove(page))
                 job.Discard();
         }
     }

@@ -135,6 +135,7 @@ public sealed class Stage : IDisposable
         SceneRoot.DestroyNow();
         SceneName = name;
         SceneRoot = Root.Add(new Node(name));
+        Renderer?.Textures.BeginScene();
         SceneRoot.Add(build());
         SceneLoaded?.Invoke();
         Roster.RunStarts();
