@@ -15,12 +15,15 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
     // bytes; beyond it, as at the highest density, such a page waits until it is seen.
     const long MostAhead = 160_000_000;
 
+    // How often, in frames, pages are looked for that nothing live shows any more, once they do not all fit.
+    const int FramesBetweenSweeps = 120;
+
     readonly Dictionary<string, ITexture?> pages = [];
     readonly Dictionary<string, Decoding> decoding = [];
     readonly List<string> wanted = [];
     readonly Queue<string> shownSoon = [], hiddenSoon = [];
-    readonly HashSet<string> keptForHidden = [];
-    int density;
+    readonly HashSet<string> keptForHidden = [], inUse = [];
+    int density, framesSinceSweep;
     bool isBuilding;
 
     public int Count => pages.Count;
@@ -92,6 +95,26 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
     {
         if (isBuilding && picture.Entry is { } entry && !pages.ContainsKey(entry.Page))
             Decode(entry.Page);
+    }
+
+    /// <summary>
+    /// While the pages do not all fit within what may be loaded ahead, those that no live drawable uses, such as a closed
+    /// window's, are released every couple of seconds; they are loaded again when next seen.
+    /// </summary>
+    internal void ReleaseUnused(List<Drawable> live)
+    {
+        if (++framesSinceSweep < FramesBetweenSweeps || Bytes <= MostAhead || shownSoon.Count > 0)
+            return;
+
+        framesSinceSweep = 0;
+        inUse.Clear();
+        foreach (var drawable in live)
+        {
+            if (drawable.Picture?.Entry is { } entry)
+                inUse.Add(entry.Page);
+        }
+
+        ReleaseAllBut(inUse);
     }
 
     internal void Want(string page)

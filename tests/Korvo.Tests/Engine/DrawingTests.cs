@@ -60,7 +60,7 @@ public sealed class DrawingTests : EngineBench
     [Theory]
     [InlineData(1920, 2)]
     [InlineData(8192, 1)]
-    public void AHiddenWindowsPicturesAreLoadedAheadOnlyWhileTheyFit(int side, int loadedAhead)
+    public void AHiddenWindowsPicturesAreLoadedAheadAndKeptOnlyWhileTheyFit(int side, int loadedAhead)
     {
         Graphics.PageSize = new(side, side);
         var window = new Node("Window", new Sprite("cards/backs/back-0")) { Active = false };
@@ -79,6 +79,12 @@ public sealed class DrawingTests : EngineBench
         Stage.Draw(isAsked: true);
         Assert.Equal(2, Stage.Renderer.Textures.Count);
         Assert.Equal(2, Stage.Renderer.List.Batches.ToArray().Select(batch => batch.Texture).OfType<Korvo.Engine.Hosting.ITexture>().Distinct().Count());
+
+        // Closed again, its page goes within seconds where the pages do not fit.
+        window.Active = false;
+        for (int frame = 0; frame < 150; frame++)
+            Stage.Draw(isAsked: true);
+        Assert.Equal(loadedAhead, Stage.Renderer.Textures.Count);
     }
 
     [Fact]
