@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Korvo.Engine.Hosting;
 
 namespace Korvo.Engine;
@@ -93,7 +94,7 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
 
     internal void Prefetch(Picture picture)
     {
-        if (isBuilding && picture.Entry is { } entry && !pages.ContainsKey(entry.Page))
+        if (isBuilding && picture.ListedEntry is { } entry && !pages.ContainsKey(entry.Page))
             Decode(entry.Page);
     }
 
@@ -110,7 +111,7 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
         inUse.Clear();
         foreach (var drawable in live)
         {
-            if (drawable.Picture?.Entry is { } entry)
+            if (drawable.Picture?.ListedEntry is { } entry)
                 inUse.Add(entry.Page);
         }
 
@@ -234,6 +235,7 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
         int isTaken;
         bool isDiscarded;
         IDecodedPicture? decoded;
+        ExceptionDispatchInfo? failure;
 
         public bool IsDone => done.IsSet;
 
@@ -246,6 +248,11 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
             try
             {
                 result = graphics.Decode(file);
+            }
+            catch (Exception exception)
+            {
+                // Told on the drawing thread, which waits for the page, as if it had decoded it itself.
+                failure = ExceptionDispatchInfo.Capture(exception);
             }
             finally
             {
@@ -264,6 +271,7 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
         {
             Run();
             done.Wait();
+            failure?.Throw();
             return decoded;
         }
 
