@@ -66,7 +66,9 @@ public sealed class DrawingTests : EngineBench
         var window = new Node("Window", new Sprite("cards/backs/back-0")) { Active = false };
         Scene.Load("Scene", () => new Node("", new Sprite("ui/window"), window));
         Step();
-        for (int frame = 0; frame < 50 && Stage.Renderer!.Textures.Count < 2; frame++)
+        // Pages decode on other threads, so the frames go on until one has been long enough for that.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.ElapsedMilliseconds < 1000 && Stage.Renderer!.Textures.Count < 2)
         {
             Stage.Draw(isAsked: true);
             Thread.Sleep(2);
