@@ -12,7 +12,16 @@ public abstract class Drawable : Element
     public bool IsAdditive { get; set; }
 
     /// <summary>What it draws with, so that the picture can be loaded with the scene.</summary>
-    public Picture? Picture { get; set; }
+    public Picture? Picture
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null && Stage.IsRunning)
+                Stage.Current.Renderer?.Textures.Prefetch(value);
+        }
+    }
 
     /// <summary>The part of the world that it may cover.</summary>
     public virtual Rect WorldBounds => WorldBox.Bounds;

@@ -40,6 +40,9 @@ public sealed class Picture
         }
     }
 
+    /// <summary>Its entry, or none, without a word, when it is not listed: for a look ahead at what may never be drawn.</summary>
+    internal PictureEntry? ListedEntry => isLoose || Index.ContainsKey(Name) ? Entry : null;
+
     static Dictionary<string, PictureEntry> Index
     {
         get

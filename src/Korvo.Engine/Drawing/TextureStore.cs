@@ -1,19 +1,36 @@
+using System.Runtime.ExceptionServices;
 using Korvo.Engine.Hosting;
 
 namespace Korvo.Engine;
 
-/// <summary>The loaded picture pages, at the density that suits the window. They are loaded with a scene and released with it.</summary>
+/// <summary>
+/// The loaded picture pages, at the density that suits the window. They are loaded with a scene and released with it; pages are
+/// decoded on other threads where they can be, and only made textures on this one.
+/// </summary>
 public sealed class TextureStore(IGraphics graphics) : IDisposable
 {
     // A page is stretched a little before the next density, with four times the pixels, is taken.
     const float StretchAllowed = 1.12f;
 
+    // What only hidden things show, such as a window not yet open, is loaded ahead while all the pages stay within this many
+    // bytes; beyond it, as at the highest density, such a page waits until it is seen.
+    const long MostAhead = 160_000_000;
+
+    // How often, in frames, pages are looked for that nothing live shows any more, once they do not all fit.
+    const int FramesBetweenSweeps = 120;
+
     readonly Dictionary<string, ITexture?> pages = [];
+    readonly Dictionary<string, Decoding> decoding = [];
     readonly List<string> wanted = [];
-    readonly Queue<string> wantedSoon = [];
-    int density;
+    readonly Queue<string> shownSoon = [], hiddenSoon = [];
+    readonly HashSet<string> keptForHidden = [], inUse = [];
+    int density, framesSinceSweep;
+    bool isBuilding;
 
     public int Count => pages.Count;
+
+    /// <summary>The bytes of all the loaded pages.</summary>
+    public long Bytes { get; private set; }
 
     public void Dispose() => ReleaseAllBut([]);
 
@@ -28,17 +45,77 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
     }
 
     /// <summary>
-    /// Releases what the tree does not use. What it shows is loaded for its first frame, and its other atlas pages one a frame
-    /// after that, while the scene fades in. A picture with a page to itself waits until it is seen.
+    /// Releases what the tree does not use, and what only its hidden things use beyond what may be loaded ahead. The atlas pages
+    /// of what is live begin to decode at once, and the first frame waits for those it shows; the rest are taken while the
+    /// scene fades in. A picture with a page to itself waits until it is seen.
     /// </summary>
     internal void KeepFor(Node root)
     {
+        isBuilding = false;
         FitDensity();
-        var used = root.FindAll<Drawable>().Select(drawable => drawable.Picture?.Entry).OfType<PictureEntry>().ToList();
-        ReleaseAllBut([.. used.Select(entry => entry.Page)]);
-        wantedSoon.Clear();
-        foreach (string page in used.Where(entry => entry.Region.Z - entry.Region.X < 0.9f).Select(entry => entry.Page).Distinct())
-            wantedSoon.Enqueue(page);
+        List<PictureEntry> shown = [], hidden = [];
+        foreach (var drawable in root.FindAll<Drawable>())
+        {
+            if (drawable.Picture?.Entry is { } entry)
+                (drawable.IsLive ? shown : hidden).Add(entry);
+        }
+
+        var kept = shown.Select(entry => entry.Page).ToHashSet();
+        keptForHidden.Clear();
+        long ahead = kept.Sum(page => pages.GetValueOrDefault(page) is { } texture ? BytesOf(texture) : 0);
+        foreach (string page in hidden.Select(entry => entry.Page).Distinct().Where(page => !kept.Contains(page) && pages.ContainsKey(page)))
+        {
+            ahead += pages[page] is { } texture ? BytesOf(texture) : 0;
+            if (ahead <= MostAhead && kept.Add(page))
+                keptForHidden.Add(page);
+        }
+
+        shownSoon.Clear();
+        hiddenSoon.Clear();
+        foreach (string page in AtlasPages(shown))
+            shownSoon.Enqueue(page);
+        foreach (string page in AtlasPages(hidden).Except(shownSoon))
+            hiddenSoon.Enqueue(page);
+
+        ReleaseAllBut(kept, [.. shownSoon, .. hiddenSoon]);
+        foreach (string page in shownSoon)
+            Decode(page);
+    }
+
+    /// <summary>
+    /// A scene is about to be built: while the pages loaded stay within what may be loaded ahead, every picture given to a
+    /// drawable until <see cref="KeepFor"/> begins to decode at once, alongside the building.
+    /// </summary>
+    internal void BeginScene()
+    {
+        FitDensity();
+        isBuilding = Bytes < MostAhead;
+    }
+
+    internal void Prefetch(Picture picture)
+    {
+        if (isBuilding && picture.ListedEntry is { } entry && !pages.ContainsKey(entry.Page))
+            Decode(entry.Page);
+    }
+
+    /// <summary>
+    /// While the pages do not all fit within what may be loaded ahead, those that no live drawable uses, such as a closed
+    /// window's, are released every couple of seconds; they are loaded again when next seen.
+    /// </summary>
+    internal void ReleaseUnused(List<Drawable> live)
+    {
+        if (++framesSinceSweep < FramesBetweenSweeps || Bytes <= MostAhead || shownSoon.Count > 0)
+            return;
+
+        framesSinceSweep = 0;
+        inUse.Clear();
+        foreach (var drawable in live)
+        {
+            if (drawable.Picture?.ListedEntry is { } entry)
+                inUse.Add(entry.Page);
+        }
+
+        ReleaseAllBut(inUse);
     }
 
     internal void Want(string page)
@@ -47,12 +124,12 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
             wanted.Add(page);
     }
 
+    /// <summary>Loads what is wanted now, waiting for it; of what is wanted soon, only takes what has been decoded meanwhile.</summary>
     internal void LoadWanted()
     {
-        while (wanted.Count == 0 && wantedSoon.TryDequeue(out string? page))
-            Want(page);
         if (wanted.Count > 0)
             Load();
+        TakeDecodedSoon();
     }
 
     internal void FitDensity()
@@ -67,25 +144,146 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
         Dispose();
     }
 
-    void Load()
+    static long BytesOf(ITexture texture) => 4L * texture.Size.Width * texture.Size.Height;
+
+    static IEnumerable<string> AtlasPages(List<PictureEntry> entries) =>
+        entries.Where(entry => entry.Region.Z - entry.Region.X < 0.9f).Select(entry => entry.Page).Distinct();
+
+    string FileOf(string page) => Path.IsPathRooted(page) ? page : Packaged.Require(PictureIndex.PagePath(density, page));
+
+    Decoding Decode(string page)
     {
-        var files = wanted.ConvertAll(page => Path.IsPathRooted(page) ? page : Packaged.Require(PictureIndex.PagePath(density, page)));
-        foreach (var (page, texture) in wanted.Zip(graphics.Load(files)))
+        if (!decoding.TryGetValue(page, out var job))
         {
-            pages[page] = texture;
-            if (texture is null && !Path.IsPathRooted(page))
-                Log.Error($"Unreadable picture file: {PictureIndex.PagePath(density, page)}");
+            decoding[page] = job = new Decoding(graphics, FileOf(page));
+            ThreadPool.UnsafeQueueUserWorkItem(static job => job.Run(), job, preferLocal: false);
         }
 
+        return job;
+    }
+
+    void Load()
+    {
+        // What no other thread has begun is decoded here and on helpers, side by side; what has been begun is waited for.
+        var jobs = wanted.ConvertAll(page => decoding.TryGetValue(page, out var job) ? job : decoding[page] = new Decoding(graphics, FileOf(page)));
+        Parallel.ForEach(jobs, job => job.Run());
+        foreach (string page in wanted)
+            Upload(page);
         wanted.Clear();
     }
 
-    void ReleaseAllBut(HashSet<string> kept)
+    // One page a frame: the shown ones first, then hidden ones while they fit.
+    void TakeDecodedSoon()
+    {
+        while (shownSoon.TryPeek(out string? page) && pages.ContainsKey(page))
+            shownSoon.Dequeue();
+        while (hiddenSoon.TryPeek(out string? page) && pages.ContainsKey(page))
+            hiddenSoon.Dequeue();
+
+        // Once what is shown is in, what was kept for hidden things goes if it no longer fits.
+        if (Bytes > MostAhead && shownSoon.Count == 0 && keptForHidden.Count > 0)
+        {
+            ReleaseAllBut([.. pages.Keys.Except(keptForHidden)], [.. hiddenSoon]);
+            keptForHidden.Clear();
+        }
+
+        if (Bytes >= MostAhead && hiddenSoon.Count > 0)
+        {
+            ReleaseAllBut([.. pages.Keys], [.. shownSoon]);
+            hiddenSoon.Clear();
+        }
+
+        string? next = shownSoon.Count > 0 ? shownSoon.Peek() : hiddenSoon.Count > 0 ? hiddenSoon.Peek() : null;
+        if (next is not null && Decode(next).IsDone)
+            Upload(next);
+    }
+
+    void Upload(string page)
+    {
+        var job = decoding[page];
+        decoding.Remove(page);
+        var texture = job.Wait() is { } decoded ? graphics.Upload(decoded) : null;
+        pages[page] = texture;
+        Bytes += texture is null ? 0 : BytesOf(texture);
+        if (texture is null && !Path.IsPathRooted(page))
+            Log.Error($"Unreadable picture file: {PictureIndex.PagePath(density, page)}");
+    }
+
+    /// <param name="decodingKept">Pages whose decoding goes on, besides those kept.</param>
+    void ReleaseAllBut(HashSet<string> kept, HashSet<string>? decodingKept = null)
     {
         foreach (var (page, texture) in pages)
         {
-            if (!kept.Contains(page) && pages.Remove(page))
-                texture?.Dispose();
+            if (!kept.Contains(page) && pages.Remove(page) && texture is not null)
+            {
+                Bytes -= BytesOf(texture);
+                texture.Dispose();
+            }
+        }
+
+        foreach (var (page, job) in decoding)
+        {
+            if (!kept.Contains(page) && decodingKept?.Contains(page) != true && decoding.Remove(page))
+                job.Discard();
+        }
+    }
+
+    /// <summary>A page's file being decoded, by whichever thread takes it first.</summary>
+    sealed class Decoding(IGraphics graphics, string file)
+    {
+        readonly ManualResetEventSlim done = new();
+        int isTaken;
+        bool isDiscarded;
+        IDecodedPicture? decoded;
+        ExceptionDispatchInfo? failure;
+
+        public bool IsDone => done.IsSet;
+
+        public void Run()
+        {
+            if (Interlocked.Exchange(ref isTaken, 1) != 0)
+                return;
+
+            IDecodedPicture? result = null;
+            try
+            {
+                result = graphics.Decode(file);
+            }
+            catch (Exception exception)
+            {
+                // Told on the drawing thread, which waits for the page, as if it had decoded it itself.
+                failure = ExceptionDispatchInfo.Capture(exception);
+            }
+            finally
+            {
+                lock (this)
+                {
+                    if (isDiscarded)
+                        result?.Dispose();
+                    else
+                        decoded = result;
+                    done.Set();
+                }
+            }
+        }
+
+        public IDecodedPicture? Wait()
+        {
+            Run();
+            done.Wait();
+            failure?.Throw();
+            return decoded;
+        }
+
+        /// <summary>What it decodes is freed, now or when it is done.</summary>
+        public void Discard()
+        {
+            lock (this)
+            {
+                isDiscarded = true;
+                decoded?.Dispose();
+                decoded = null;
+            }
         }
     }
 }

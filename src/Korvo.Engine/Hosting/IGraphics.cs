@@ -3,8 +3,11 @@ namespace Korvo.Engine.Hosting;
 /// <summary>Textures and triangles. Every colour here, in textures and in vertices, has its alpha multiplied in.</summary>
 public interface IGraphics
 {
-    /// <summary>Decodes picture files, side by side where it can. An entry is null when its file cannot be read as a picture.</summary>
-    ITexture?[] Load(IReadOnlyList<string> files);
+    /// <summary>Decodes a picture file, on any thread; null when it cannot be read as a picture.</summary>
+    IDecodedPicture? Decode(string file);
+
+    /// <summary>On the drawing thread: a texture of the decoded picture, whose pixels are then freed.</summary>
+    ITexture Upload(IDecodedPicture picture);
 
     /// <summary>A transparent texture to be filled with <see cref="ITexture.Write"/>.</summary>
     ITexture Create(PixelSize size);
@@ -32,5 +35,8 @@ public interface ITexture : IDisposable
     /// <summary>Replaces an area with rows of red, green, blue and alpha bytes.</summary>
     void Write(PixelRect area, ReadOnlySpan<byte> rgba);
 }
+
+/// <summary>A picture's pixels, decoded and not yet a texture.</summary>
+public interface IDecodedPicture : IDisposable;
 
 public readonly record struct PixelRect(int X, int Y, int Width, int Height);

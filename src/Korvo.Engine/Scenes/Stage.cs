@@ -101,7 +101,11 @@ public sealed class Stage : IDisposable
 
     /// <summary>Draws the frame and shows it, unless it would look the same as the one shown last and none is asked for.</summary>
     /// <returns>Whether a frame was shown.</returns>
-    public bool Draw(bool isAsked = false) => Renderer?.Draw(Roster.Drawables, isAsked) ?? false;
+    public bool Draw(bool isAsked = false)
+    {
+        Renderer?.Textures.ReleaseUnused(Roster.Drawables);
+        return Renderer?.Draw(Roster.Drawables, isAsked) ?? false;
+    }
 
     /// <summary>Ends the run: every destroy hook runs and every texture is released.</summary>
     public void Dispose()
@@ -135,6 +139,7 @@ public sealed class Stage : IDisposable
         SceneRoot.DestroyNow();
         SceneName = name;
         SceneRoot = Root.Add(new Node(name));
+        Renderer?.Textures.BeginScene();
         SceneRoot.Add(build());
         SceneLoaded?.Invoke();
         Roster.RunStarts();

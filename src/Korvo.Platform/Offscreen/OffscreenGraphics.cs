@@ -22,8 +22,9 @@ public sealed class OffscreenGraphics(PixelSize size) : IGraphics, IDisposable
     /// <summary>A pixel of the last frame.</summary>
     public (byte Red, byte Green, byte Blue) this[int x, int y] => frame.GetPixel(x, y) is var c ? (c.Red, c.Green, c.Blue) : default;
 
-    public ITexture?[] Load(IReadOnlyList<string> files) =>
-        Array.ConvertAll(PictureFiles.DecodeAll(files), ITexture? (bitmap) => bitmap is null ? null : new OffscreenTexture(bitmap));
+    public IDecodedPicture? Decode(string file) => PictureFiles.Decode(file) is { } bitmap ? new DecodedPicture(bitmap) : null;
+
+    public ITexture Upload(IDecodedPicture picture) => new OffscreenTexture(((DecodedPicture)picture).Bitmap);
 
     public ITexture Create(PixelSize size) => new OffscreenTexture(Blank(size, SKAlphaType.Premul));
 

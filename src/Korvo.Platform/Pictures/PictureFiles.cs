@@ -22,13 +22,6 @@ static class PictureFiles
         return null;
     }
 
-    public static SKBitmap?[] DecodeAll(IReadOnlyList<string> files, SKAlphaType alpha = SKAlphaType.Premul)
-    {
-        var bitmaps = new SKBitmap?[files.Count];
-        Parallel.For(0, files.Count, i => bitmaps[i] = Decode(files[i], alpha));
-        return bitmaps;
-    }
-
     public static byte[]? ToPng(string file, float brightness)
     {
         using var bitmap = Decode(file, SKAlphaType.Unpremul);

@@ -22,6 +22,9 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
 
     public SdlGraphics(SdlWindow window)
     {
+        // Pictures are drawn in order, so no depth or stencil buffer is asked for: at 3840 x 2160 one takes 33 MB.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
         renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
         if (renderer is null)
             throw PlatformException.FromSdl("The window cannot be drawn in");
@@ -40,8 +43,14 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
 
     public bool WaitsForDisplay { set => SDL_SetRenderVSync(renderer, value ? 1 : 0); }
 
-    public ITexture?[] Load(IReadOnlyList<string> files) =>
-        Array.ConvertAll(PictureFiles.DecodeAll(files, IsPremultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul), Upload);
+    public IDecodedPicture? Decode(string file) =>
+        PictureFiles.Decode(file, IsPremultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul) is { } bitmap ? new DecodedPicture(bitmap) : null;
+
+    public ITexture Upload(IDecodedPicture picture)
+    {
+        using var bitmap = ((DecodedPicture)picture).Bitmap;
+        return new SdlTexture(renderer, new(bitmap.Width, bitmap.Height), bitmap.GetPixelSpan());
+    }
 
     public ITexture Create(PixelSize size) => new SdlTexture(renderer, size, new byte[size.Width * size.Height * 4]) { IsStraight = !IsPremultiplied };
 
@@ -264,11 +273,5 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
         }
 
         return straight.AsSpan(0, vertices.Length);
-    }
-
-    ITexture? Upload(SKBitmap? bitmap)
-    {
-        using (bitmap)
-            return bitmap is null ? null : new SdlTexture(renderer, new(bitmap.Width, bitmap.Height), bitmap.GetPixelSpan());
     }
 }

@@ -9,7 +9,12 @@ public sealed class NullGraphics : IGraphics
 
     public int DrawCalls { get; private set; }
 
-    public ITexture?[] Load(IReadOnlyList<string> files) => [.. files.Select(_ => Create(new(1920, 1080)))];
+    /// <summary>The size of every picture file's texture.</summary>
+    public PixelSize PageSize { get; set; } = new(1920, 1080);
+
+    public IDecodedPicture? Decode(string file) => new Decoded();
+
+    public ITexture Upload(IDecodedPicture picture) => Create(PageSize);
 
     public ITexture Create(PixelSize size)
     {
@@ -26,6 +31,11 @@ public sealed class NullGraphics : IGraphics
     }
 
     public byte[]? ToPng(string file, float brightness) => [];
+
+    sealed class Decoded : IDecodedPicture
+    {
+        public void Dispose() { }
+    }
 
     sealed class Texture(NullGraphics owner, PixelSize size) : ITexture
     {

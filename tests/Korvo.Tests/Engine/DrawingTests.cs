@@ -71,6 +71,38 @@ public sealed class DrawingTests : EngineBench
         Assert.Equal(0, Stage.Renderer.Textures.Count);
     }
 
+    [Theory]
+    [InlineData(1920, 2)]
+    [InlineData(8192, 1)]
+    public void AHiddenWindowsPicturesAreLoadedAheadAndKeptOnlyWhileTheyFit(int side, int loadedAhead)
+    {
+        Graphics.PageSize = new(side, side);
+        var window = new Node("Window", new Sprite("cards/backs/back-0")) { Active = false };
+        Scene.Load("Scene", () => new Node("", new Sprite("ui/window"), window));
+        Step();
+        // Pages decode on other threads, so the frames go on until one has been long enough for that.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.ElapsedMilliseconds < 1000 && Stage.Renderer!.Textures.Count < 2)
+        {
+            Stage.Draw(isAsked: true);
+            Thread.Sleep(2);
+        }
+
+        Assert.Equal(loadedAhead, Stage.Renderer!.Textures.Count);
+
+        // Opened, the window is drawn with its picture in the same frame.
+        window.Active = true;
+        Stage.Draw(isAsked: true);
+        Assert.Equal(2, Stage.Renderer.Textures.Count);
+        Assert.Equal(2, Stage.Renderer.List.Batches.ToArray().Select(batch => batch.Texture).OfType<Korvo.Engine.Hosting.ITexture>().Distinct().Count());
+
+        // Closed again, its page goes within seconds where the pages do not fit.
+        window.Active = false;
+        for (int frame = 0; frame < 150; frame++)
+            Stage.Draw(isAsked: true);
+        Assert.Equal(loadedAhead, Stage.Renderer.Textures.Count);
+    }
+
     [Fact]
     public void AFlipbookMissesNoEventInASlowFrame()
     {

@@ -8,7 +8,9 @@ public abstract class EngineBench : IDisposable
 {
     protected const float Delta = 1 / 50f;
 
-    protected EngineBench() => Stage = new Stage(new HeadlessHost { SaveFolder = "", Graphics = new NullGraphics() });
+    protected EngineBench() => Stage = new Stage(new HeadlessHost { SaveFolder = "", Graphics = Graphics });
+
+    protected NullGraphics Graphics { get; } = new();
 
     protected Stage Stage { get; }
 

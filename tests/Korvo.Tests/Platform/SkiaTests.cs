@@ -41,12 +41,12 @@ public sealed class SkiaTests : IDisposable
         File.WriteAllBytes(dark, graphics.ToPng(light, 0.5f)!);
         File.WriteAllBytes(cut, File.ReadAllBytes(light)[..40]);
 
-        var textures = graphics.Load([dark, cut, Path.Combine(folder, "absent.png")]);
-        Cover(Vector4.One, textures[0]);
+        Cover(Vector4.One, graphics.Upload(graphics.Decode(dark)!));
         graphics.Draw(list);
 
         Assert.Equal((102, 51, 0), graphics[4, 4]);
-        Assert.Equal([null, null], textures[1..]);
+        Assert.Null(graphics.Decode(cut));
+        Assert.Null(graphics.Decode(Path.Combine(folder, "absent.png")));
         Assert.Null(graphics.ToPng(cut, 1));
     }
 
