@@ -24,7 +24,7 @@ sealed class Scenery(IGraphics graphics) : IDisposable
     const long MostBandBytes = 16 << 20;
 
     // A new picture is made when it saves at least this share of the window's pixels in each frame.
-    const float LeastSaved = 0.15f;
+    const float LeastSaved = 0.25f;
 
     static readonly Vector4 Black = new(0, 0, 0, 1);
 
@@ -48,6 +48,7 @@ sealed class Scenery(IGraphics graphics) : IDisposable
     // Pictures of the window's size that are not in use now, kept to be drawn into again rather than made anew.
     readonly List<ITexture> spareCanvases = [], spareOverlays = [];
 
+    float leastSaved = LeastSaved;
     int depth, framesSinceLook, framesHeld;
     bool wasLasting = true;
     bool isBackOpaque;
@@ -77,12 +78,17 @@ sealed class Scenery(IGraphics graphics) : IDisposable
         float drawnNow = Drawn(frame);
         int stills = Plan(frame, last, out int quads);
 
-        // A new picture costs a frame of drawing it all, so it is made only where it saves a good share of every frame.
-        if (holds && (stills <= composed.DrawableCount && !hasChanged || drawnNow - Drawn(frame) < LeastSaved))
+        // A new picture costs a frame of drawing it all, so it is made only where it saves a good share of every frame; and
+        // while things keep coming to rest, as cards being dealt, each new one must save twice the last.
+        leastSaved = Math.Max(LeastSaved, leastSaved * 0.8f);
+        if (holds && (stills <= composed.DrawableCount && !hasChanged || drawnNow - Drawn(frame) < leastSaved))
         {
             Fits(frame);
             return false;
         }
+
+        if (holds)
+            leastSaved = 2 * Math.Max(LeastSaved, leastSaved);
 
         // Where one quad would stand for one, nothing is saved.
         if (quads < 2)
