@@ -42,6 +42,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The last frame's quads, whether or not it was shown.</summary>
     public DrawList List { get; } = new();
 
+    /// <summary>What was drawn into textures is gone, as when the graphics device was reset: the scenery is composed anew.</summary>
+    public void ForgetCanvases() => scenery.Dispose();
+
     public void Dispose()
     {
         scenery.Dispose();

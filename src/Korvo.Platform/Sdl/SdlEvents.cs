@@ -23,7 +23,8 @@ static unsafe class SdlEvents
     {
         // What was shown may be gone: the next frame is drawn even if nothing in it changed.
         SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
-            or SDL_EVENT_RENDER_TARGETS_RESET or SDL_EVENT_RENDER_DEVICE_RESET => window.MustRepaint(),
+            => window.MustRepaint(),
+        SDL_EVENT_RENDER_TARGETS_RESET or SDL_EVENT_RENDER_DEVICE_RESET => window.LoseCanvases(),
         SDL_EVENT_QUIT => new(InputKind.QuitRequested),
         SDL_EVENT_TERMINATING => new(InputKind.EndRequested),
         SDL_EVENT_MOUSE_MOTION => new(InputKind.PointerMoved, window.ToPixels(e.motion.x, e.motion.y)),

@@ -97,6 +97,8 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         window.Show();
         while (!stage.HasQuit)
         {
+            if (window.TakeCanvasesLost())
+                stage.Renderer?.ForgetCanvases();
             if (!window.IsSeen)
                 window.MustRepaint();
             else if (stage.Draw(DrawsEveryFrame || window.TakeRepaint()))

@@ -15,6 +15,7 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
 
     SDL_Cursor* cursor;
     bool mustRepaint = true;
+    bool areCanvasesLost;
 
     /// <summary>Opens hidden. With no size given it takes three quarters of the display's height.</summary>
     public SdlWindow(string title, string iconFile, PixelSize? size)
@@ -59,6 +60,20 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
     {
         mustRepaint = true;
         return null;
+    }
+
+    /// <summary>Whether what was drawn into textures was lost, as when the graphics device was reset; asking clears it.</summary>
+    public bool TakeCanvasesLost()
+    {
+        bool lost = areCanvasesLost;
+        areCanvasesLost = false;
+        return lost;
+    }
+
+    public InputEvent? LoseCanvases()
+    {
+        areCanvasesLost = true;
+        return MustRepaint();
     }
 
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle);

@@ -39,8 +39,8 @@ static class WindowBench
 
         Console.WriteLine();
         Console.WriteLine($"First frame shown {firstFrame} s after launch, in a process of its own from an empty save folder.");
-        var worst = rows.MaxBy(row => row.Use.ProcessPerFrame)!;
-        Console.WriteLine($"worst ratio: {(worst.Use.ProcessPerFrame / floor).ToString("0.00", Invariant)} ({worst.Title})");
+        if (rows.MaxBy(row => row.Use.ProcessPerFrame) is { } worst)
+            Console.WriteLine($"worst ratio: {(worst.Use.ProcessPerFrame / floor).ToString("0.00", Invariant)} ({worst.Title})");
     }
 
     /// <summary>Runs in the child process: draws the floor and prints its figures on one line.</summary>
