@@ -26,6 +26,9 @@ sealed partial class Scenery(IGraphics graphics) : IDisposable
     // A new picture is made when it saves at least this share of the window's pixels in each frame.
     const float LeastSaved = 0.25f;
 
+    // A change to what is in the picture over this share of the window makes a new one.
+    const float LeastChanged = 0.05f;
+
     static readonly Vector4 Black = new(0, 0, 0, 1);
 
     readonly QuadLog composed = new();
@@ -75,13 +78,18 @@ sealed partial class Scenery(IGraphics graphics) : IDisposable
 
         framesSinceLook = 0;
         bool hasChanged = changed.Count > 0;
+        float changedShare = 0;
+        foreach (var (min, max) in changed)
+            changedShare += Math.Max(0, max.X - min.X) * Math.Max(0, max.Y - min.Y) / ((float)frame.Window.Width * frame.Window.Height);
         float drawnNow = Drawn(frame);
         int stills = Plan(frame, last, out int quads);
 
         // A new picture costs a frame of drawing it all, so it is made only where it saves a good share of every frame; and
-        // while things keep coming to rest, as cards being dealt, each new one must save twice the last.
+        // while things keep coming to rest, as cards being dealt, each new one must save twice the last. A large change to the
+        // scenery, as a castle object built, is always taken in; a counter that ticks keeps to its own box.
         leastSaved = Math.Max(LeastSaved, leastSaved * 0.8f);
-        if (holds && (stills <= composed.DrawableCount && !hasChanged || drawnNow - Drawn(frame) < leastSaved))
+        bool isWorth = changedShare >= LeastChanged || drawnNow - Drawn(frame) >= leastSaved;
+        if (holds && (stills <= composed.DrawableCount && !hasChanged || !isWorth))
         {
             Fits(frame);
             return false;

@@ -179,6 +179,35 @@ public sealed class FillTests : IDisposable
         Assert.InRange(direct.Zip(Pixels(), Difference).Max(), 0, 2);
     }
 
+    [Theory]
+    [InlineData(3.5f, true)]
+    [InlineData(0.5f, false)]
+    public void A_large_change_to_the_scenery_is_taken_into_a_new_picture_and_a_small_one_keeps_to_its_box(float side, bool isTakenIn)
+    {
+        var mover = new Block { Size = new(1, 1), Color = Color.Hex(0xCC3300) };
+        var changing = new Block { Size = new(side, side), Color = Color.Hex(0x00FF00, 0.5f) };
+        Scene.Root.AddAll(
+            new Block { Size = new(View.WidestWidth, View.Height), TopShade = Color.Hex(0x2040A0), BottomShade = Color.Hex(0x80C0FF) }
+                .At(0, 0, 0.9f),
+            new Block { Size = new(3, 3), Color = Color.Hex(0xFFFF00, 0.5f) }.At(3, 0, 0.8f),
+            changing.At(-2, 0, 0.7f),
+            mover.At(5, 3, 0.5f));
+        int Quads()
+        {
+            for (int frame = 0; frame < 40; frame++)
+            {
+                mover.Node.X = frame % 2 == 0 ? 5.5f : 5;
+                stage.Draw();
+            }
+
+            return stage.Renderer!.List.Vertices.Length / 4;
+        }
+
+        int settled = Quads();
+        changing.Color = Color.Hex(0x8040FF, 0.5f);
+        Assert.Equal(isTakenIn, Quads() == settled);
+    }
+
     static float Area(Vertex[] quad) => MathF.Abs(Enumerable.Range(0, 4).Sum(i =>
         quad[i].Position.X * quad[(i + 1) % 4].Position.Y - quad[(i + 1) % 4].Position.X * quad[i].Position.Y)) / 2;
 
