@@ -117,34 +117,18 @@ public sealed class FillTests : IDisposable
         var magenta = Color.Hex(0xFF00FF);
         var hidden = new Line { Points = [new(-4, 0), new(-3, 0), new(-2, 0), new(0, 0)], Width = 0.5f, Colors = Gradient.Even(magenta, magenta) };
         Scene.Root.AddAll(
-            new Block { Size = new(View.WidestWidth, View.Height), TopShade = Color.Hex(0x2040A0), BottomShade = Color.Hex(0x80C0FF) }
-                .At(0, 0, 0.9f),
+            Sky(),
             new Block { Size = new(6, 4), Color = Color.Hex(0x00FF00, 0.4f) }.At(-2, 0, 0.8f),
             new Block { Size = new(4, 6), Color = Color.Hex(0xFF8000, 0.3f) }.At(2, 1, 0.7f),
             hidden.At(0, 0, 0.5f),
             new Block { Size = new(3, 3), Color = Color.Hex(0xFFFFFF) }.At(-3, 0, 0.3f),
             new Block { Size = new(3, 1), Color = Color.Hex(0x000000, 0.5f) }.At(1, -1.5f, 0.2f));
-        stage.Draw();
-        var direct = Pixels();
-
-        for (int frame = 0; frame < 40; frame++)
-        {
-            hidden.Node.X = frame % 2 == 0 ? 0.25f : 0;
-            stage.Draw();
-        }
-
-        hidden.Node.X = 0;
-        stage.Draw();
 
         // Of the line's 2 square units, 81 pixels at 9 to the unit, the half behind the white box is not drawn but where its
         // last part is drawn again.
-        var list = stage.Renderer!.List;
-        var first = list.Batches[0];
+        AssertDrawnAsDirectlyAfterMoving(hidden, 60, 140, corner => corner.Color.Y == 0 && corner.Color.X == corner.Color.Z);
+        var first = stage.Renderer!.List.Batches[0];
         Assert.Equal((Blend.None, true), (first.Blend, first.Texture is not null));
-        float magentaPixels = Enumerable.Range(0, list.Vertices.Length / 4).Select(quad => list.Vertices.Slice(quad * 4, 4).ToArray())
-            .Where(quad => quad.All(corner => corner.Color.Y == 0 && corner.Color.X == corner.Color.Z)).Sum(Area);
-        Assert.InRange(magentaPixels, 60, 140);
-        Assert.InRange(direct.Zip(Pixels(), Difference).Max(), 0, 2);
     }
 
     [Fact]
@@ -152,30 +136,40 @@ public sealed class FillTests : IDisposable
     {
         var bird = new Block { Size = new(2, 2), Color = Color.Hex(0x00FFFF, 0.8f) };
         Scene.Root.AddAll(
-            new Block { Size = new(View.WidestWidth, View.Height), TopShade = Color.Hex(0x2040A0), BottomShade = Color.Hex(0x80C0FF) }
-                .At(0, 0, 0.9f),
+            Sky(),
             new Block { Size = new(6, 4), Color = Color.Hex(0x00FF00, 0.4f) }.At(-2, 0, 0.8f),
             bird.At(0, 3.5f, 0.5f),
             new Block { Size = new(View.WidestWidth, 1.5f), Color = Color.Hex(0x102040) }.At(0, 4.25f, 0.3f),
             new Block { Size = new(1, 1), Color = Color.Hex(0xFFFFFF, 0.5f) }.At(0.5f, 2.5f, 0.2f));
-        stage.Draw();
-        var direct = Pixels();
-
-        for (int frame = 0; frame < 40; frame++)
-        {
-            bird.Node.X = frame % 2 == 0 ? 0.25f : 0;
-            stage.Draw();
-        }
-
-        bird.Node.X = 0;
-        stage.Draw();
 
         // Of its 324 pixels at 9 to the unit, the half under the bar is not drawn: 189 are, and where the bar's soft edge and the
         // white box lie over it those are drawn again. Drawn whole, with the bar over it again, it would fill near 580.
+        AssertDrawnAsDirectlyAfterMoving(bird, 150, 400, corner => corner.Color is { X: 0, W: > 0.7f } c && c.Y == c.Z && c.Y == c.W);
+    }
+
+    static Block Sky() =>
+        new Block { Size = new(View.WidestWidth, View.Height), TopShade = Color.Hex(0x2040A0), BottomShade = Color.Hex(0x80C0FF) }
+            .At(0, 0, 0.9f);
+
+    // Draws the scene as it stands, then a while with the mover going to and fro over the composed picture, then as it stood:
+    // the mover's quads, told by their corners, fill so many pixels, and the window looks as the first, direct, drawing did.
+    void AssertDrawnAsDirectlyAfterMoving(Drawable mover, float leastFilled, float mostFilled, Func<Vertex, bool> isMovers)
+    {
+        stage.Draw();
+        var direct = Pixels();
+        for (int frame = 0; frame < 40; frame++)
+        {
+            mover.Node.X = frame % 2 == 0 ? 0.25f : 0;
+            stage.Draw();
+        }
+
+        mover.Node.X = 0;
+        stage.Draw();
+
         var list = stage.Renderer!.List;
-        float cyanPixels = Enumerable.Range(0, list.Vertices.Length / 4).Select(quad => list.Vertices.Slice(quad * 4, 4).ToArray())
-            .Where(quad => quad.All(corner => corner.Color is { X: 0, W: > 0.7f } c && c.Y == c.Z && c.Y == c.W)).Sum(Area);
-        Assert.InRange(cyanPixels, 150, 400);
+        float filled = Enumerable.Range(0, list.Vertices.Length / 4).Select(quad => list.Vertices.Slice(quad * 4, 4).ToArray())
+            .Where(quad => quad.All(isMovers)).Sum(Area);
+        Assert.InRange(filled, leastFilled, mostFilled);
         Assert.InRange(direct.Zip(Pixels(), Difference).Max(), 0, 2);
     }
 
