@@ -49,12 +49,7 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
     public bool IsSeen => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
 
     /// <summary>Whether the window's content must be drawn again, whatever changed; asking clears it.</summary>
-    public bool TakeRepaint()
-    {
-        bool must = mustRepaint;
-        mustRepaint = false;
-        return must;
-    }
+    public bool TakeRepaint() => Take(ref mustRepaint);
 
     public InputEvent? MustRepaint()
     {
@@ -63,17 +58,19 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
     }
 
     /// <summary>Whether what was drawn into textures was lost, as when the graphics device was reset; asking clears it.</summary>
-    public bool TakeCanvasesLost()
-    {
-        bool lost = areCanvasesLost;
-        areCanvasesLost = false;
-        return lost;
-    }
+    public bool TakeCanvasesLost() => Take(ref areCanvasesLost);
 
     public InputEvent? LoseCanvases()
     {
         areCanvasesLost = true;
         return MustRepaint();
+    }
+
+    static bool Take(ref bool flag)
+    {
+        bool was = flag;
+        flag = false;
+        return was;
     }
 
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle);

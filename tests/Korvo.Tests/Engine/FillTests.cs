@@ -51,8 +51,7 @@ public sealed class FillTests : IDisposable
     {
         var mover = new Block { Size = new(2, 2), Color = Color.Hex(0xCC3300) };
         Scene.Root.AddAll(
-            new Block { Size = new(View.WidestWidth, View.Height), TopShade = Color.Hex(0x2040A0), BottomShade = Color.Hex(0x80C0FF) }
-                .At(0, 0, 0.9f),
+            Sky(),
             new Block { Size = new(3, 3), Color = Color.Hex(0x00FF00, 0.5f) }.At(-1, 0, 0.8f),
             mover.At(0, 0, 0.5f),
             new Block { Size = new(3, 1), Color = Color.Hex(0xFFFF00, 0.6f) }.At(0, 0, 0.1f),
@@ -60,13 +59,7 @@ public sealed class FillTests : IDisposable
         stage.Draw();
         var whole = Pixels();
 
-        for (int frame = 0; frame < 40; frame++)
-        {
-            mover.Node.X = frame % 2 == 0 ? 0.5f : 0;
-            stage.Draw();
-        }
-
-        mover.Node.X = 0;
+        MoveToAndFro(mover, 0.5f);
         stage.Draw();
 
         var first = stage.Renderer!.List.Batches[0];
@@ -83,8 +76,7 @@ public sealed class FillTests : IDisposable
         var label = new Block { Size = new(3, 1), Color = Color.Hex(0xFFFF00, 0.6f) };
         var bar = new Block { Size = new(1, 3), Color = Color.Hex(0xFFFFFF, 0.3f) };
         Scene.Root.AddAll(
-            new Block { Size = new(View.WidestWidth, View.Height), TopShade = Color.Hex(0x2040A0), BottomShade = Color.Hex(0x80C0FF) }
-                .At(0, 0, 0.9f),
+            Sky(),
             new Block { Size = new(3, 3), Color = Color.Hex(0x00FF00, 0.5f) }.At(-1, 0, 0.8f),
             mover.At(0, 0, 0.5f),
             label.At(0, 0, 0.1f),
@@ -96,13 +88,7 @@ public sealed class FillTests : IDisposable
         stage.Draw();
         var direct = Pixels();
         (label.Color, label.Node.X, bar.Alpha) = (Color.Hex(0xFFFF00, 0.6f), 0, 1);
-        for (int frame = 0; frame < 40; frame++)
-        {
-            mover.Node.X = frame % 2 == 0 ? 0.5f : 0;
-            stage.Draw();
-        }
-
-        mover.Node.X = 0;
+        MoveToAndFro(mover, 0.5f);
         Change();
         stage.Draw();
 
@@ -147,6 +133,20 @@ public sealed class FillTests : IDisposable
         AssertDrawnAsDirectlyAfterMoving(bird, 150, 400, corner => corner.Color is { X: 0, W: > 0.7f } c && c.Y == c.Z && c.Y == c.W);
     }
 
+    // Long enough for the still scenery to be composed into a picture while the mover goes to and fro over it; it ends where
+    // it began.
+    void MoveToAndFro(Drawable mover, float away)
+    {
+        float home = mover.Node.X;
+        for (int frame = 0; frame < 40; frame++)
+        {
+            mover.Node.X = frame % 2 == 0 ? home + away : home;
+            stage.Draw();
+        }
+
+        mover.Node.X = home;
+    }
+
     static Block Sky() =>
         new Block { Size = new(View.WidestWidth, View.Height), TopShade = Color.Hex(0x2040A0), BottomShade = Color.Hex(0x80C0FF) }
             .At(0, 0, 0.9f);
@@ -157,13 +157,7 @@ public sealed class FillTests : IDisposable
     {
         stage.Draw();
         var direct = Pixels();
-        for (int frame = 0; frame < 40; frame++)
-        {
-            mover.Node.X = frame % 2 == 0 ? 0.25f : 0;
-            stage.Draw();
-        }
-
-        mover.Node.X = 0;
+        MoveToAndFro(mover, 0.25f);
         stage.Draw();
 
         var list = stage.Renderer!.List;
@@ -181,19 +175,14 @@ public sealed class FillTests : IDisposable
         var mover = new Block { Size = new(1, 1), Color = Color.Hex(0xCC3300) };
         var changing = new Block { Size = new(side, side), Color = Color.Hex(0x00FF00, 0.5f) };
         Scene.Root.AddAll(
-            new Block { Size = new(View.WidestWidth, View.Height), TopShade = Color.Hex(0x2040A0), BottomShade = Color.Hex(0x80C0FF) }
-                .At(0, 0, 0.9f),
+            Sky(),
             new Block { Size = new(3, 3), Color = Color.Hex(0xFFFF00, 0.5f) }.At(3, 0, 0.8f),
             changing.At(-2, 0, 0.7f),
             mover.At(5, 3, 0.5f));
         int Quads()
         {
-            for (int frame = 0; frame < 40; frame++)
-            {
-                mover.Node.X = frame % 2 == 0 ? 5.5f : 5;
-                stage.Draw();
-            }
-
+            MoveToAndFro(mover, 0.5f);
+            stage.Draw();
             return stage.Renderer!.List.Vertices.Length / 4;
         }
 
