@@ -1,5 +1,3 @@
-using KorvoSolitaire;
-using KorvoSolitaire.Cards;
 using KorvoSolitaire.Levels;
 
 namespace Profiles;
