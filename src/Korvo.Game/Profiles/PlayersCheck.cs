@@ -40,13 +40,14 @@ static class PlayersCheck
     }
 
     /// <summary>
-    /// The file keeps no time of play, so the player caught in a level, else the one who has played the most cards, stands for
+    /// The file keeps no time of play, so the player caught in a level, else the one who has played the most cards, or gone furthest, stands for
     /// the one who played last; on a tie, the one made later.
     /// </summary>
     static Profile? PlayedLast(List<Profile> players) => players
         .Select((player, order) => (player, order))
         .OrderByDescending(found => IsInLevel(found.player))
         .ThenByDescending(found => found.player.stats?.playedSeq?.Sum(count => (long)count) ?? 0)
+        .ThenByDescending(found => found.player.standardFlow?.levels?.Count ?? 0)
         .ThenByDescending(found => found.order)
         .Select(found => found.player)
         .FirstOrDefault();
