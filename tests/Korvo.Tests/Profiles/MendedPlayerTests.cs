@@ -79,12 +79,20 @@ public sealed class MendedPlayerTests
         var players = ObjectGraph.Read<ProfilesContainer>(RealSaves.Of(moment));
         damage(players, players.profilesList[0]);
         using var game = Playthrough.Prepare(new() { AllowsErrors = true });
-        RealSaves.StartAndPlay(game, ObjectGraph.Write(players), label, () =>
-        {
-            Assert.Equal("Ada", Profile.current.name[..3]);
-            expect(Profile.current);
-            Assert.Contains(game.Host.Warnings, warning => warning.StartsWith("Repaired", StringComparison.Ordinal));
+        File.WriteAllBytes(Path.Combine(game.SaveFolder, "players.dat"), ObjectGraph.Write(players));
+        game.Restart(new BootOptions { FirstScene = "" });
+        Assert.Equal("Ada", Profile.current.name[..3]);
+        expect(Profile.current);
+        Assert.Contains(game.Host.Warnings, warning => warning.StartsWith("Repaired", StringComparison.Ordinal));
 
+        // Written again at once, before any save of play: the next start finds nothing to mend.
+        game.Restart(new BootOptions { FirstScene = "" });
+        Assert.DoesNotContain(game.Host.Warnings, warning => warning.StartsWith("Repaired", StringComparison.Ordinal));
+        Assert.Empty(game.Host.Errors);
+        expect(Profile.current);
+
+        RealSaves.StartAndPlay(game, null, label, () =>
+        {
             // An award that the damage left waiting is shown at the title.
             for (int window = 0; window < 3 && PopUpsManager.isAnyPopUpShowedNow; window++)
             {
@@ -92,10 +100,6 @@ public sealed class MendedPlayerTests
                 game.WaitForWindows();
             }
         });
-
-        // Written again at once: the next start finds nothing to mend.
-        game.Restart(new BootOptions { FirstScene = "" });
-        Assert.DoesNotContain(game.Host.Warnings, warning => warning.StartsWith("Repaired", StringComparison.Ordinal));
         Assert.Empty(game.Host.Errors);
     }
 
