@@ -20,7 +20,7 @@ public sealed class KilledSaveTests
         {
             // Half the saves die at a moment of their own choosing, the others when the test kills them from outside.
             bool isFromOutside = kill % 2 == 1;
-            int saved = SaveUntilKilled(game.SaveFolder, isFromOutside ? null : kill, isFromOutside ? chance.Next(1, 30) : 0);
+            int saved = SaveUntilKilled(game.SaveFolder, isFromOutside ? null : kill, isFromOutside ? chance.Next(1, 30) : 0, chance.Next(20_000));
 
             game.Restart(new BootOptions { FirstScene = "" });
             string what = $"kill {kill}, after {saved} gold was saved";
@@ -36,8 +36,9 @@ public sealed class KilledSaveTests
 
     /// <summary>The gold of the last save that the program reported done.</summary>
     /// <param name="seed">Makes the program kill itself at a moment this chooses.</param>
-    /// <param name="saves">Without a seed, how many saves are done before the kill, which comes at once or a little later.</param>
-    static int SaveUntilKilled(string folder, int? seed, int saves)
+    /// <param name="saves">Without a seed, how many saves are done before the kill.</param>
+    /// <param name="spins">How long the kill waits after that save, to fall within the next one.</param>
+    static int SaveUntilKilled(string folder, int? seed, int saves, int spins)
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Korvo.Playtest.exe" : "Korvo.Playtest"))
         {
@@ -61,7 +62,7 @@ public sealed class KilledSaveTests
             saved = int.Parse(line, System.Globalization.CultureInfo.InvariantCulture);
             if (seed is null && done == saves)
             {
-                Thread.SpinWait(Random.Shared.Next(20_000));
+                Thread.SpinWait(spins);
                 program.Kill();
             }
         }
