@@ -127,11 +127,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
             Log.Warning($"Cannot open {page}: {SDL_GetError()}");
     }
 
-    public void Write(LogLevel level, string message)
-    {
-        if (level != LogLevel.Info)
-            Console.Error.WriteLine($"{level}: {message}");
-    }
+    public void Write(LogLevel level, string message) => Console.Error.WriteLine($"{level}: {message}");
 
     public void Dispose()
     {
