@@ -92,9 +92,13 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     {
         var pacer = new FramePacer();
 
-        // The first frame applies the stored screen mode, so the window is shown only then.
+        // The first frame applies the stored screen mode, so the window is shown only then. It is drawn once while hidden, which
+        // loads its pictures, so that the window is drawn again at once when it appears: until then it would show whatever the
+        // system left in it, such as the last frame of the game's run before.
         stage.Step(0);
+        stage.Draw(isAsked: true);
         window.Show();
+        window.MustRepaint();
         while (!stage.HasQuit)
         {
             if (window.TakeCanvasesLost())
@@ -127,11 +131,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
             Log.Warning($"Cannot open {page}: {SDL_GetError()}");
     }
 
-    public void Write(LogLevel level, string message)
-    {
-        if (level != LogLevel.Info)
-            Console.Error.WriteLine($"{level}: {message}");
-    }
+    public void Write(LogLevel level, string message) => Console.Error.WriteLine($"{level}: {message}");
 
     public void Dispose()
     {
