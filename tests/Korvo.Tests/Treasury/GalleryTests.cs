@@ -44,7 +44,9 @@ public sealed class GalleryTests
     {
         using var game = Playthrough.Prepare();
         Veteran.After(0);
-        game.Enter("WallpaperCE").Click("Click_OK");
+        game.Enter("WallpaperCE");
+        Assert.DoesNotContain(Scene.FindAll<Button>(activeOnly: true), button => button.Node.Name is "WallpaperSave" or "right");
+        game.Click("Click_OK");
         game.WaitForScene("Premiums");
     }
 
