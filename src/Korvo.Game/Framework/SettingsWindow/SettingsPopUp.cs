@@ -81,8 +81,13 @@ public sealed partial class SettingsPopUp : Component
     static Button Footer(string tag, string icon, Action clicked, Tone tone = Tone.Secondary, float width = ButtonWidth) =>
         Buttons.Text(tag, clicked, width, tone, icon, ButtonHeight);
 
-    /// <summary>The words of a row of buttons stand in one size, whichever of them has to shrink.</summary>
-    static Node OneSize(Node footer) => footer.With(new TextUniter([.. footer.FindAll<Label>()]));
+    /// <summary>The words of a row of buttons stand on one line each and in one size, whichever of them has to shrink.</summary>
+    static Node OneSize(Node footer)
+    {
+        var labels = footer.FindAll<Label>();
+        labels.ForEach(label => label.Wraps = false);
+        return footer.With(new TextUniter([.. labels]));
+    }
 
     Node TitleButtons() => new("Footer", Grid.Row(TitleButtonWidth + 0.1f),
         Footer("Credits", "quill", Click_Credits, width: TitleButtonWidth),
