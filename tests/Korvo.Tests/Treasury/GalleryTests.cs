@@ -46,6 +46,7 @@ public sealed class GalleryTests
         Veteran.After(0);
         game.Enter("WallpaperCE");
         Assert.DoesNotContain(Scene.FindAll<Button>(activeOnly: true), button => button.Node.Name is "WallpaperSave" or "right");
+        Assert.Equal((1 - Settings.brightness) * 0.4f, Scene.Find<WallpaperBrightness>()!.cover.Alpha);
         game.Click("Click_OK");
         game.WaitForScene("Premiums");
     }

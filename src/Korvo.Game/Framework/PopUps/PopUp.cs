@@ -67,8 +67,9 @@ public sealed class PopUp : SceneInteractablesContainer
         if (isShowing)
             return;
 
+        if (state == PopUpState.Hidden)
+            (isCovered, uncovered) = (false, 1);
         Manager.OnPopUpShow(this);
-        (isCovered, uncovered) = (false, 1);
         state = PopUpState.Showing;
         Node.Active = true;
         events.onShowStart?.Invoke();
