@@ -17,7 +17,11 @@ public sealed class GivesWayToWindows : Component
 
     bool IsUnderAWindow()
     {
-        var bounds = Node.FindAll<Drawable>(activeOnly: true).Select(drawable => drawable.WorldBounds).Aggregate((a, b) => a.Union(b));
+        var drawn = Node.FindAll<Drawable>(activeOnly: true);
+        if (drawn.Count == 0)
+            return false;
+
+        var bounds = drawn.Select(drawable => drawable.WorldBounds).Aggregate((a, b) => a.Union(b));
         return PopUpsManager.shownPopUps.Any(popUp => !popUp.isHiding && popUp.frameBox.Overlaps(bounds));
     }
 }

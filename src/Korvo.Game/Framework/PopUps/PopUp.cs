@@ -30,7 +30,7 @@ public sealed class PopUp : SceneInteractablesContainer
     public float currZ { get; private set; }
 
     /// <summary>A window shown later stands over it, so it fades away: only the front window shows its frame and ribbon.</summary>
-    public bool isCovered { get; set; }
+    public bool isCovered { get; internal set; }
 
     public bool isShowing => state == PopUpState.Showing;
 
