@@ -15,7 +15,7 @@ public static class TipRoom
 
     const float Step = 0.1f;
 
-    /// <summary>A face-up card or a piece of treasure that shows under <paramref name="box"/>, looked for at points of a fine grid.</summary>
+    /// <summary>A face-up card or a piece of treasure that shows under <paramref name="box"/>, looked for on a fine grid.</summary>
     public static string? FaceUnder(Rect box)
     {
         var cards = GameLogic.instance.board.cards;
@@ -29,7 +29,8 @@ public static class TipRoom
                 for (float y = overlap.Min.Y + Step / 2; y < overlap.Max.Y; y += Step)
                 {
                     var point = new Vector2(x, y);
-                    if (cards[i].myCollider.WorldBox.Contains(point) && !cards.Skip(i + 1).Any(card => card.myCollider.WorldBox.Contains(point)))
+                    bool isHidden = cards.Skip(i + 1).Any(card => card.myCollider.WorldBox.Contains(point));
+                    if (cards[i].myCollider.WorldBox.Contains(point) && !isHidden)
                         return $"{cards[i].Node.Name} at {point}";
                 }
             }

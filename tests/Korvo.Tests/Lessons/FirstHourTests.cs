@@ -51,7 +51,10 @@ public sealed class FirstHourTests
     {
         // What shows of the table, and the sizes the tip may take over it.
         { "a low table leaves room for the whole tip above it", Row(-1.3f, TableCover.Face), 1, 1 },
-        { "a high row of faces sends a smaller tip into the sky", [.. Row(-1.3f, TableCover.Face), .. Row(1.4f, TableCover.Face)], 0.6f, 0.8f },
+        {
+            "a high row of faces sends a smaller tip into the sky",
+            [.. Row(-1.3f, TableCover.Face), .. Row(1.4f, TableCover.Face)], 0.6f, 0.8f
+        },
         {
             "with no free room it lies over backs",
             [.. Row(-1.3f, TableCover.Face), .. Row(1, TableCover.Back), .. Row(2.6f, TableCover.Back)], 0.6f, 1
@@ -84,9 +87,10 @@ public sealed class FirstHourTests
     }
 
     /// <summary>
-    /// The first levels of a new player, with the lessons on and the clock running, at the narrowest and the widest view: a
-    /// tip is never one of two and never lies over the tray, the counters, what it points at or a face on the table, nor close
-    /// to the window's side, and no award window comes up over a flight, a caption or a tip, nor over a castle object on its way.
+    /// The first levels of a new player, with the lessons on and the clock running, from 4:3 to 21:9: a tip is never one of two,
+    /// never lies over the tray, the counters or what it points at, nor close to the window's side, nor over a face on the table
+    /// while a smaller tip had room clear of them all; and no award window comes up over a flight, a caption or a tip, nor over
+    /// a castle object on its way.
     /// </summary>
     [Theory]
     [InlineData(1024, 576)]
@@ -109,7 +113,9 @@ public sealed class FirstHourTests
         Assert.Contains(moments, moment => moment.StartsWith("award-", StringComparison.Ordinal));
     }
 
-    /// <summary>Every lesson, on the levels and tables that bring it up, in each language and from 4:3 to 21:9.</summary>
+    /// <summary>
+    /// Every lesson, on the levels and tables that bring it up, in each language and from 4:3 to 21:9, kept clear as above.
+    /// </summary>
     [Theory]
     [InlineData(1024, 576, "de")]
     [InlineData(1024, 768, "fr")]

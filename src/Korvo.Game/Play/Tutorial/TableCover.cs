@@ -62,7 +62,7 @@ public static class TableCover
         return TurnedBox.Of(Rect.Around(default, card.myCollider.Size), world).Bounds;
     }
 
-    /// <summary>Adds the parts of <paramref name="piece"/> outside <paramref name="hole"/>: up to a band above, one below and two beside.</summary>
+    /// <summary>Adds the parts of <paramref name="piece"/> outside <paramref name="hole"/>: a band above, one below, two beside.</summary>
     static void Subtract(Rect piece, Rect hole, List<Rect> into)
     {
         if (OverlapArea(piece, hole) == 0)
