@@ -12,7 +12,10 @@ sealed class TableGrid(RuleSet rules, Vector2 step)
     /// <summary>From one column, and one row, of the grid to the next.</summary>
     public Vector2 step { get; } = step;
 
-    public IEnumerable<Pile> shown => rules.piles.Where(pile => pile.type is PyramidPile || (pile.column != -1 && pile.row != -1));
+    public IEnumerable<Pile> shown => rules.piles.Where(IsShown);
+
+    /// <summary>A pile with -1 for its column or row is parked off the board; a pyramid lays its own out.</summary>
+    public static bool IsShown(Pile pile) => pile.type is PyramidPile || (pile.column != -1 && pile.row != -1);
 
     /// <summary>Every shown pile with its likely fan, and the columns that the variant spans even where they stand empty.</summary>
     public Rect Extent()
