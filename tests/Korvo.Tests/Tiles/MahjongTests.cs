@@ -133,16 +133,7 @@ public sealed class MahjongTests : IDisposable
     public void ADeadEndThatNoShuffleCanOpenOffersUndoButNoShuffle()
     {
         table.PlayPairs(1);
-        var bottom = table.Tiles.First(tile => table.Tiles.Exists(other => tile.slot.isNeighbor(other.slot) == TokenNeighboring.On_Top));
-        var top = table.Tiles.First(other => bottom.slot.isNeighbor(other.slot) == TokenNeighboring.On_Top);
-        top.face = bottom.face;
-        foreach (var tile in table.Tiles.Except([bottom, top]).ToList())
-        {
-            table.Tiles.Remove(tile);
-            tile.Node.Destroy();
-        }
-
-        table.Logic.board.OnMoveMade();
+        table.LeaveAStack();
         game.Step();
         game.WaitForWindows();
         Assert.Null(game.FindButton("Click_GoOn"));
