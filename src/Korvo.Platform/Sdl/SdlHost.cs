@@ -56,16 +56,8 @@ public sealed unsafe class SdlHost : IHost, IDisposable
 
     public IAudioSink? Audio => audio;
 
-    /// <summary>Off, the loop runs as fast as it can and does not wait for the display: a benchmark's way to show headroom.</summary>
-    public bool IsPaced
-    {
-        get;
-        set
-        {
-            field = value;
-            graphics.WaitsForDisplay = value;
-        }
-    } = true;
+    /// <summary>Off, the loop runs as fast as it can: a benchmark's way to show headroom.</summary>
+    public bool IsPaced { get; set; } = true;
 
     /// <summary>Every frame is drawn and shown, even one that looks like the last.</summary>
     public bool DrawsEveryFrame { get; set; }

@@ -21,7 +21,7 @@ static class WindowBench
     public static void Run(PixelSize size, string? only = null)
     {
         Console.WriteLine(
-            $"Measured {DateTime.Now:yyyy-MM-dd HH:mm}, {size.Width} x {size.Height}, {Environment.ProcessorCount} cores, " +
+            $"Measured {DateTime.Now:yyyy-MM-dd HH:mm}, {size.Width} x {size.Height}, {Environment.ProcessorCount} cores of {Processor()}, " +
             $"video driver {Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER") ?? "default"}, " +
             $"display {Environment.GetEnvironmentVariable("DISPLAY") ?? "none"}.");
         var floors = new List<Row> { Floor(size) };
@@ -42,6 +42,12 @@ static class WindowBench
         if (rows.MaxBy(row => row.Use.ProcessPerFrame) is { } worst)
             Console.WriteLine($"worst ratio: {(worst.Use.ProcessPerFrame / floor).ToString("0.00", Invariant)} ({worst.Title})");
     }
+
+    /// <summary>The processor's model as the system names it.</summary>
+    static string Processor() =>
+        (File.Exists("/proc/cpuinfo") ? File.ReadLines("/proc/cpuinfo") : [])
+            .FirstOrDefault(line => line.StartsWith("model name", StringComparison.Ordinal))?.Split(':', 2)[1].Trim()
+        ?? System.Runtime.InteropServices.RuntimeInformation.ProcessArchitecture.ToString();
 
     /// <summary>Runs in the child process: draws the floor and prints its figures on one line.</summary>
     /// <param name="seconds">Only so long, at 60 frames a second, for a measure taken from outside the process.</param>
