@@ -96,6 +96,8 @@ public sealed unsafe class SdlHost : IHost, IDisposable
             else if (stage.Draw(DrawsEveryFrame || window.TakeRepaint()))
                 Shown();
 
+            if (IsPaced)
+                RestUntilInput(stage);
             float seconds = IsPaced ? pacer.WaitForNextFrame() : pacer.SkipWait();
             while (SdlEvents.Next(window) is { } input)
                 stage.Post(input);
@@ -105,6 +107,25 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         }
 
         hasEnded.Set();
+    }
+
+    // While nothing moves the loop waits on the event queue until input comes or the next thing is due, and keeps the sound
+    // device fed meanwhile. A rest shorter than two frames is left to the pacer, which also keeps input that comes in a rest
+    // from being answered sooner than a frame after the one before.
+    void RestUntilInput(Stage stage)
+    {
+        const ulong Nanoseconds = 1_000_000_000, Shortest = Nanoseconds / 30;
+        ulong rest = (ulong)(stage.Rest().TotalSeconds * Nanoseconds), now = SDL_GetTicksNS();
+        if (rest < Shortest)
+            return;
+
+        for (ulong end = now + rest; now < end && !isEndSignalled; now = SDL_GetTicksNS())
+        {
+            ulong wait = audio is not null && stage.Mixer.IsSounding ? Math.Min(end - now, SdlAudio.Topping) : end - now;
+            if (SDL_WaitEventTimeout(null, (int)Math.Ceiling(wait / 1e6)))
+                break;
+            stage.Mixer.Advance(0);
+        }
     }
 
     void Shown()
@@ -140,7 +161,15 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     {
         context.Cancel = true;
         isEndSignalled = true;
+        WakeLoop();
         hasEnded.Wait(TimeSpan.FromSeconds(5));
+    }
+
+    // Ends a rest at once, from any thread.
+    static void WakeLoop()
+    {
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
     }
 
     static void StartVideo(string title)

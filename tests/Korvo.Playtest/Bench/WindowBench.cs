@@ -14,7 +14,7 @@ static class WindowBench
 {
     public const string FloorPicture = "castles/title/backdrop";
 
-    static readonly TimeSpan Settle = TimeSpan.FromSeconds(2), Paced = TimeSpan.FromSeconds(5), FlatOut = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan Settle = TimeSpan.FromSeconds(4), Paced = TimeSpan.FromSeconds(5), FlatOut = TimeSpan.FromSeconds(2);
 
     static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
