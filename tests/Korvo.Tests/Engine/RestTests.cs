@@ -26,13 +26,14 @@ public sealed class RestTests : EngineBench
     public void ItRestsUntilTheNextThingDueAndNotWhileAnythingMoves(string what, double rest)
     {
         // Things are due a little after the two frames that settle the picture.
-        var owner = Scene.Root.Add(new Hooks { EveryFrame = what switch
+        Action? tick = what switch
         {
             "a clock 0.25 s before its next second" => () => Frame.WakeIn(0.25f),
             "a fade" => () => fade = Motion.Toward(fade, 1, 0.1f),
             "a box that moves" => () => box.Node.X += 0.01f,
             _ => null,
-        } });
+        };
+        var owner = Scene.Root.Add(new Hooks { EveryFrame = tick });
         Scene.Root.Add(box.At(-2, 0));
         _ = what switch
         {
