@@ -184,6 +184,10 @@ public sealed class Stage : IDisposable
 
         nextScene = null;
         SceneRoot.DestroyNow();
+
+        // What the old scene held is garbage now, and the screen is black: the heap is compacted and given back here, where
+        // otherwise each scene would leave a little more of it spread about.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         SceneName = name;
         SceneRoot = Root.Add(new Node(name));
         Renderer?.Textures.BeginScene();
