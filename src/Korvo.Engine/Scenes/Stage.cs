@@ -186,8 +186,9 @@ public sealed class Stage : IDisposable
         SceneRoot.DestroyNow();
 
         // What the old scene held is garbage now, and the screen is black: the heap is compacted and given back here, where
-        // otherwise each scene would leave a little more of it spread about.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // otherwise each scene would leave a little more of it spread about. A host that draws nothing has no screen to wait on.
+        if (Renderer is not null)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         SceneName = name;
         SceneRoot = Root.Add(new Node(name));
         Renderer?.Textures.BeginScene();

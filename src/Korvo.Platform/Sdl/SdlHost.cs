@@ -22,7 +22,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     public SdlHost(string title, string saveFolder, PixelSize? size)
     {
         SaveFolder = saveFolder;
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.KeepSmall();
         StartVideo(title);
         window = new SdlWindow(title, Packaged.Require("icon.png"), size);
         graphics = new SdlGraphics(window);
