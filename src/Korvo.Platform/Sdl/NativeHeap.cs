@@ -21,5 +21,16 @@ static unsafe class NativeHeap
         var mallopt = (delegate* unmanaged<int, int, int>)setOption;
         mallopt(MapThreshold, 128 * 1024);
         mallopt(ArenaMost, 2);
+        if (NativeLibrary.TryGetExport(libc, "malloc_trim", out nint trim))
+            giveBack = (delegate* unmanaged<nuint, int>)trim;
+    }
+
+    static delegate* unmanaged<nuint, int> giveBack;
+
+    /// <summary>Gives the free pages inside the heap back to the system, as the heap itself only does at its top.</summary>
+    public static void GiveBack()
+    {
+        if (giveBack is not null)
+            giveBack(0);
     }
 }

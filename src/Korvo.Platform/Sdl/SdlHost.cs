@@ -9,6 +9,8 @@ namespace Korvo.Platform;
 /// <summary>The real computer: a window, a sound device if there is one, the user's folders and language.</summary>
 public sealed unsafe class SdlHost : IHost, IDisposable
 {
+    const ulong GiveBackEvery = 10_000_000_000;
+
     readonly SdlWindow window;
     readonly SdlGraphics graphics;
     readonly SdlAudio? audio;
@@ -83,6 +85,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     public void Run(Stage stage)
     {
         var pacer = new FramePacer();
+        ulong lastGivenBack = SDL_GetTicksNS();
 
         // The first frame applies the stored screen mode, so the window is shown only then.
         stage.Step(0);
@@ -95,6 +98,13 @@ public sealed unsafe class SdlHost : IHost, IDisposable
                 window.MustRepaint();
             else if (stage.Draw(DrawsEveryFrame || window.TakeRepaint()))
                 Shown();
+
+            // What the threads that decode pictures and draw free stays resident inside the heap, a little more each scene.
+            if (SDL_GetTicksNS() - lastGivenBack > GiveBackEvery)
+            {
+                NativeHeap.GiveBack();
+                lastGivenBack = SDL_GetTicksNS();
+            }
 
             if (IsPaced)
                 RestUntilInput(stage);
