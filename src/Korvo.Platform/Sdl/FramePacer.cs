@@ -16,6 +16,10 @@ sealed class FramePacer
     const ulong Second = 1_000_000_000;
     const ulong Interval = Second / 60;
 
+    // A sleep ends late by however long the system takes to run the thread again, which on a busy machine is a millisecond or
+    // more; so it ends this much before the deadline. The schedule does not drift by it, as each deadline is a frame after the last.
+    const ulong WakeEarly = Second / 1000;
+
     ulong last = SDL_GetTicksNS();
     ulong due;
 
@@ -23,8 +27,8 @@ sealed class FramePacer
     public float WaitForNextFrame()
     {
         ulong now = SDL_GetTicksNS();
-        if (now < due)
-            SDL_DelayNS(due - now);
+        if (now + WakeEarly < due)
+            SDL_DelayNS(due - WakeEarly - now);
         due = due + Interval > now ? due + Interval : now + Interval;
         return Lap();
     }
