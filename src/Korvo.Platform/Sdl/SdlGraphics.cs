@@ -29,7 +29,8 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
         if (renderer is null)
             throw PlatformException.FromSdl("The window cannot be drawn in");
 
-        SDL_SetRenderVSync(renderer, 1);
+        // The loop keeps its own time (see FramePacer), so that a late frame is not held back to the display's next beat.
+        SDL_SetRenderVSync(renderer, 0);
         SDL_SetRenderTextureAddressMode(
             renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
         // SDL's software renderer passes the test below on its own, yet draws stretched pictures in a window as black boxes.
@@ -40,8 +41,6 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
 
     /// <summary>Whether it blends colours that have their alpha multiplied in; otherwise it is given them straight.</summary>
     public bool IsPremultiplied { get; }
-
-    public bool WaitsForDisplay { set => SDL_SetRenderVSync(renderer, value ? 1 : 0); }
 
     public IDecodedPicture? Decode(string file) =>
         PictureFiles.Decode(file, IsPremultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul) is { } bitmap ? new DecodedPicture(bitmap) : null;
