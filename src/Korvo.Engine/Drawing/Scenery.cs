@@ -246,7 +246,8 @@ sealed partial class Scenery(IGraphics graphics) : IDisposable
         return stills;
     }
 
-    // Finds, for the first drawables, what moves and what of that must be drawn again; whether that stays within bounds.
+    // Finds, for the first drawables, what moves and what of that must be drawn again; whether that stays within bounds. Where
+    // the renderer cannot draw a piece as the whole would, nothing is drawn in part: what moves must lie clear of all in front.
     bool Measure(QuadLog frame, int end)
     {
         depth = end;
@@ -278,7 +279,8 @@ sealed partial class Scenery(IGraphics graphics) : IDisposable
         float drawnAgain = 0;
         foreach (var area in redrawn)
             drawnAgain += (float)area.Width * area.Height;
-        return redrawn.Count <= MostAreas && drawnAgain <= MostRedrawn * frame.Window.Width * frame.Window.Height;
+        return redrawn.Count <= MostAreas && drawnAgain <= MostRedrawn * frame.Window.Width * frame.Window.Height
+            && (graphics.DrawsPiecesAsWhole || redrawn.Count == 0 && !freeQuads.Exists(free => free.Within is not null));
     }
 
     // About how much of the window is drawn beyond the picture in a frame, as now measured: what moves, what is drawn again
