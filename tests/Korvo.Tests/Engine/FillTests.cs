@@ -122,6 +122,48 @@ public sealed class FillTests() : FillBench(new OffscreenGraphics(Window))
         AssertDrawnAsDirectlyAfterMoving(bird, 150, 400, corner => corner.Color is { X: 0, W: > 0.7f } c && c.Y == c.Z && c.Y == c.W);
     }
 
+    [Fact]
+    public void What_moves_behind_a_veil_over_all_the_window_is_drawn_once_where_the_veil_is_drawn_again()
+    {
+        var bird = new Block { Size = new(2, 2), Color = Color.Hex(0x00FFFF, 0.8f) };
+        Scene.Root.AddAll(
+            Sky(),
+            new Block { Size = new(6, 4), Color = Color.Hex(0x00FF00, 0.4f) }.At(-2, 0, 0.8f),
+            bird.At(0, 1, 0.5f),
+            new Block { Size = new(View.WidestWidth, View.Height), Color = Color.Hex(0x000000, 0.3f) }.At(0, 0, 0.3f));
+
+        // Its 324 pixels are drawn once, in the box drawn again under the veil; drawn over the picture as well, near 650.
+        AssertDrawnAsDirectlyAfterMoving(bird, 300, 400, corner => corner.Color is { X: 0, W: > 0.7f } c && c.Y == c.Z && c.Y == c.W);
+    }
+
+    [Fact]
+    public void What_comes_to_rest_after_the_picture_was_made_is_taken_in_once_nothing_more_comes_to_rest()
+    {
+        var mover = new Block { Size = new(1, 1), Color = Color.Hex(0xCC3300) };
+        var card = new Block { Size = new(4, 3), Color = Color.Hex(0xFFFF00) };
+        Scene.Root.AddAll(
+            Sky(),
+            new Block { Size = new(3, 3), Color = Color.Hex(0x00FF00, 0.5f) }.At(-3, 0, 0.8f),
+            card.At(2, -1, 0.7f),
+            mover.At(5, 3, 0.5f));
+        bool IsCardDrawnAlone() => Enumerable.Range(0, Stage.Renderer!.List.Vertices.Length / 4)
+            .Any(quad => Stage.Renderer.List.Vertices[quad * 4].Color == new Vector4(1, 1, 0, 1));
+
+        for (int frame = 0; frame < 40; frame++)
+        {
+            card.Node.Y = -1 - frame % 2 * 0.5f;
+            mover.Node.X = 5 - frame % 2 * 0.5f;
+            Stage.Draw();
+        }
+
+        Assert.True(IsCardDrawnAlone());
+
+        // Less than a tenth of the window, it is taken in at the second look after it stopped.
+        MoveToAndFro(mover, 0.5f);
+        MoveToAndFro(mover, 0.5f);
+        Assert.False(IsCardDrawnAlone());
+    }
+
     // Draws the scene as it stands, then a while with the mover going to and fro over the composed picture, then as it stood:
     // the mover's quads, told by their corners, fill so many pixels, and the window looks as the first, direct, drawing did.
     void AssertDrawnAsDirectlyAfterMoving(Drawable mover, float leastFilled, float mostFilled, Func<Vertex, bool> isMovers)
