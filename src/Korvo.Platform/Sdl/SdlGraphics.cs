@@ -38,11 +38,11 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
 
     public string Kind => (SDL_GetRendererName(renderer) ?? "") + (IsPremultiplied ? "" : ", with straight alpha");
 
-    /// <summary>Whether it blends colours that have their alpha multiplied in; otherwise it is given them straight.</summary>
-    public bool IsPremultiplied { get; }
-
     /// <summary>Drawn with straight alpha, an upright picture is snapped to whole pixels and its part to whole texels.</summary>
     public bool DrawsPiecesAsWhole => IsPremultiplied;
+
+    /// <summary>Whether it blends colours that have their alpha multiplied in; otherwise it is given them straight.</summary>
+    public bool IsPremultiplied { get; }
 
     public bool WaitsForDisplay { set => SDL_SetRenderVSync(renderer, value ? 1 : 0); }
 
