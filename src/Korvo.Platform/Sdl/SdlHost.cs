@@ -27,7 +27,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         NativeHeap.KeepSmall();
         StartVideo(title);
         window = new SdlWindow(title, Packaged.Require("icon.png"), size);
-        graphics = new SdlGraphics(window);
+        graphics = new SdlGraphics(window.Handle);
         audio = SdlAudio.Open();
         Fonts = new SkiaFonts(DataFolder);
         signals = [.. EndingSignals.Select(signal => PosixSignalRegistration.Create(signal, OnEndingSignal))];
