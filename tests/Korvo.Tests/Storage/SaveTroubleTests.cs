@@ -72,6 +72,30 @@ public sealed class SaveTroubleTests : IDisposable
     }
 
     [Fact]
+    public void ASaveCutShortBetweenItsRenamesSurvivesAStartWhoseWriteFails()
+    {
+        game.Enter("MapSE");
+        byte[] before = File.ReadAllBytes(PathOf("players.dat"));
+        Profile.current.res.AddCash(40);
+        int gold = Profile.current.res.gold;
+        Global.SaveAll();
+
+        // As a kill leaves it between the two renames: the save before as the copy, and the last one still under its new name.
+        File.Move(PathOf("players.dat"), PathOf("players.dat.new"), overwrite: true);
+        File.WriteAllBytes(PathOf("players.dat.backup"), before);
+        File.SetLastWriteTimeUtc(PathOf("players.dat.backup"), DateTime.UtcNow.AddMinutes(-5));
+
+        SafeFile.Create = FailAfter(300);
+        game.Restart(new BootOptions { FirstScene = "" });
+        Assert.Equal(gold, Profile.current.res.gold);
+
+        SafeFile.Create = FailAfter(int.MaxValue);
+        game.Restart(new BootOptions { FirstScene = "" });
+        Assert.Equal(gold, Profile.current.res.gold);
+        Assert.Empty(SaveFile.Unreadable);
+    }
+
+    [Fact]
     public void ACheckThatFailsCountsAsAnUnreadableFile()
     {
         game.Enter("MapSE");
