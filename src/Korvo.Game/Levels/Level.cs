@@ -10,7 +10,10 @@ public sealed partial class Level : GameLevel
     /// <summary>The most boards the editor gives a level.</summary>
     public const int MostBoards = 10;
 
-    /// <summary>More cards than any level deals, with every deck card that play can add.</summary>
+    /// <summary>
+    /// Some five times what the largest level deals with its deck cards. Only cards bought for the deck go past that, five at a
+    /// time: well over a hundred purchases in one level before a game held the most.
+    /// </summary>
     public const int MostCards = 1000;
 
     /// <summary>The game plays the first; the editor can hold more.</summary>

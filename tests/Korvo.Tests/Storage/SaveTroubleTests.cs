@@ -1,4 +1,6 @@
+using System.Globalization;
 using GameFramework;
+using Highscores;
 using Korvo.Playtest;
 using Korvo.Storage;
 using Profiles;
@@ -69,6 +71,30 @@ public sealed class SaveTroubleTests : IDisposable
         Global.SaveAll();
         game.WaitForWindows();
         Assert.Equal(2, Shown("does not allow writing"));
+    }
+
+    [Fact]
+    public void ASaveCutShortBetweenItsRenamesSurvivesAStartWhoseWriteFails()
+    {
+        game.Enter("MapSE");
+        byte[] before = File.ReadAllBytes(PathOf("players.dat"));
+        Profile.current.res.AddCash(40);
+        int gold = Profile.current.res.gold;
+        Global.SaveAll();
+
+        // As a kill leaves it between the two renames: the save before as the copy, and the last one still under its new name.
+        File.Move(PathOf("players.dat"), PathOf("players.dat.new"), overwrite: true);
+        File.WriteAllBytes(PathOf("players.dat.backup"), before);
+        File.SetLastWriteTimeUtc(PathOf("players.dat.backup"), DateTime.UtcNow.AddMinutes(-5));
+
+        SafeFile.Create = FailAfter(300);
+        game.Restart(new BootOptions { FirstScene = "" });
+        Assert.Equal(gold, Profile.current.res.gold);
+
+        SafeFile.Create = FailAfter(int.MaxValue);
+        game.Restart(new BootOptions { FirstScene = "" });
+        Assert.Equal(gold, Profile.current.res.gold);
+        Assert.Empty(SaveFile.Unreadable);
     }
 
     [Fact]
@@ -177,6 +203,40 @@ public sealed class SaveTroubleTests : IDisposable
         game.Press(Key.Return);
         game.Step(2);
         Assert.True(game.Stage.HasQuit);
+    }
+
+    public static TheoryData<string, string, string, string> Copies => new()
+    {
+        { "players.dat", "de", "ist das Spiel zu deinem Spielstand vom", "dd.MM.yyyy" },
+        { "settings.dat", "fr", "le jeu est donc revenu à ceux enregistrés le", "dd/MM/yyyy" },
+        { "highscores.dat", "en", "so the game went back to those saved on", "dd/MM/yyyy" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Copies))]
+    public void EachFileComesBackFromItsCopyAndTheTitleTellsWhenInThePlayersLanguage(string name, string language, string told, string date)
+    {
+        Settings.languagePrefix = language;
+        Highscore.GetClassicSolitairePart(3).AddRecord("Ingrid", 75, "01:15");
+        for (int save = 0; save < 2; save++)
+        {
+            Global.SaveAll();
+            Highscore.Save();
+        }
+
+        var savedAt = File.GetLastWriteTime(PathOf(name + ".backup"));
+        File.WriteAllBytes(PathOf(name), [1, 2, 3]);
+        game.Restart(new BootOptions { FirstScene = "TitleScreen" });
+        game.WaitForScene("TitleScreen");
+        game.WaitForWindows();
+
+        string text = InfoPopUp.instance.text.Text;
+        foreach (string part in (string[])[told, savedAt.ToString(date, CultureInfo.InvariantCulture),
+            savedAt.ToString("HH:mm", CultureInfo.InvariantCulture), $"{name}.unreadable-1"])
+            Assert.Contains(part, text);
+        Assert.DoesNotContain('#', text);
+        Assert.Equal(("Ingrid", language), (Profile.current.name, Settings.languagePrefix));
+        Assert.Equal("Ingrid", Assert.Single(Highscore.GetClassicSolitairePart(3).records).name);
     }
 
     [Fact]

@@ -67,6 +67,10 @@ public static class SaveFile
             if (isDamaged || copy != interrupted)
                 unread.Add(new(name, keptAs, File.GetLastWriteTime(copy)));
             Log.Warning($"{path} is taken from {copy}");
+
+            // The next write begins by emptying the temporary file, which may be the only whole version of the last save.
+            if (copy == interrupted && !File.Exists(path))
+                Attempt($"put {copy} in its place", () => SafeFile.Move(copy, path), out _);
             Save(name, root);
             return root;
         }
