@@ -11,10 +11,10 @@ public sealed partial class Level : GameLevel
     public const int MostBoards = 10;
 
     /// <summary>
-    /// Some five times what the largest level deals with its deck cards. Only cards bought for the deck go past that, five at a
-    /// time: well over a hundred purchases in one level before a game held the most.
+    /// Some fifty times what the largest level deals with its deck cards. Only cards bought for the deck go past that, five at a
+    /// time: nearly two thousand purchases in one level, far more gold than play gives, before a game held the most.
     /// </summary>
-    public const int MostCards = 1000;
+    public const int MostCards = 10_000;
 
     /// <summary>The game plays the first; the editor can hold more.</summary>
     public LevelBoard[] boards = [new()];
