@@ -128,7 +128,7 @@ sealed class SolveCommand : Command
     {
         var cards = pile.cards;
         bool isGoal = pile.pileType is PileBaseType.Foundation or PileBaseType.TotalWaste or PileBaseType.QueenPile
-            || pile.cardPutting?.type == CardMatchingType.KorvoLike;
+            || pile.cardPutting?.type is CardMatchingType.KorvoLike or CardMatchingType.Up_Or_Down_Nothing_On_King;
         if (isGoal || pile.pileType is PileBaseType.Stock or PileBaseType.Waste)
             return isGoal ? 0 : cards.Count * (pile.ruleSet.winCondition == WinCondition.AllCardsInFoundations ? 5 : 0.5f)
                 + (pile.type is Stock { decksAtStart: 2, redeals: var redeals }
