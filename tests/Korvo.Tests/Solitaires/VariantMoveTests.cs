@@ -95,6 +95,17 @@ public sealed class VariantMoveTests : IDisposable
         Assert.False(Table.Rules.stock.isDeckMoveAllowed);
     }
 
+    [Fact]
+    public void APairTakenFromTheWishTurnsUpTheCardsThatItCovered()
+    {
+        var piles = Table.Deal("wish", seed: 1).Rules.PilesOf(PileBaseType.Tableau).ToList();
+        var pair = Table.Rules.possibleMoves[0];
+        Assert.Equal(pair.targetCard!.seq, pair.secondCard!.seq);
+        Table.Play(SolitaireMove.Of(pair));
+        Assert.Equal(30, piles.Sum(pile => pile.cards.Count));
+        Assert.All(piles, pile => Assert.True(pile.GetLastCard().isFront));
+    }
+
     /// <summary>Empties a pile and lays the given cards on it face up.</summary>
     static void Lay(Pile pile, string cards)
     {
