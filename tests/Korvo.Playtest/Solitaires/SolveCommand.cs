@@ -9,7 +9,7 @@ namespace Korvo.Playtest;
 /// </summary>
 sealed class SolveCommand : Command
 {
-    const int PositionsPerLine = 1500;
+    const int PositionsPerLine = 1500, PositionsPerDeal = 15_000;
 
     readonly Argument<string[]> keys = new("VARIANT") { Description = "The variants' keys; all of them when none is given." };
 
@@ -18,10 +18,9 @@ sealed class SolveCommand : Command
         Description = "Instead of a line, tries the deals of seeds 1 to N and counts those won, lost and left unknown.",
     };
 
-    readonly Option<int> positions = new("--positions")
+    readonly Option<int?> positions = new("--positions")
     {
-        Description = "With --odds, the positions that a deal may take before it counts as unknown.",
-        DefaultValueFactory = _ => 15_000,
+        Description = "The positions that a deal may take before it counts as unknown: 15 000 with --odds, else 1 500 a seed.",
     };
 
     public SolveCommand() : base("solve", "Prints a seed and a winning line for bonus solitaires, or how often they can be won.")
@@ -33,14 +32,15 @@ sealed class SolveCommand : Command
         {
             string[] chosen = arguments.GetValue(keys) is [_, ..] given ? given : [.. Variant.All.Select(variant => variant.Key)];
             int deals = arguments.GetValue(odds);
+            int? limit = arguments.GetValue(positions);
             if (deals > 0)
-                PrintOdds(chosen, deals, arguments.GetValue(positions));
+                PrintOdds(chosen, deals, limit ?? PositionsPerDeal);
             else
             {
                 foreach (string key in chosen)
                 {
                     Console.WriteLine(Enumerable.Range(1, 10_000)
-                        .Select(seed => new DealSearch(key, seed, PositionsPerLine, replayable: true).Run())
+                        .Select(seed => new DealSearch(key, seed, limit ?? PositionsPerLine, replayable: true).Run())
                         .First(search => search.Outcome == Outcome.Won).Line);
                 }
             }

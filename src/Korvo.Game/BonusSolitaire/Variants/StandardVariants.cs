@@ -10,7 +10,7 @@ static class StandardVariants
     public static IReadOnlyList<Variant> All { get; } =
     [
         new("golf", Golf, "GoalClear", "DealGolf", "RuleGolf", "RuleNotOnKing", "RuleStock", "RuleRedealNone"),
-        new("wish", TheWish, "GoalPairs", "DealWish", "RulePairs", "RuleNoBuilding"),
+        new("wish", TheWish, "GoalPairs", "DealWish", "RulePairs", "RuleTurnUpBelow"),
         new("tomb", TutsTomb, "GoalPyramid", "DealTomb",
             "RuleThirteen", "RuleHiddenPyramid", "RulePyramidCell", "RulePyramidStock", "RuleRedealOne"),
         new("martha", Martha, "GoalSuits", "DealMartha", "RuleDownColours", "RuleRuns", "RuleEmptySingle"),
