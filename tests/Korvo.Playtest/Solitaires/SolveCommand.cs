@@ -9,7 +9,7 @@ namespace Korvo.Playtest;
 /// </summary>
 sealed class SolveCommand : Command
 {
-    const int PositionsPerLine = 1500;
+    const int PositionsPerLine = 1500, PositionsPerDeal = 15_000;
 
     readonly Argument<string[]> keys = new("VARIANT") { Description = "The variants' keys; all of them when none is given." };
 
@@ -18,10 +18,14 @@ sealed class SolveCommand : Command
         Description = "Instead of a line, tries the deals of seeds 1 to N and counts those won, lost and left unknown.",
     };
 
-    readonly Option<int> positions = new("--positions")
+    readonly Option<bool> deepest = new("--deepest")
     {
-        Description = "With --odds, the positions that a deal may take before it counts as unknown.",
-        DefaultValueFactory = _ => 15_000,
+        Description = "Searches each line deepest first, as --odds does: it finds wins sooner in the harder games, but the lines are long.",
+    };
+
+    readonly Option<int?> positions = new("--positions")
+    {
+        Description = "The positions that a deal may take before it counts as unknown: 15 000 with --odds, else 1 500 a seed.",
     };
 
     public SolveCommand() : base("solve", "Prints a seed and a winning line for bonus solitaires, or how often they can be won.")
@@ -29,18 +33,20 @@ sealed class SolveCommand : Command
         Add(keys);
         Add(odds);
         Add(positions);
+        Add(deepest);
         SetAction(arguments =>
         {
             string[] chosen = arguments.GetValue(keys) is [_, ..] given ? given : [.. Variant.All.Select(variant => variant.Key)];
             int deals = arguments.GetValue(odds);
+            var (limit, isDeepestFirst) = (arguments.GetValue(positions), arguments.GetValue(deepest));
             if (deals > 0)
-                PrintOdds(chosen, deals, arguments.GetValue(positions));
+                PrintOdds(chosen, deals, limit ?? PositionsPerDeal);
             else
             {
                 foreach (string key in chosen)
                 {
                     Console.WriteLine(Enumerable.Range(1, 10_000)
-                        .Select(seed => new DealSearch(key, seed, PositionsPerLine, replayable: true).Run())
+                        .Select(seed => new DealSearch(key, seed, limit ?? PositionsPerLine, replayable: true, isDeepestFirst).Run())
                         .First(search => search.Outcome == Outcome.Won).Line);
                 }
             }
@@ -53,7 +59,8 @@ sealed class SolveCommand : Command
         Console.WriteLine("|---|---|---|---|---|");
         foreach (string key in chosen)
         {
-            var searches = Enumerable.Range(1, deals).Select(seed => new DealSearch(key, seed, positionsPerDeal, replayable: false).Run()).ToList();
+            var searches = Enumerable.Range(1, deals)
+                .Select(seed => new DealSearch(key, seed, positionsPerDeal, replayable: false, isDeepestFirst: true).Run()).ToList();
             int Count(Outcome outcome) => searches.Count(search => search.Outcome == outcome);
             int median = searches.Select(search => search.Positions).Order().ElementAt(searches.Count / 2);
             Console.WriteLine($"| {key} | {Count(Outcome.Won)} | {Count(Outcome.Lost)} | {Count(Outcome.Unknown)} | {median} |");
@@ -67,7 +74,7 @@ sealed class SolveCommand : Command
     /// out La Belle Lucie's redeals, whose shuffles could not be dealt again; otherwise each redeal's shuffle is drawn from the
     /// position it starts from, so that a position always leads to the same ones.
     /// </summary>
-    sealed class DealSearch(string key, int seed, int maxPositions, bool replayable)
+    sealed class DealSearch(string key, int seed, int maxPositions, bool replayable, bool isDeepestFirst)
     {
         public (Outcome Outcome, string Line, int Positions) Run()
         {
@@ -103,10 +110,10 @@ sealed class SolveCommand : Command
             return (open.Count == 0 ? Outcome.Lost : Outcome.Unknown, "", i);
         }
 
-        // The lines for the tests go best first, so that they stay short; a measurement goes deepest first, best among the
-        // moves of one position, which reaches the end of a deal soonest.
+        // The lines for the tests go best first, so that they stay short, unless asked otherwise; a measurement goes deepest first,
+        // best among the moves of one position, which reaches the end of a deal soonest.
         float Priority(SolitaireTable table, int depth, string line) =>
-            table.Rules.piles.Sum(Trouble) + (replayable ? line.Length * 0.01f : -1000f * depth);
+            table.Rules.piles.Sum(Trouble) + (isDeepestFirst ? -1000f * depth : line.Length * 0.01f);
 
         /// <summary>
         /// The position, in which a pile that never gives a card back counts only its cards and its top one: what lies under that
@@ -128,7 +135,7 @@ sealed class SolveCommand : Command
     {
         var cards = pile.cards;
         bool isGoal = pile.pileType is PileBaseType.Foundation or PileBaseType.TotalWaste or PileBaseType.QueenPile
-            || pile.cardPutting?.type == CardMatchingType.KorvoLike;
+            || pile.cardPutting?.type is CardMatchingType.KorvoLike or CardMatchingType.Up_Or_Down_Nothing_On_King;
         if (isGoal || pile.pileType is PileBaseType.Stock or PileBaseType.Waste)
             return isGoal ? 0 : cards.Count * (pile.ruleSet.winCondition == WinCondition.AllCardsInFoundations ? 5 : 0.5f)
                 + (pile.type is Stock { decksAtStart: 2, redeals: var redeals }

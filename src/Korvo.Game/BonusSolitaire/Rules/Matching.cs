@@ -28,6 +28,7 @@ static class Matching
             Ace_King_To_2 or King_To_Ace_Then_King_Constantly => isDownRound,
             Ace_To_King_Constantly or Card2_To_Ace_And_Then_King or Card2_To_King_Then_ACE => isUpRound,
             KorvoLike => isUpRound || isDownRound,
+            Up_Or_Down_Nothing_On_King => lower.seq != CardSeq.King && step is 1 or -1,
             Ace_To_Jack => step == 1 && upper.seq < CardSeq.Queen,
             _ => false,
         };

@@ -55,13 +55,13 @@ public sealed class PileStartSendAce(int cardsAtStart, int cardsFront = int.MaxV
     }
 }
 
-/// <summary>Face up and face down in turn.</summary>
-public sealed class PileStartDiffer(int cardsAtStart) : StartingPile
+/// <summary>Face up and face down in turn, from the bottom card, which shows its face unless <paramref name="firstFront"/> is false.</summary>
+public sealed class PileStartDiffer(int cardsAtStart, bool firstFront = true) : StartingPile
 {
     public override void OnStart(Pile pile, List<Card> stock)
     {
         for (int i = 0; i < cardsAtStart; i++)
-            Send(stock[^1], pile, isFront: i % 2 == 0);
+            Send(stock[^1], pile, isFront: i % 2 == (firstFront ? 0 : 1));
     }
 }
 

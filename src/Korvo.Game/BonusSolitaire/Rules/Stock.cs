@@ -21,12 +21,17 @@ public sealed class Stock : PileType
 
     public bool isClickingAtDeckDisabled { get; init; }
 
+    /// <summary>Deals only while every target holds a card.</summary>
+    public bool needsEveryTargetFilled { get; init; }
+
     /// <summary>Takes the place of the usual click.</summary>
     public SpecialStockLogic? specialLogic { get; init; }
 
     public override bool isForcedFront => allCardsFaceUp;
 
-    public bool isDeckMoveAllowed => !isClickingAtDeckDisabled && (!pile.isEmpty || isRedealPossible);
+    public bool isDeckMoveAllowed => !isClickingAtDeckDisabled && !isHeldByAnEmptyTarget && (!pile.isEmpty || isRedealPossible);
+
+    bool isHeldByAnEmptyTarget => needsEveryTargetFilled && Array.Exists(targetPiles, target => target.isEmpty);
 
     public bool isRedealPossible =>
         redeals != DeckRedeal.None && (specialLogic is StockShuffle || pile.ruleSet.wastePile?.isEmpty == false);
@@ -36,7 +41,7 @@ public sealed class Stock : PileType
     public override void OnClicked()
     {
         var (rules, pairs) = (pile.ruleSet, Logic.instance.mouse.pairs);
-        if (isClickingAtDeckDisabled)
+        if (isClickingAtDeckDisabled || isHeldByAnEmptyTarget)
             return;
         if (rules.specMechanics == SpecMechanics.Piramid && !pile.isEmpty && !pairs.isStockClickedForPyramidNotMatching(pile.GetLastCard()))
             return;

@@ -22,6 +22,7 @@ public static class Assets
     [
         .. from suite in Enumerable.Repeat(SuitsOf(type), howMany).SelectMany(suits => suits)
            from rank in Enumerable.Range(0, 13)
+           where type != DeckType.Short_Four_Suits || rank is 0 or >= 6
            select new Card((CardSeq)rank, suite),
     ];
 

@@ -21,7 +21,7 @@ public sealed class FlyingCard : Component
             flyingCards[i].Node.Order = -i;
     }
 
-    public void FlyToTotalWaste(Pile target) => FlyToPile(target, 0, Flip.UpNow);
+    public void FlyToTotalWaste(Pile target) => FlyAndUncover(target, 0, Flip.UpNow);
 
     public void FlyFromStock(Pile target, float waitTime, bool isFaceUpAtStart) =>
         FlyToPile(target, waitTime, isFaceUpAtStart ? Flip.UpNow : Flip.OverOnTheWay);

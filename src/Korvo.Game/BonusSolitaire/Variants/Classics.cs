@@ -9,12 +9,14 @@ static class Classics
 {
     public static IReadOnlyList<Variant> All { get; } =
     [
-        new("klondike", Klondike, "GoalSuits", "RuleDownColours", "RuleRuns", "RuleEmptyKing", "RuleStock", "RuleRedealAny"),
-        new("spider", Spider, "GoalEightRuns", "RuleDownAny", "RuleRuns", "RuleEmptyAny", "RuleDealColumns"),
-        new("freecell", FreeCell, "GoalSuits", "RuleDownColours", "RuleCells", "RuleFreeCellRuns", "RuleEmptyAny"),
-        new("yukon", Yukon, "GoalSuits", "RuleDownColours", "RuleAnyCard", "RuleEmptyKing"),
-        new("pyramid", Pyramid, "GoalPyramid", "RuleThirteen", "RuleUncovered", "RulePyramidStock", "RuleRedealTwo"),
-        new("bakers-dozen", BakersDozen, "GoalSuits", "RuleDownAny", "RuleTopOnly", "RuleKingsBelow", "RuleEmptyNone"),
+        new("klondike", Klondike, "GoalSuits", "DealKlondike",
+            "RuleDownColours", "RuleRuns", "RuleEmptyKing", "RuleStock", "RuleRedealAny"),
+        new("spider", Spider, "GoalEightRuns", "DealSpider", "RuleDownAny", "RuleSuitRuns", "RuleEmptyAny", "RuleDealColumns",
+            "RuleDealNoGap"),
+        new("freecell", FreeCell, "GoalSuits", "DealFreeCell", "RuleDownColours", "RuleCells", "RuleFreeCellRuns", "RuleEmptyAny"),
+        new("yukon", Yukon, "GoalSuits", "DealYukon", "RuleDownColours", "RuleAnyCard", "RuleEmptyKing"),
+        new("pyramid", Pyramid, "GoalPyramid", "DealPyramid", "RuleThirteen", "RuleUncovered", "RulePyramidStock", "RuleRedealTwo"),
+        new("bakers-dozen", BakersDozen, "GoalSuits", "DealBakersDozen", "RuleDownAny", "RuleTopOnly", "RuleKingsBelow", "RuleEmptyNone"),
     ];
 
     static PutCard DownInColours(CardSeq first) => new(King_To_Ace, Opposite_Color, first);
@@ -34,10 +36,10 @@ static class Classics
     static RuleSet Spider()
     {
         var columns = Several(10, i =>
-            Column(i, Below, new PileStartSimple(i < 4 ? 6 : 5, 1), new(King_To_Ace, Same_Suite), new(King_To_Ace, Same_Suite)));
+            Column(i, Below, new PileStartSimple(i < 4 ? 6 : 5, 1), new(King_To_Ace, CardSuiteRule.All), new(King_To_Ace, Same_Suite)));
         return new(
         [
-            StockAt(0, 0, new() { targetPiles = columns, deckType = DeckType.Single_Suite_Spades, decksAtStart = 8 }),
+            StockAt(0, 0, new() { targetPiles = columns, decksAtStart = 2, needsEveryTargetFilled = true }),
             .. Several(8, i => Foundation(i + 2, 0, null)), .. columns,
         ])
         { maxColumns = 9, specialRules = new AutoSendSequenceRules(King_To_Ace, Same_Suite, columns) };

@@ -9,28 +9,27 @@ static class CollectorsVariants
 {
     public static IReadOnlyList<Variant> All { get; } =
     [
-        new("whitehead", Whitehead, "GoalSuits", "RuleDownSameColour", "RuleSuitRuns", "RuleEmptyAny", "RuleSplitDeal", "RuleRedealOne"),
-        new("acquaintance", Acquaintance, "GoalAnySuit", "RuleAcquaintance", "RuleNoBuilding", "RuleGatherTwo"),
-        new("perseverance", Perseverance, "GoalSuits", "RuleDownSuit", "RuleRuns", "RuleKingsBelow", "RuleEmptyNone", "RuleGatherTwo"),
-        new("ladders", Ladders, "GoalTwoRuns", "RuleDownAny", "RuleAnyCard", "RuleTakeFive"),
-        new("open-stock", OpenStock, "GoalAceKing", "RuleUpColours", "RuleRuns", "RuleOpenStock", "RuleRefill", "RuleRedealTwo"),
-        new("grandfather", Grandfather, "GoalUpAndDown", "RuleCoverOnce", "RuleRefill", "RuleStock", "RuleRedealOne"),
+        new("whitehead", Whitehead, "GoalSuits", "DealWhitehead", "RuleDownSameColour", "RuleSuitRuns", "RuleEmptyAny", "RuleStock",
+            "RuleRedealNone"),
+        new("acquaintance", Acquaintance, "GoalAnySuit", "DealAcquaintance", "RuleAcquaintance", "RuleNoBuilding", "RuleGatherTwo"),
+        new("perseverance", Perseverance, "GoalSuits", "DealPerseverance",
+            "RuleDownSuit", "RuleRuns", "RuleKingsBelow", "RuleEmptyNone", "RuleGatherTwo"),
+        new("ladders", Ladders, "GoalTwoRuns", "DealLadders", "RuleDownAny", "RuleAnyCard", "RuleTakeFive"),
+        new("open-stock", OpenStock, "GoalAceKing", "DealOpenStock",
+            "RuleUpColours", "RuleRuns", "RuleOpenStock", "RuleRefill", "RuleRedealTwo"),
+        new("grandfather", Grandfather, "GoalUpAndDown", "DealGrandfather", "RuleCoverOnce", "RuleRefill", "RuleStock", "RuleRedealOne"),
     ];
 
     static RuleSet Whitehead()
     {
         var waste = Waste(1.5f);
-        var columns = Several(7, i =>
-            Column(i + 0.5f, Below, new PileStartSendAce(i + 1), new(King_To_Ace, Same_Color), new(King_To_Ace, Same_Suite)));
         return new(
         [
-            StockAt(0.5f, 0, new() { targetPiles = [waste], splitSendToTabPiles = columns, redeals = DeckRedeal.One }), waste,
-            .. Foundations(3.5f), .. columns,
+            StockAt(0.5f, 0, new() { targetPiles = [waste] }), waste, .. Foundations(3.5f),
+            .. Several(7, i =>
+                Column(i + 0.5f, Below, new PileStartSimple(i + 1), new(King_To_Ace, Same_Color), new(King_To_Ace, Same_Suite))),
         ])
-        {
-            maxColumns = 7,
-            specValue1Start = 1,
-        };
+        { maxColumns = 7 };
     }
 
     static RuleSet Acquaintance()

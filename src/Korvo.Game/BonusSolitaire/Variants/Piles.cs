@@ -28,7 +28,8 @@ static class Piles
     };
 
     /// <summary>For a game in which the whole deck is dealt.</summary>
-    public static Pile NoStock() => StockAt(-1, -1, new Stock { isClickingAtDeckDisabled = true });
+    public static Pile NoStock(DeckType deck = DeckType.Standard) =>
+        StockAt(-1, -1, new Stock { deckType = deck, isClickingAtDeckDisabled = true });
 
     public static Pile Waste(float column, float row = 0) => new(PileBaseType.Waste, column, row) { cardTaking = TopCard };
 

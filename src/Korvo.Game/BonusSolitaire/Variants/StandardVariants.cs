@@ -9,27 +9,31 @@ static class StandardVariants
 {
     public static IReadOnlyList<Variant> All { get; } =
     [
-        new("golf", Golf, "GoalClear", "RuleGolf", "RuleRoundTheCorner", "RuleStock", "RuleRedealNone"),
-        new("wish", TheWish, "GoalPairs", "RulePairs", "RuleNoBuilding"),
-        new("tomb", TutsTomb, "GoalPyramid", "RuleThirteen", "RuleHiddenPyramid", "RulePyramidCell", "RulePyramidStock", "RuleRedealOne"),
-        new("martha", Martha, "GoalSuits", "RuleDownColours", "RuleRuns", "RuleEmptySingle"),
-        new("nestor", Nestor, "GoalPairs", "RulePairs", "RuleNestor", "RuleNoBuilding"),
-        new("storehouse", Storehouse, "GoalTwos", "RuleDownSuitRound", "RuleRuns", "RuleStorehouse", "RuleStock", "RuleRedealTwo"),
-        new("scorpion", Scorpion, "GoalFourRuns", "RuleDownSuit", "RuleAnyCard", "RuleEmptyKing", "RuleScorpionStock"),
-        new("lucie", LaBelleLucie, "GoalSuits", "RuleDownSuit", "RuleTopOnly", "RuleEmptyNone", "RuleShuffleTwo"),
-        new("castle", BeleagueredCastle, "GoalSuits", "RuleDownAny", "RuleTopOnly", "RuleEmptyAny"),
-        new("salic", SalicLaw, "GoalJacks", "RuleSalicStock", "RuleTopOnly", "RuleSalicKings"),
-        new("black-hole", BlackHole, "GoalHole", "RuleHole", "RuleRoundTheCorner", "RuleNoBuilding"),
-        new("garden", FlowerGarden, "GoalSuits", "RuleDownAny", "RuleTopOnly", "RuleBouquet", "RuleEmptyAny"),
+        new("golf", Golf, "GoalClear", "DealGolf", "RuleGolf", "RuleNotOnKing", "RuleStock", "RuleRedealNone"),
+        new("wish", TheWish, "GoalPairs", "DealWish", "RulePairs", "RuleTurnUpBelow"),
+        new("tomb", TutsTomb, "GoalPyramid", "DealTomb",
+            "RuleThirteen", "RuleHiddenPyramid", "RulePyramidCell", "RulePyramidStock", "RuleRedealOne"),
+        new("martha", Martha, "GoalSuits", "DealMartha", "RuleDownColours", "RuleRuns", "RuleEmptySingle"),
+        new("nestor", Nestor, "GoalPairs", "DealNestor", "RulePairs", "RuleNestor", "RuleNoBuilding"),
+        new("storehouse", Storehouse, "GoalTwos", "DealStorehouse",
+            "RuleDownSuitRound", "RuleRuns", "RuleStorehouse", "RuleStock", "RuleRedealTwo"),
+        new("scorpion", Scorpion, "GoalFourRuns", "DealScorpion", "RuleDownSuit", "RuleAnyCard", "RuleEmptyKing", "RuleScorpionStock"),
+        new("lucie", LaBelleLucie, "GoalSuits", "DealLucie", "RuleDownSuit", "RuleTopOnly", "RuleEmptyNone", "RuleShuffleTwo"),
+        new("castle", BeleagueredCastle, "GoalSuits", "DealCastle", "RuleDownAny", "RuleTopOnly", "RuleEmptyAny"),
+        new("salic", SalicLaw, "GoalJacks", "DealSalic", "RuleSalicStock", "RuleTopOnly", "RuleSalicKings"),
+        new("black-hole", BlackHole, "GoalHole", "DealBlackHole", "RuleHole", "RuleRoundTheCorner", "RuleNoBuilding"),
+        new("garden", FlowerGarden, "GoalSuits", "DealGarden", "RuleDownAny", "RuleTopOnly", "RuleBouquet", "RuleEmptyAny"),
     ];
 
     static PutCard DownInAnySuit => OneAtATime(King_To_Ace, CardSuiteRule.All, CardSeq.All);
 
     static PutCard UpOrDown => OneAtATime(KorvoLike, CardSuiteRule.All, CardSeq.All);
 
+    static PutCard UpOrDownNotOnKing => OneAtATime(Up_Or_Down_Nothing_On_King, CardSuiteRule.All, CardSeq.All);
+
     static RuleSet Golf()
     {
-        var waste = new Pile(PileBaseType.Waste, 4.1f, 2.3f) { cardPutting = UpOrDown, startingPile = new PileStartSimple(1) };
+        var waste = new Pile(PileBaseType.Waste, 4.1f, 2.3f) { cardPutting = UpOrDownNotOnKing, startingPile = new PileStartSimple(1) };
         return new(
         [
             .. Several(7, i => Column(i + 0.5f, 0.3f, new PileStartSimple(5), null, TopCard)), waste,
@@ -43,8 +47,9 @@ static class StandardVariants
 
     static RuleSet TheWish() => new(
     [
-        NoStock(), .. Several(13, i => Column(i % 7 + 0.5f, 0.15f + i / 7 * 1.6f, new PileStartSimple(4), null, TopCard)),
-        Discards(6.5f, 1.95f),
+        NoStock(DeckType.Short_Four_Suits),
+        .. Several(8, i => Column(i % 4 + 1, 0.15f + i / 4 * 1.6f, new PileStartSimple(4, 1), null, TopCard)),
+        Discards(5.6f, 0.95f),
     ])
     { maxColumns = 7, specMechanics = SpecMechanics.DoubleWish, winCondition = WinCondition.AllCardsRemoved };
 
@@ -67,11 +72,11 @@ static class StandardVariants
 
     static RuleSet Martha() => new(
     [
-        NoStock(), .. Foundations(3, isSeeded: true),
-        .. Several(10, i => Column(i, Below, new PileStartDiffer(i < 9 ? 5 : 3),
+        NoStock(), .. Foundations(4, isSeeded: true),
+        .. Several(12, i => Column(i, Below, new PileStartDiffer(4, firstFront: false),
             new(King_To_Ace, Opposite_Color) { dontAcceptSequenceWhenEmpty = true }, new(King_To_Ace, Opposite_Color))),
     ])
-    { maxColumns = 9 };
+    { maxColumns = 11 };
 
     static RuleSet Nestor() => new(
     [
@@ -106,7 +111,7 @@ static class StandardVariants
         var home = Foundation(0.2f, 1, null);
         return new(
         [
-            StockAt(0.2f, 0, new() { targetPiles = columns[..3], deckType = DeckType.Double_Single_Heart_And_Spades, decksAtStart = 2 }),
+            StockAt(0.2f, 0, new() { targetPiles = columns[..3] }),
             home, .. columns,
         ])
         {

@@ -1,0 +1,118 @@
+using Korvo.Playtest;
+using MultiSolitaire;
+
+namespace Korvo.Tests.Solitaires;
+
+/// <summary>The few moves that tell one solitaire from another, on small tables laid by hand.</summary>
+public sealed class VariantMoveTests : IDisposable
+{
+    readonly Playthrough game = Playthrough.Prepare(new PlayOptions { Step = 0.05f });
+
+    SolitaireTable Table => field ??= new SolitaireTable(game);
+
+    public void Dispose() => game.Dispose();
+
+    // Cards are written rank then suit, bottom first: "KS QH" is a Queen of Hearts on a King of Spades; "" an empty pile.
+    [Theory]
+    [InlineData("golf", "KS", "QH", false)]
+    [InlineData("golf", "KS", "AH", false)]
+    [InlineData("golf", "AS", "KH", false)]
+    [InlineData("golf", "JS", "QH", true)]
+    [InlineData("golf", "2S", "AH", true)]
+    [InlineData("spider", "8S", "7H", true)]
+    [InlineData("spider", "8S", "6S", false)]
+    [InlineData("scorpion", "8H", "7S", false)]
+    [InlineData("scorpion", "8H", "7H", true)]
+    [InlineData("scorpion", "", "QH", false)]
+    [InlineData("scorpion", "", "KH QH", true)]
+    [InlineData("whitehead", "8C", "7S", true)]
+    [InlineData("whitehead", "8C", "7H", false)]
+    [InlineData("whitehead", "", "9H 8H", true)]
+    [InlineData("martha", "8S", "7H", true)]
+    [InlineData("martha", "8S", "7C", false)]
+    [InlineData("martha", "", "9H", true)]
+    [InlineData("martha", "", "9H 8S", false)]
+    public void ACardIsLaidOnlyWhereItsGameAllows(string key, string target, string moved, bool isAllowed)
+    {
+        var columns = Table.Deal(key, seed: 1).Rules.PilesOf(PileBaseType.Tableau).ToList();
+        var onto = key == "golf" ? Table.Rules.wastePile! : columns[0];
+        Lay(onto, target);
+        Lay(columns[^1], moved);
+        Assert.Equal(isAllowed, onto.CanPutCard(columns[^1].cards[0]));
+    }
+
+    [Theory]
+    [InlineData("spider", "9S 8H 7H", false)]
+    [InlineData("spider", "9S 8S 7S", true)]
+    [InlineData("whitehead", "9S 8C", false)]
+    [InlineData("whitehead", "9C 8C", true)]
+    [InlineData("scorpion", "9S 4H KD", true)]
+    [InlineData("martha", "9S 8H 7C", true)]
+    public void ARunMovesTogetherOnlyAsItsGameAllows(string key, string column, bool isAllowed)
+    {
+        var pile = Table.Deal(key, seed: 1).Rules.PilesOf(PileBaseType.Tableau).First();
+        Lay(pile, column);
+        Assert.Equal(isAllowed, pile.CanTakeCard(pile.cards[0]));
+    }
+
+    [Fact]
+    public void SpidersStockDealsOnlyWhenNoColumnIsEmpty()
+    {
+        var stock = Table.Deal("spider", seed: 1).Rules.stockPile;
+        var column = Table.Rules.PilesOf(PileBaseType.Tableau).Last();
+        Lay(column, "");
+        Table.Rules.CreatePossibleMoves();
+        Assert.DoesNotContain(Table.Rules.possibleMoves, move => move.targetCard is null);
+        game.Click(stock.area);
+        Table.WaitForRest();
+        Assert.Equal((50, 0), (stock.cards.Count, Table.Logic.undoManager.undoCount));
+
+        Lay(column, "KH");
+        game.Click(stock.area);
+        Table.WaitForRest();
+        Assert.Equal(40, stock.cards.Count);
+        Assert.All(Table.Rules.PilesOf(PileBaseType.Tableau), pile => Assert.True(pile.GetLastCard().isFront));
+    }
+
+    [Fact]
+    public void WhiteheadsStockTurnsOneCardOntoTheWasteAndIsGoneThroughOnce()
+    {
+        var stock = Table.Deal("whitehead", seed: 1).Rules.stockPile;
+        var waste = Table.Rules.wastePile!;
+        int[] columns = [.. Table.Rules.PilesOf(PileBaseType.Tableau).Select(pile => pile.cards.Count)];
+        game.Click(stock.area);
+        Table.WaitForRest();
+        Assert.Equal((23, 1), (stock.cards.Count, waste.cards.Count));
+        Assert.Equal(columns, Table.Rules.PilesOf(PileBaseType.Tableau).Select(pile => pile.cards.Count));
+
+        while (!stock.isEmpty)
+        {
+            var card = stock.GetLastCard();
+            stock.RemoveCard(card);
+            waste.AddCardFull(card);
+        }
+
+        Assert.False(Table.Rules.stock.isDeckMoveAllowed);
+    }
+
+    [Fact]
+    public void APairTakenFromTheWishTurnsUpTheCardsThatItCovered()
+    {
+        var piles = Table.Deal("wish", seed: 1).Rules.PilesOf(PileBaseType.Tableau).ToList();
+        var pair = Table.Rules.possibleMoves[0];
+        Assert.Equal(pair.targetCard!.seq, pair.secondCard!.seq);
+        Table.Play(SolitaireMove.Of(pair));
+        Assert.Equal(30, piles.Sum(pile => pile.cards.Count));
+        Assert.All(piles, pile => Assert.True(pile.GetLastCard().isFront));
+    }
+
+    /// <summary>Empties a pile and lays the given cards on it face up.</summary>
+    static void Lay(Pile pile, string cards)
+    {
+        foreach (var card in pile.cards)
+            card.Discard();
+        pile.cards.Clear();
+        foreach (string name in cards.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            pile.AddCardFull(new Card((CardSeq)"A23456789TJQK".IndexOf(name[0]), (CardSuite)"CHSD".IndexOf(name[1]), isFront: true));
+    }
+}
