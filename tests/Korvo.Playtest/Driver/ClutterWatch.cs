@@ -11,11 +11,14 @@ namespace Korvo.Playtest;
 
 /// <summary>
 /// Looks at every frame for what stands in a player's way: two tips at once, a lesson's tip over the tray, the counters, what
-/// it points at or a face on the table, or close to the window's side, and an award window that opens while something is still
-/// on the move. It also tells of the moments worth a picture.
+/// it points at or a face on the table, close to the window's side or shrunk past reading, and an award window that opens while
+/// something is still on the move. It also tells of the moments worth a picture.
 /// </summary>
 public sealed class ClutterWatch
 {
+    // A tip's text in design pixels, as drawn with the tip's own scale, below which it no longer reads at a glance.
+    const float SmallestReadable = 18;
+
     readonly HashSet<string> tipsSeen = [];
 
     // Whether a lesson's tip had a place clear of the faces on the table, found once while it shows.
@@ -67,6 +70,8 @@ public sealed class ClutterWatch
             Fault($"{current.textTag} lies over {face}, with room to spare");
         if (bar.box.Min.X < View.Bounds.Min.X + TipRoom.EdgeMargin || bar.box.Max.X > View.Bounds.Max.X - TipRoom.EdgeMargin)
             Fault($"{current.textTag} runs to the edge of the window, {bar.box}");
+        if (bar.text.FittedFontSize * bar.Node.WorldScale.Y < SmallestReadable)
+            Fault($"{current.textTag} is drawn at {bar.text.FittedFontSize * bar.Node.WorldScale.Y:0.#} pixels, too small to read");
         if (tipsSeen.Add($"{Where}/{current.textTag}"))
             Moment?.Invoke($"{current.textTag["Lesson_".Length..].ToLowerInvariant()}");
     }
