@@ -10,5 +10,6 @@ var root = new RootCommand("Plays Korvo Solitaire without a player.")
     new BenchCommand(),
     new MonkeyCommand(),
     new SolveCommand(),
+    new SaveLoopCommand(),
 };
 return root.Parse(args).Invoke();

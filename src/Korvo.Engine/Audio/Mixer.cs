@@ -13,13 +13,35 @@ public sealed class Mixer(IAudioSink? sink)
     readonly Vector2[] buffer = new Vector2[1024];
     double framesOwed;
 
+    /// <summary>A voice plays, so a sound device must be kept fed.</summary>
+    public bool IsSounding => voices.Exists(static voice => voice.IsPlaying);
+
+    /// <summary>The seconds until the first playing voice comes to its sound's end, which the game may be waiting for.</summary>
+    public double NextEnd
+    {
+        get
+        {
+            double next = double.MaxValue;
+            foreach (var voice in voices)
+            {
+                if (voice.IsPlaying)
+                    next = Math.Min(next, voice.Sound!.Length - voice.Position);
+            }
+
+            return Math.Max(0, next);
+        }
+    }
+
     public Voice CreateVoice()
     {
         voices.Add(new Voice());
         return voices[^1];
     }
 
-    /// <summary>Called once a frame. A device sets the pace itself; <paramref name="seconds"/> counts when there is none.</summary>
+    /// <summary>
+    /// Called once a frame, and between frames while the loop sleeps, with no time, to keep a device fed. A device sets the pace
+    /// itself; <paramref name="seconds"/> counts when there is none.
+    /// </summary>
     public void Advance(float seconds)
     {
         if (sink is null)

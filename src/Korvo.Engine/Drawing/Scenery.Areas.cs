@@ -46,6 +46,28 @@ sealed partial class Scenery
         }
     }
 
+    // A quad that lies wholly in an area drawn again is drawn there, over an opaque start: drawn over the picture first, as
+    // where a bird flies behind a veil over all the window, it would only be hidden again.
+    void LeaveOutRedrawn(QuadLog frame)
+    {
+        int kept = 0;
+        for (int i = 0; i < freeQuads.Count; i++)
+        {
+            var (quad, within) = freeQuads[i];
+            var (min, max) = within is { } part ? (part.Min, part.Max) : frame.QuadBounds(quad);
+            bool isRedrawn = false;
+            foreach (var area in redrawn)
+            {
+                isRedrawn |= area.X <= min.X && area.Y <= min.Y && area.X + area.Width >= max.X && area.Y + area.Height >= max.Y;
+            }
+
+            if (!isRedrawn)
+                freeQuads[kept++] = freeQuads[i];
+        }
+
+        freeQuads.RemoveRange(kept, freeQuads.Count - kept);
+    }
+
     // A part of a picture of the window's size where it stands, or of one colour.
     static void AddPart(DrawList list, ITexture? texture, PixelRect area, Vector4 color = default, Blend blend = Blend.None)
     {

@@ -23,8 +23,10 @@ sealed partial class Scenery(IGraphics graphics) : IDisposable
     // The pictures of bands take no more memory than this, so that a large window keeps to the one picture.
     const long MostBandBytes = 16 << 20;
 
-    // A new picture is made when it saves at least this share of the window's pixels in each frame.
+    // A new picture is made when it saves at least this share of the window's pixels in each frame; the smaller share once
+    // nothing more has come to rest since the last look.
     const float LeastSaved = 0.25f;
+    const float LeastSavedSettled = 0.05f;
 
     // A change to what is in the picture over this share of the window makes a new one.
     const float LeastChanged = 0.05f;
@@ -52,7 +54,7 @@ sealed partial class Scenery(IGraphics graphics) : IDisposable
     readonly List<ITexture> spareCanvases = [], spareOverlays = [];
 
     float leastSaved = LeastSaved;
-    int depth, framesSinceLook, framesHeld;
+    int depth, framesSinceLook, framesHeld, stillsAtLook = -1;
     bool wasLasting = true;
     bool isBackOpaque;
 
@@ -83,12 +85,15 @@ sealed partial class Scenery(IGraphics graphics) : IDisposable
             changedShare += Math.Max(0, max.X - min.X) * Math.Max(0, max.Y - min.Y) / ((float)frame.Window.Width * frame.Window.Height);
         float drawnNow = Drawn(frame);
         int stills = Plan(frame, last, out int quads);
+        bool hasSettled = stills == stillsAtLook;
+        stillsAtLook = stills;
 
         // A new picture costs a frame of drawing it all, so it is made only where it saves a good share of every frame; and
-        // while things keep coming to rest, as cards being dealt, each new one must save twice the last. A large change to the
+        // while things keep coming to rest, as cards being dealt, each new one must save twice the last; once they have, a small
+        // share is enough. A large change to the
         // scenery, as a castle object built, is always taken in; a counter that ticks keeps to its own box.
         leastSaved = Math.Max(LeastSaved, leastSaved * 0.8f);
-        bool isWorth = changedShare >= LeastChanged || drawnNow - Drawn(frame) >= leastSaved;
+        bool isWorth = changedShare >= LeastChanged || drawnNow - Drawn(frame) >= (hasSettled ? LeastSavedSettled : leastSaved);
         if (holds && (stills <= composed.DrawableCount && !hasChanged || !isWorth))
         {
             Fits(frame);
@@ -246,7 +251,8 @@ sealed partial class Scenery(IGraphics graphics) : IDisposable
         return stills;
     }
 
-    // Finds, for the first drawables, what moves and what of that must be drawn again; whether that stays within bounds.
+    // Finds, for the first drawables, what moves and what of that must be drawn again; whether that stays within bounds. Where
+    // the renderer cannot draw a piece as the whole would, nothing is drawn in part: what moves must lie clear of all in front.
     bool Measure(QuadLog frame, int end)
     {
         depth = end;
@@ -275,10 +281,12 @@ sealed partial class Scenery(IGraphics graphics) : IDisposable
             }
         }
 
+        LeaveOutRedrawn(frame);
         float drawnAgain = 0;
         foreach (var area in redrawn)
             drawnAgain += (float)area.Width * area.Height;
-        return redrawn.Count <= MostAreas && drawnAgain <= MostRedrawn * frame.Window.Width * frame.Window.Height;
+        return redrawn.Count <= MostAreas && drawnAgain <= MostRedrawn * frame.Window.Width * frame.Window.Height
+            && (graphics.DrawsPiecesAsWhole || redrawn.Count == 0 && !freeQuads.Exists(free => free.Within is not null));
     }
 
     // About how much of the window is drawn beyond the picture in a frame, as now measured: what moves, what is drawn again

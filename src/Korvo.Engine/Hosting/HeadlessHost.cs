@@ -44,13 +44,13 @@ public sealed class HeadlessHost(int seed = 1) : IHost, IWindow
 
     public List<string> Warnings { get; } = [];
 
+    /// <summary>The plain lines of the debug log.</summary>
+    public List<string> Lines { get; } = [];
+
     public void OpenPage(Uri page) => OpenedPages.Add(page);
 
-    public void Write(LogLevel level, string message)
-    {
-        if (level != LogLevel.Info)
-            (level == LogLevel.Error ? Errors : Warnings).Add(message);
-    }
+    public void Write(LogLevel level, string message) =>
+        (level switch { LogLevel.Error => Errors, LogLevel.Warning => Warnings, _ => Lines }).Add(message);
 
     public void SetFullScreen() => IsFullScreen = true;
 

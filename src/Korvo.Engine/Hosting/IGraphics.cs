@@ -21,6 +21,12 @@ public interface IGraphics
     /// </summary>
     ITexture? CreateOverlay(PixelSize size) => null;
 
+    /// <summary>
+    /// Whether a quad cut into pieces, each drawn on its own, fills every pixel as the whole quad would. A renderer that snaps
+    /// pictures to whole pixels shifts each piece its own way, so what is drawn again in part would show steps and seams.
+    /// </summary>
+    bool DrawsPiecesAsWhole => true;
+
     /// <summary>Clears the window to black, draws the list and shows it; or, given a canvas, draws the list into that instead.</summary>
     void Draw(DrawList list, ITexture? canvas = null);
 

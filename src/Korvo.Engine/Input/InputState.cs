@@ -30,15 +30,19 @@ sealed class InputState
 
     public float Wheel { get; private set; }
 
+    /// <summary>Events wait for a frame to take them.</summary>
+    public bool HasQueued => queue.Count > 0;
+
     public void Post(InputEvent input) => queue.Enqueue(input);
 
-    public void BeginFrame()
+    /// <param name="takes">False for a frame that only lets time pass: what is queued waits for the next.</param>
+    public void BeginFrame(bool takes = true)
     {
         Settle(Buttons);
         Settle(Keys);
         Typing.Clear();
         Wheel = 0;
-        while (queue.TryPeek(out var input) && !(input.Kind is InputKind.KeyDown or InputKind.KeyUp && Keys[(int)input.Key].Changed))
+        while (takes && queue.TryPeek(out var input) && !(input.Kind is InputKind.KeyDown or InputKind.KeyUp && Keys[(int)input.Key].Changed))
         {
             Take(queue.Dequeue());
             if (input.Kind is InputKind.ButtonDown or InputKind.ButtonUp)

@@ -10,8 +10,14 @@ public static class Motion
     public static Wait Animate(float rate, Action<float> apply, float from = 0) => Wait.For(Steps(rate, apply, from));
 
     /// <summary>The value after this frame's step toward a target at a rate per second, never past it.</summary>
-    public static float Toward(float value, float target, float rate) =>
-        value < target ? MathF.Min(target, value + rate * Frame.Delta) : MathF.Max(target, value - rate * Frame.Delta);
+    /// <remarks>Short of the target, it asks for the next frame at once: a fade may move what nothing shows, as a volume.</remarks>
+    public static float Toward(float value, float target, float rate)
+    {
+        float next = value < target ? MathF.Min(target, value + rate * Frame.Delta) : MathF.Max(target, value - rate * Frame.Delta);
+        if (next != target)
+            Frame.Moved();
+        return next;
+    }
 
     /// <summary>Takes that step in place, and tells whether the value changed.</summary>
     public static bool MoveToward(ref float value, float target, float rate)

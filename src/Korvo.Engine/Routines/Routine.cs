@@ -22,6 +22,9 @@ public sealed class Routine
 
     internal long Serial { get; private set; }
 
+    /// <summary>It waits for a frame, or for the end of one, rather than for a time.</summary>
+    internal bool WaitsForFrame => waitingFor != WaitKind.Seconds;
+
     public void Stop()
     {
         IsRunning = false;

@@ -13,6 +13,19 @@ sealed class Scheduler
         return started++;
     }
 
+    /// <summary>The game time at which a routine next resumes: now for one that waits for a frame.</summary>
+    public double NextDue()
+    {
+        double next = double.MaxValue;
+        foreach (var routine in running)
+        {
+            if (routine.IsRunning)
+                next = Math.Min(next, routine.WaitsForFrame ? Frame.Time : routine.Due);
+        }
+
+        return next;
+    }
+
     public void Resume(bool atEndOfFrame)
     {
         running.RemoveAll(static routine => !routine.IsRunning);

@@ -12,6 +12,8 @@ public sealed class Stage : IDisposable
     (string Name, Func<Node> Build)? nextScene;
     bool isQuitAsked;
     bool isEndAsked;
+    bool isStill;
+    double rest;
 
     public Stage(IHost host)
     {
@@ -33,6 +35,12 @@ public sealed class Stage : IDisposable
     public static Stage Current => current ?? throw new InvalidOperationException("No stage is running.");
 
     public static bool IsRunning => current is not null;
+
+    /// <summary>
+    /// The longest the loop sleeps while nothing moves, for the ticks that count time unseen without asking for a frame
+    /// (<see cref="Frame.WakeIn"/>): what they wait for comes at most this late.
+    /// </summary>
+    public static TimeSpan LongestRest { get; } = TimeSpan.FromSeconds(0.5);
 
     public Mixer Mixer { get; }
 
@@ -81,12 +89,59 @@ public sealed class Stage : IDisposable
     public void RequestQuit() => isQuitAsked = true;
 
     /// <summary>Runs one frame, all but the drawing.</summary>
+    /// <remarks>
+    /// After the loop slept for a <see cref="Rest"/>, the time slept passes first in a frame of its own that takes no input, so
+    /// that whatever the input or the thing due starts begins in a frame of the usual length, and does not leap.
+    /// </remarks>
     public void Step(float seconds)
     {
+        if (rest > 0 && seconds > Frame.LongestDelta)
+        {
+            float usual = Math.Min(Frame.Delta, Frame.LongestDelta);
+            RunFrame(Math.Min(seconds - usual, (float)rest + Frame.LongestDelta), isCatchingUp: true);
+            seconds = usual;
+        }
+
+        rest = 0;
+        RunFrame(seconds, isCatchingUp: false);
+    }
+
+    /// <summary>Draws the frame and shows it, unless it would look the same as the one shown last and none is asked for.</summary>
+    /// <returns>Whether a frame was shown.</returns>
+    public bool Draw(bool isAsked = false)
+    {
+        Renderer?.Textures.ReleaseUnused(Roster.Drawables);
+        bool isShown = Renderer?.Draw(Roster.Drawables, isAsked) ?? false;
+        isStill = Renderer is not null && !isShown;
+        return isShown;
+    }
+
+    /// <summary>
+    /// How long the loop may sleep after this frame unless input comes: none while anything moves or a frame is asked for, else
+    /// until the next thing due, as a routine's wait, a destruction, the end of a sound or a clock's next second. Asked after
+    /// the frame was drawn; a frame that was not drawn never rests, for what changed in it is not known.
+    /// </summary>
+    public TimeSpan Rest()
+    {
+        rest = 0;
+        if (!isStill || Frame.IsMoving || Input.HasQueued || nextScene is not null || isQuitAsked || isEndAsked
+            || Renderer?.Textures.IsLoading == true)
+            return TimeSpan.Zero;
+
+        double due = Math.Min(Math.Min(Scheduler.NextDue(), Frame.WantedBy), Frame.Time + LongestRest.TotalSeconds);
+        foreach (var (_, destroyed) in doomed)
+            due = Math.Min(due, destroyed);
+        rest = Math.Max(0, Math.Min(due - Frame.Time, Mixer.NextEnd));
+        return TimeSpan.FromSeconds(rest);
+    }
+
+    void RunFrame(float seconds, bool isCatchingUp)
+    {
+        isStill = false;
         View.Fit(host.Window.Size);
         LoadRequestedScene();
-        Frame.Advance(seconds);
-        Input.BeginFrame();
+        Frame.Advance(seconds, isCatchingUp ? seconds : Frame.LongestDelta);
+        Input.BeginFrame(takes: !isCatchingUp);
         Roster.RunStarts();
         AnswerQuitRequest();
         Router.Route(Roster);
@@ -97,14 +152,6 @@ public sealed class Stage : IDisposable
         Roster.RunStarts();
         DestroyDue();
         Mixer.Advance(Math.Max(0, seconds));
-    }
-
-    /// <summary>Draws the frame and shows it, unless it would look the same as the one shown last and none is asked for.</summary>
-    /// <returns>Whether a frame was shown.</returns>
-    public bool Draw(bool isAsked = false)
-    {
-        Renderer?.Textures.ReleaseUnused(Roster.Drawables);
-        return Renderer?.Draw(Roster.Drawables, isAsked) ?? false;
     }
 
     /// <summary>Ends the run: every destroy hook runs and every texture is released.</summary>
@@ -137,6 +184,11 @@ public sealed class Stage : IDisposable
 
         nextScene = null;
         SceneRoot.DestroyNow();
+
+        // What the old scene held is garbage now, and the screen is black: the heap is compacted and given back here, where
+        // otherwise each scene would leave a little more of it spread about. A host that draws nothing has no screen to wait on.
+        if (Renderer is not null)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         SceneName = name;
         SceneRoot = Root.Add(new Node(name));
         Renderer?.Textures.BeginScene();

@@ -7,6 +7,12 @@ namespace KorvoSolitaire.Levels;
 [Stored]
 public sealed partial class Level : GameLevel
 {
+    /// <summary>The most boards the editor gives a level.</summary>
+    public const int MostBoards = 10;
+
+    /// <summary>More cards than any level deals, with every deck card that play can add.</summary>
+    public const int MostCards = 1000;
+
     /// <summary>The game plays the first; the editor can hold more.</summary>
     public LevelBoard[] boards = [new()];
     public LevelDeck deck = new();

@@ -8,7 +8,7 @@ public static class SavedGameCheck
     /// <summary>Mends what has a plain default; false when a card cannot be known, so that the game cannot be resumed.</summary>
     public static bool Check(Level level, Repairs repairs, string what)
     {
-        if (level.boards is not [{ } first, ..])
+        if (level.boards is not [{ } first, ..] || level.boards.Length > Level.MostBoards)
             return false;
 
         for (int i = 1; i < level.boards.Length; i++)
@@ -17,10 +17,12 @@ public static class SavedGameCheck
         level.waste = repairs.Need(level.waste, $"{what} waste", () => new LevelWaste());
         first.dir = repairs.Known(first.dir, $"{what} board direction", BoardDirection.None);
         (first.x, first.y) = (Finite(first.x, $"{what} board x", repairs), Finite(first.y, $"{what} board y", repairs));
+        // A card lies in one pile, once: a record held twice would be two cards on the table that share their state.
+        HashSet<SerialCard> cards = new(ReferenceEqualityComparer.Instance);
         foreach (var pile in level.boards.Append<LevelLocation>(level.deck).Append(level.waste))
         {
             pile.cards = repairs.List(pile.cards, $"{what} cards");
-            if (!pile.cards.TrueForAll(card => IsSound(card, repairs, what)))
+            if (!pile.cards.TrueForAll(card => cards.Add(card) && IsSound(card, repairs, what)) || cards.Count > Level.MostCards)
                 return false;
         }
 

@@ -1,5 +1,3 @@
-using KorvoSolitaire;
-using KorvoSolitaire.Cards;
 using KorvoSolitaire.Levels;
 
 namespace Profiles;
@@ -13,13 +11,7 @@ public static class ProfilesCheck
 {
     public static void Check(ProfilesContainer container, Repairs repairs)
     {
-        container.profilesList = repairs.List(container.profilesList, "players");
-        if (container.currProfile is { } current && !container.profilesList.Contains(current))
-        {
-            repairs.Note("the current player was not in the list");
-            container.profilesList.Add(current);
-        }
-
+        PlayersCheck.Check(container, repairs);
         for (int i = 0; i < container.profilesList.Count; i++)
             Check(container.profilesList[i], i + 1, repairs);
     }
@@ -27,79 +19,35 @@ public static class ProfilesCheck
     static void Check(Profile profile, int number, Repairs repairs)
     {
         string of = $"player {number}";
-        profile.name = repairs.Need(profile.name, $"{of}'s name", () => $"{number}");
+        profile.name = PlayersCheck.Name(repairs.Need(profile.name, $"{of}'s name", () => $"{number}"), of, repairs);
 
         // Loading drops it in any case; its level may be damaged beyond freeing.
         profile.currTarget = null;
         profile.currMode = repairs.Known(profile.currMode, $"{of}'s mode", GameMode.Normal);
         profile.currFlowType = repairs.Known(profile.currFlowType, $"{of}'s flow", FlowType.Standard);
-        Check(profile.flags = repairs.Need(profile.flags, $"{of}'s flags", () => new ProfileFlags()), of, repairs);
-        Check(profile.awards = repairs.Need(profile.awards, $"{of}'s awards", () => new ProfileAwards()), of, repairs);
-        Check(profile.stats = repairs.Need(profile.stats, $"{of}'s statistics", () => new ProfileStats()), of, repairs);
-        Check(profile.res = profile.res ?? new(), of, repairs);
-        Check(profile.powerUps = profile.powerUps ?? new(), of, repairs);
+        PlayerRecordsCheck.Check(profile, of, repairs);
         var tutorial = profile.tutorial = profile.tutorial ?? new();
         tutorial.lessons = repairs.Values(tutorial.lessons, $"{of}'s lessons");
+        Unshare(profile, of, repairs);
         foreach (var type in (FlowType[])[FlowType.Standard, FlowType.Collectors])
             CheckFlow(profile, type, $"{of}'s {type} flow", repairs);
     }
 
-    static void Check(ProfileFlags flags, string of, Repairs repairs)
+    /// <summary>Where a damage stored two flows, or two castle flows, as one record, the other one starts anew.</summary>
+    static void Unshare(Profile profile, string of, Repairs repairs)
     {
-        var fresh = new ProfileFlags();
-        flags.isCreatureUnlocked = repairs.Array(flags.isCreatureUnlocked, $"{of}'s creatures", () => [.. fresh.isCreatureUnlocked]);
-        flags.isCreatureOn = repairs.Array(flags.isCreatureOn, $"{of}'s creature switches", () => [.. fresh.isCreatureOn]);
-    }
-
-    static void Check(ProfileAwards awards, string of, Repairs repairs)
-    {
-        awards.awardsAchieved = repairs.Values(awards.awardsAchieved, $"{of}'s awards");
-        awards.awaitingAwards = repairs.Values(awards.awaitingAwards, $"{of}'s awaiting awards");
-    }
-
-    static void Check(ProfileStats stats, string of, Repairs repairs)
-    {
-        // Older files lack these arrays, which are made anew without a word; an array of the wrong length is a damage.
-        stats.OnLoaded();
-        var fresh = new ProfileStats();
-        stats.playedSeq = repairs.Array(stats.playedSeq, $"{of}'s ranks played", () => new int[fresh.playedSeq.Length]);
-        stats.playedSuit = repairs.Array(stats.playedSuit, $"{of}'s suits played", () => new int[fresh.playedSuit.Length]);
-        stats.classicSolitairesWon = repairs.Array(stats.classicSolitairesWon, $"{of}'s solitaires won",
-            () => new int[fresh.classicSolitairesWon.Length]);
-    }
-
-    static void Check(ProfileResources res, string of, Repairs repairs)
-    {
-        res.emeraldsSpend = repairs.Values(res.emeraldsSpend, $"{of}'s spent emeralds", piece => piece.resId is not null);
-        res.emeraldsToSpend = repairs.Values(res.emeraldsToSpend, $"{of}'s emeralds", piece => piece.resId is not null);
-        res.allEmeraldsCollected = repairs.Values(res.allEmeraldsCollected, $"{of}'s emeralds found", piece => piece.resId is not null);
-        res.goldCollected = repairs.Values(res.goldCollected, $"{of}'s gold found", piece => piece.resId is not null);
-        res.gold = repairs.Within(res.gold, 0, int.MaxValue, $"{of}'s gold", 0);
-        res.allGoldCollected = repairs.Within(res.allGoldCollected, res.gold, int.MaxValue, $"{of}'s gold earned", res.gold);
-    }
-
-    static void Check(ProfilePowerUps powerUps, string of, Repairs repairs)
-    {
-        // Each item is bought once, and only the kinds that have a level; anything else would count a level past its array.
-        HashSet<int> seen = [];
-        powerUps.powerUpsBought = repairs.Values(powerUps.powerUpsBought, $"{of}'s power-ups", id => seen.Add(id)
-            && PowerUpData.GetPowerUpData(id) is { type: < PowerUpType.WildCard and >= 0 });
-        powerUps.OnLoaded();
-        powerUps.wildCards = repairs.List(powerUps.wildCards, $"{of}'s wild cards",
-            card => card.seq is >= CardSeq.Ace and <= CardSeq.Joker);
-        var fresh = new ProfilePowerUps();
-        powerUps.cardsPlayed = repairs.Array(powerUps.cardsPlayed, $"{of}'s tool charges", () => new int[fresh.cardsPlayed.Length]);
-        powerUps.skippers = repairs.Within(powerUps.skippers, 0, int.MaxValue, $"{of}'s quest jokers", 0);
-        powerUps.levelsSinceLastWildCard = Math.Max(0, powerUps.levelsSinceLastWildCard);
-        powerUps.levelsSinceLastJoker = Math.Max(0, powerUps.levelsSinceLastJoker);
-
-        // These follow from the items bought, so they are worked out again.
-        if (powerUps is not { powerUpLevel.Length: 12, isCardsRelatedPowerup.Length: 3 }
-            || powerUps.maxCardsPlayed is { } charges && (charges.GetLength(0), charges.GetLength(1)) != (2, 3))
+        if (profile.standardFlow is { } flow && flow == profile.collectorsFlow)
         {
-            repairs.Note($"{of}'s power-up levels were damaged");
-            (powerUps.powerUpLevel, powerUps.isCardsRelatedPowerup) = (fresh.powerUpLevel, fresh.isCardsRelatedPowerup);
-            powerUps.PreparePowerUpsData();
+            repairs.Note($"{of}'s two flows were one record, of the {flow.flowType} flow");
+            _ = flow.flowType == FlowType.Collectors ? profile.standardFlow = new(FlowType.Standard) : profile.collectorsFlow = new(FlowType.Collectors);
+        }
+
+        if (profile.standardCastles is { } castles && castles == profile.collectorsCastles)
+        {
+            repairs.Note($"{of}'s two castle flows were one record, of the {castles.flowType} flow");
+            _ = castles.flowType == FlowType.Collectors
+                ? profile.standardCastles = new(FlowType.Standard)
+                : profile.collectorsCastles = new(FlowType.Collectors);
         }
     }
 
@@ -108,31 +56,44 @@ public static class ProfilesCheck
         var flow = repairs.Need(profile.FlowByType(type), of, () => new ProfileFlow(type));
         _ = type == FlowType.Collectors ? profile.collectorsFlow = flow : profile.standardFlow = flow;
         flow.flowType = type;
-        flow.levels = repairs.List(flow.levels, $"{of}'s levels", level => level.levelNumber >= 1 && level.levelNumber <= flow.maxLevels);
+        // The game only ever finds the first record of a level, so a second one could only count its stars twice.
+        HashSet<int> numbers = [];
+        flow.levels = repairs.List(flow.levels, $"{of}'s levels",
+            level => level.levelNumber >= 1 && level.levelNumber <= flow.maxLevels && numbers.Add(level.levelNumber));
         foreach (var level in flow.levels)
         {
             level.stars = repairs.Within(level.stars, 0, 3, $"{of}'s stars of level {level.levelNumber}", 0);
             level.mode = repairs.Known(level.mode, $"{of}'s mode of level {level.levelNumber}", GameMode.Normal);
-            level.emeraldsCollected = Math.Max(0, level.emeraldsCollected);
+            level.emeraldsCollected = PlayerRecordsCheck.Count(level.emeraldsCollected, $"{of}'s emeralds of level {level.levelNumber}", repairs);
+            level.cash = PlayerRecordsCheck.Count(level.cash, $"{of}'s gold of level {level.levelNumber}", repairs);
         }
 
         int reached = flow.levels.Where(level => level.isLevelUnlocked).Select(level => level.levelNumber).DefaultIfEmpty(1).Max();
         flow.currLevel = repairs.Within(flow.currLevel, 1, flow.maxLevels, $"{of}'s current level", reached);
         flow.lastLevel = repairs.Within(flow.lastLevel, 1, flow.maxLevels, $"{of}'s last level", flow.currLevel);
         flow.bonusSolitaires = repairs.List(flow.bonusSolitaires, $"{of}'s solitaires");
+        foreach (var solitaire in flow.bonusSolitaires)
+            solitaire.howManyTimesWon = PlayerRecordsCheck.Count(solitaire.howManyTimesWon, $"{of}'s wins of solitaire {solitaire.solitaireIndex}", repairs);
         flow.quests = repairs.List(flow.quests, $"{of}'s quests");
         foreach (var quest in flow.quests)
             quest.levels = repairs.List(quest.levels, $"{of}'s levels of quest {quest.questId}");
+        HashSet<ProfileContent> contents = [];
         foreach (var contentType in ProfileFlow.ContentTypes)
-            CheckContent(flow, contentType, $"{of}'s {contentType} levels", repairs);
+            CheckContent(flow, contentType, $"{of}'s {contentType} levels", contents, repairs);
 
         CheckCastles(profile, type, $"{of}'s castles", repairs);
         CheckWhereToContinue(profile, flow, of, repairs);
     }
 
-    static void CheckContent(ProfileFlow flow, LevelType type, string of, Repairs repairs)
+    static void CheckContent(ProfileFlow flow, LevelType type, string of, HashSet<ProfileContent> taken, Repairs repairs)
     {
         var content = repairs.Need(flow.GetProfileContent(type), of, () => new ProfileContent(type, Profile.maxLevelsOfContent));
+        if (!taken.Add(content))
+        {
+            repairs.Note($"{of} were one record with the {content.contentType} levels");
+            taken.Add(content = new ProfileContent(type, Profile.maxLevelsOfContent));
+        }
+
         switch (type)
         {
             case LevelType.Supersize: flow.supersize = content; break;

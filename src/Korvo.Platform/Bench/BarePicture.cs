@@ -22,6 +22,7 @@ public static unsafe class BarePicture
             ?? throw new FileNotFoundException("Unreadable picture", pictureFile);
         var window = SDL_CreateWindow("Floor", size.Width, size.Height, 0);
         var renderer = SDL_CreateRenderer(window, (byte*)null);
+        SDL_SetRenderVSync(renderer, 0);
         var texture = SDL_CreateTexture(
             renderer, SdlTexture.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
         SDL_UpdateTexture(texture, null, bitmap.GetPixels(), bitmap.RowBytes);
@@ -36,9 +37,7 @@ public static unsafe class BarePicture
             SDL_RenderClear(renderer);
             SDL_RenderTexture(renderer, texture, null, null);
             SDL_RenderPresent(renderer);
-            bool paced = isPaced();
-            SDL_SetRenderVSync(renderer, paced ? 1 : 0);
-            _ = paced ? pacer.WaitForNextFrame() : pacer.SkipWait();
+            _ = isPaced() ? pacer.WaitForNextFrame() : pacer.SkipWait();
         }
         while (drawAnother());
 

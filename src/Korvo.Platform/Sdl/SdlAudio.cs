@@ -11,6 +11,9 @@ sealed unsafe class SdlAudio(SDL_AudioStream* stream) : IAudioSink, IDisposable
     // Enough to outlast a few slow frames, and too little to be heard as a delay.
     const int FramesAhead = IAudioSink.SampleRate * 70 / 1000;
 
+    /// <summary>How often, in nanoseconds, a loop that sleeps must wake to keep the device fed: half the sound it holds.</summary>
+    public const ulong Topping = 1_000_000_000UL * FramesAhead / IAudioSink.SampleRate / 2;
+
     public int FramesWanted => Math.Max(0, FramesAhead - SDL_GetAudioStreamQueued(stream) / BytesPerFrame);
 
     /// <summary>None without a sound device.</summary>

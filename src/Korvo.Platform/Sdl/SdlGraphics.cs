@@ -20,16 +20,17 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
     Vertex[] straight = [];
     readonly DrawList cut = new();
 
-    public SdlGraphics(SdlWindow window)
+    public SdlGraphics(SDL_Window* window)
     {
         // Pictures are drawn in order, so no depth or stencil buffer is asked for: at 3840 x 2160 one takes 33 MB.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
-        renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
+        renderer = SDL_CreateRenderer(window, (byte*)null);
         if (renderer is null)
             throw PlatformException.FromSdl("The window cannot be drawn in");
 
-        SDL_SetRenderVSync(renderer, 1);
+        // The loop keeps its own time (see FramePacer), so that a late frame is not held back to the display's next beat.
+        SDL_SetRenderVSync(renderer, 0);
         SDL_SetRenderTextureAddressMode(
             renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
         // SDL's software renderer passes the test below on its own, yet draws stretched pictures in a window as black boxes.
@@ -38,10 +39,11 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
 
     public string Kind => (SDL_GetRendererName(renderer) ?? "") + (IsPremultiplied ? "" : ", with straight alpha");
 
+    /// <summary>Drawn with straight alpha, an upright picture is snapped to whole pixels and its part to whole texels.</summary>
+    public bool DrawsPiecesAsWhole => IsPremultiplied;
+
     /// <summary>Whether it blends colours that have their alpha multiplied in; otherwise it is given them straight.</summary>
     public bool IsPremultiplied { get; }
-
-    public bool WaitsForDisplay { set => SDL_SetRenderVSync(renderer, value ? 1 : 0); }
 
     public IDecodedPicture? Decode(string file) =>
         PictureFiles.Decode(file, IsPremultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul) is { } bitmap ? new DecodedPicture(bitmap) : null;
@@ -90,6 +92,24 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
             SDL_RenderPresent(renderer);
         else
             SDL_SetRenderTarget(renderer, null);
+    }
+
+    /// <summary>The red, green and blue bytes of the window as last drawn, where the renderer keeps them, as SDL's software one does.</summary>
+    public byte[] ReadWindow()
+    {
+        var surface = SDL_ConvertSurface(SDL_RenderReadPixels(renderer, null) is var read && read is not null
+            ? read : throw PlatformException.FromSdl("The window cannot be read"), SdlTexture.Format);
+        var pixels = new byte[surface->w * surface->h * 3];
+        for (int y = 0; y < surface->h; y++)
+        {
+            var row = new ReadOnlySpan<byte>((byte*)surface->pixels + y * surface->pitch, surface->w * 4);
+            for (int x = 0; x < surface->w; x++)
+                row.Slice(x * 4, 3).CopyTo(pixels.AsSpan((y * surface->w + x) * 3));
+        }
+
+        SDL_DestroySurface(read);
+        SDL_DestroySurface(surface);
+        return pixels;
     }
 
     public void Dispose() => SDL_DestroyRenderer(renderer);

@@ -9,6 +9,8 @@ namespace Korvo.Platform;
 /// <summary>The real computer: a window, a sound device if there is one, the user's folders and language.</summary>
 public sealed unsafe class SdlHost : IHost, IDisposable
 {
+    const ulong GiveBackEvery = 10_000_000_000;
+
     readonly SdlWindow window;
     readonly SdlGraphics graphics;
     readonly SdlAudio? audio;
@@ -22,10 +24,10 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     public SdlHost(string title, string saveFolder, PixelSize? size)
     {
         SaveFolder = saveFolder;
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.KeepSmall();
         StartVideo(title);
         window = new SdlWindow(title, Packaged.Require("icon.png"), size);
-        graphics = new SdlGraphics(window);
+        graphics = new SdlGraphics(window.Handle);
         audio = SdlAudio.Open();
         Fonts = new SkiaFonts(DataFolder);
         signals = [.. EndingSignals.Select(signal => PosixSignalRegistration.Create(signal, OnEndingSignal))];
@@ -56,16 +58,8 @@ public sealed unsafe class SdlHost : IHost, IDisposable
 
     public IAudioSink? Audio => audio;
 
-    /// <summary>Off, the loop runs as fast as it can and does not wait for the display: a benchmark's way to show headroom.</summary>
-    public bool IsPaced
-    {
-        get;
-        set
-        {
-            field = value;
-            graphics.WaitsForDisplay = value;
-        }
-    } = true;
+    /// <summary>Off, the loop runs as fast as it can: a benchmark's way to show headroom.</summary>
+    public bool IsPaced { get; set; } = true;
 
     /// <summary>Every frame is drawn and shown, even one that looks like the last.</summary>
     public bool DrawsEveryFrame { get; set; }
@@ -91,10 +85,15 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     public void Run(Stage stage)
     {
         var pacer = new FramePacer();
+        ulong lastGivenBack = SDL_GetTicksNS();
 
-        // The first frame applies the stored screen mode, so the window is shown only then.
+        // The first frame applies the stored screen mode, so the window is shown only then. It is drawn once while hidden, which
+        // loads its pictures, so that the window is drawn again at once when it appears: until then it would show whatever the
+        // system left in it, such as the last frame of the game's run before.
         stage.Step(0);
+        stage.Draw(isAsked: true);
         window.Show();
+        window.MustRepaint();
         while (!stage.HasQuit)
         {
             if (window.TakeCanvasesLost())
@@ -104,6 +103,15 @@ public sealed unsafe class SdlHost : IHost, IDisposable
             else if (stage.Draw(DrawsEveryFrame || window.TakeRepaint()))
                 Shown();
 
+            // What the threads that decode pictures and draw free stays resident inside the heap, a little more each scene.
+            if (SDL_GetTicksNS() - lastGivenBack > GiveBackEvery)
+            {
+                NativeHeap.GiveBack();
+                lastGivenBack = SDL_GetTicksNS();
+            }
+
+            if (IsPaced)
+                RestUntilInput(stage);
             float seconds = IsPaced ? pacer.WaitForNextFrame() : pacer.SkipWait();
             while (SdlEvents.Next(window) is { } input)
                 stage.Post(input);
@@ -113,6 +121,25 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         }
 
         hasEnded.Set();
+    }
+
+    // While nothing moves the loop waits on the event queue until input comes or the next thing is due, and keeps the sound
+    // device fed meanwhile. A rest shorter than two frames is left to the pacer, which also keeps input that comes in a rest
+    // from being answered sooner than a frame after the one before.
+    void RestUntilInput(Stage stage)
+    {
+        const ulong Nanoseconds = 1_000_000_000, Shortest = Nanoseconds / 30;
+        ulong rest = (ulong)(stage.Rest().TotalSeconds * Nanoseconds), now = SDL_GetTicksNS();
+        if (rest < Shortest)
+            return;
+
+        for (ulong end = now + rest; now < end && !isEndSignalled; now = SDL_GetTicksNS())
+        {
+            ulong wait = audio is not null && stage.Mixer.IsSounding ? Math.Min(end - now, SdlAudio.Topping) : end - now;
+            if (SDL_WaitEventTimeout(null, (int)Math.Ceiling(wait / 1e6)))
+                break;
+            stage.Mixer.Advance(0);
+        }
     }
 
     void Shown()
@@ -127,11 +154,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
             Log.Warning($"Cannot open {page}: {SDL_GetError()}");
     }
 
-    public void Write(LogLevel level, string message)
-    {
-        if (level != LogLevel.Info)
-            Console.Error.WriteLine($"{level}: {message}");
-    }
+    public void Write(LogLevel level, string message) => Console.Error.WriteLine($"{level}: {message}");
 
     public void Dispose()
     {
@@ -148,7 +171,15 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     {
         context.Cancel = true;
         isEndSignalled = true;
+        WakeLoop();
         hasEnded.Wait(TimeSpan.FromSeconds(5));
+    }
+
+    // Ends a rest at once, from any thread.
+    static void WakeLoop()
+    {
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
     }
 
     static void StartVideo(string title)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Castles;
+using Korvo.Tools;
 
 namespace Converters;
 
@@ -66,7 +67,7 @@ public sealed partial class CastleConverter
     void AddProperObject(CastleTemplate castle, string line, float z)
     {
         if (line.Split(' ') is not [var name, var position, ..] || GetPosition(position) is not { } at)
-            throw new FormatException($"Wrong data: {line}");
+            throw new FormatException($"Wrong data: {SourceFault.Quote(line)}");
 
         var placed = new PlacedPicture($"{Art}/{name.ToLowerInvariant()}", at.X, at.Y, z);
         (PartName().IsMatch(name) ? GetCastleObject(castle, name).Parts : castle.Decorations).Add(placed);
@@ -80,7 +81,7 @@ public sealed partial class CastleConverter
     ObjectTemplate GetCastleObject(CastleTemplate castle, string partName)
     {
         if (partName.ToUpperInvariant().Split('_') is not [var phase, var word, .. { Length: <= 1 }])
-            throw new FormatException($"Wrong data: {partName}");
+            throw new FormatException($"Wrong data: {SourceFault.Quote(partName)}");
 
         string name = $"{phase}_{word}";
         if (castle.Objects.Find(thing => thing.Name == name) is { } known)

@@ -11,16 +11,17 @@ public sealed class CastleDataBuilder
     /// <summary>Hears the totals of the collectors castles.</summary>
     public Action<string> log { get; init; } = _ => { };
 
-    /// <exception cref="InvalidDataException">A castle's number has no place in the table.</exception>
-    public CastlePrices.CastlesDataContainer Build(IEnumerable<(FlowType Flow, CastleTemplate Castle)> templates)
+    /// <summary>The castles' prices; the title's scenery, which has nothing to buy, is passed over.</summary>
+    /// <exception cref="InvalidDataException">A castle's number has no place in the table, named with its layout.</exception>
+    public CastlePrices.CastlesDataContainer Build(IEnumerable<(CastleSource Source, CastleTemplate Template)> castles)
     {
         var table = new CastlePrices.CastlesDataContainer();
         int collectors = 0;
-        foreach (var (flow, castle) in templates.Where(entry => !ignoreCE || entry.Flow != FlowType.Collectors))
+        foreach (var (source, castle) in castles.Where(entry => entry.Source.CastleId > 0 && (!ignoreCE || entry.Source.Flow != FlowType.Collectors)))
         {
-            var slots = table.CastlesOf(flow);
+            var (flow, slots) = (source.Flow, table.CastlesOf(source.Flow));
             if (castle.CastleId < 1 || castle.CastleId > slots.Length)
-                throw new InvalidDataException($"The price table has no place for castle {castle.CastleId}");
+                throw new InvalidDataException($"{source.File}: the price table has no place for castle {castle.CastleId}");
 
             slots[castle.CastleId - 1] = new CastlePrices.CastleData(castle.CastleId, flow)
             {

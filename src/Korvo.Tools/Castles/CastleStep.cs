@@ -12,7 +12,7 @@ public static class CastleStep
     static IEnumerable<Output> Make(ContentBuild build)
     {
         var castles = CastleSource.All(build.Workspace).ConvertAll(source => (Source: source, Template: source.Convert()));
-        var prices = new CastleDataBuilder().Build(from c in castles where c.Source.CastleId > 0 select (c.Source.Flow, c.Template));
+        var prices = new CastleDataBuilder().Build(castles);
         return
         [
             build.Store(CastlePrices.FileName, ObjectGraph.Write(prices)),

@@ -32,7 +32,7 @@ public sealed class ConvertCastleCommand : ToolCommand
         // The price table is always made from every castle of the folder, so that one castle's work leaves the others' prices standing.
         var castles = sources.ConvertAll(source => (Source: source, Template: source.Convert()));
         var builder = new CastleDataBuilder { ignoreCE = ignoreCE(parsed), log = Log.Info };
-        var table = builder.Build(from c in castles where c.Source.CastleId > 0 select (c.Source.Flow, c.Template));
+        var table = builder.Build(castles);
         if (castle(parsed) is { } one)
         {
             castles = castles.FindAll(c => c.Source.Path == $"Castles/{one.Replace('\\', '/')}");

@@ -21,6 +21,12 @@ sealed class BenchCommand : Command
 
     readonly Option<bool> firstFrame = new("--first-frame") { Description = "Only start the game, and print when it is first shown.", Hidden = true };
 
+    readonly Option<double?> minutes = new("--minutes")
+    {
+        Description = "With --window: go round every screen for so many minutes instead, in one process, and tell after each round "
+            + "where the memory is.",
+    };
+
     readonly Option<string> only = new("--only") { Description = "Measure only the screens whose names hold this word." };
 
     readonly Option<string> size = SizeOption.Create();
@@ -33,6 +39,7 @@ sealed class BenchCommand : Command
         Add(firstFrame);
         Add(size);
         Add(only);
+        Add(minutes);
         SetAction(Run);
     }
 
@@ -45,6 +52,8 @@ sealed class BenchCommand : Command
             WindowBench.RunFloor(given, arguments.GetValue(seconds));
         else if (arguments.GetValue(firstFrame))
             WindowBench.RunFirstFrame(given);
+        else if (arguments.GetValue(window) && arguments.GetValue(minutes) is { } length)
+            MemoryRound.Run(given, length);
         else if (arguments.GetValue(window))
             WindowBench.Run(given, arguments.GetValue(only));
         else

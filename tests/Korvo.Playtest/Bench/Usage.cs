@@ -27,6 +27,9 @@ readonly record struct Usage(TimeSpan Process, TimeSpan MainThread, long Frames,
     public static Usage operator -(Usage a, Usage b) =>
         new(a.Process - b.Process, a.MainThread - b.MainThread, a.Frames - b.Frames, a.Clock - b.Clock);
 
+    public static Usage operator +(Usage a, Usage b) =>
+        new(a.Process + b.Process, a.MainThread + b.MainThread, a.Frames + b.Frames, a.Clock + b.Clock);
+
     public double FramesPerSecond => Frames / Clock.TotalSeconds;
 
     /// <summary>Milliseconds of processor time for each second of the clock, over 16.7: what a frame costs at 60 a second.</summary>

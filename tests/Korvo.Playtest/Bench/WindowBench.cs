@@ -14,14 +14,17 @@ static class WindowBench
 {
     public const string FloorPicture = "castles/title/backdrop";
 
-    static readonly TimeSpan Settle = TimeSpan.FromSeconds(2), Paced = TimeSpan.FromSeconds(5), FlatOut = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan Settle = TimeSpan.FromSeconds(4), Paced = TimeSpan.FromSeconds(5), FlatOut = TimeSpan.FromSeconds(2);
+
+    // The paced and the flat-out time are each cut into so many turns.
+    const int Slices = 5;
 
     static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
     public static void Run(PixelSize size, string? only = null)
     {
         Console.WriteLine(
-            $"Measured {DateTime.Now:yyyy-MM-dd HH:mm}, {size.Width} x {size.Height}, {Environment.ProcessorCount} cores, " +
+            $"Measured {DateTime.Now:yyyy-MM-dd HH:mm}, {size.Width} x {size.Height}, {Environment.ProcessorCount} cores of {Processor()}, " +
             $"video driver {Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER") ?? "default"}, " +
             $"display {Environment.GetEnvironmentVariable("DISPLAY") ?? "none"}.");
         var floors = new List<Row> { Floor(size) };
@@ -42,6 +45,12 @@ static class WindowBench
         if (rows.MaxBy(row => row.Use.ProcessPerFrame) is { } worst)
             Console.WriteLine($"worst ratio: {(worst.Use.ProcessPerFrame / floor).ToString("0.00", Invariant)} ({worst.Title})");
     }
+
+    /// <summary>The processor's model as the system names it.</summary>
+    static string Processor() =>
+        (File.Exists("/proc/cpuinfo") ? File.ReadLines("/proc/cpuinfo") : [])
+            .FirstOrDefault(line => line.StartsWith("model name", StringComparison.Ordinal))?.Split(':', 2)[1].Trim()
+        ?? System.Runtime.InteropServices.RuntimeInformation.ProcessArchitecture.ToString();
 
     /// <summary>Runs in the child process: draws the floor and prints its figures on one line.</summary>
     /// <param name="seconds">Only so long, at 60 frames a second, for a measure taken from outside the process.</param>
@@ -156,20 +165,27 @@ static class WindowBench
             double loading = clock.Elapsed.TotalMilliseconds;
 
             yield return Wait.Seconds((float)Settle.TotalSeconds);
-            var start = Usage.Now(Frame.Number);
-            long shown = host.FramesShown;
-            yield return Wait.Seconds((float)Paced.TotalSeconds);
-            var paced = Usage.Now(Frame.Number) - start;
-            double shownPerSecond = (host.FramesShown - shown) / paced.Clock.TotalSeconds;
+
+            // In turns, so that the two see the same share of what else the machine was doing.
+            (Usage paced, long shown, double flatFrames, double flatSeconds) = (default, 0, 0, 0);
+            for (int slice = 0; slice < Slices; slice++)
+            {
+                var start = Usage.Now(Frame.Number);
+                long before = host.FramesShown;
+                yield return Wait.Seconds((float)Paced.TotalSeconds / Slices);
+                (paced, shown) = (paced + (Usage.Now(Frame.Number) - start), shown + host.FramesShown - before);
+
+                (host.IsPaced, host.DrawsEveryFrame) = (false, true);
+                (before, clock) = (host.FramesShown, Stopwatch.StartNew());
+                yield return Wait.Seconds((float)FlatOut.TotalSeconds / Slices);
+                (flatFrames, flatSeconds) = (flatFrames + host.FramesShown - before, flatSeconds + clock.Elapsed.TotalSeconds);
+                (host.IsPaced, host.DrawsEveryFrame) = (true, false);
+                yield return Wait.NextFrame;
+            }
+
+            double shownPerSecond = shown / paced.Clock.TotalSeconds, flatOut = flatFrames / flatSeconds;
             double resident = Usage.ResidentMegabytes;
             float overdraw = stage.Renderer?.Overdraw ?? 0;
-
-            (host.IsPaced, host.DrawsEveryFrame) = (false, true);
-            shown = host.FramesShown;
-            clock.Restart();
-            yield return Wait.Seconds((float)FlatOut.TotalSeconds);
-            double flatOut = (host.FramesShown - shown) / clock.Elapsed.TotalSeconds;
-            (host.IsPaced, host.DrawsEveryFrame) = (true, false);
             rows.Add(new Row(scene.Title, paced, shownPerSecond, flatOut, loading, resident, overdraw));
         }
 

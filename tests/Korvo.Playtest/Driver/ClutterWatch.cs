@@ -10,13 +10,16 @@ using Widgets;
 namespace Korvo.Playtest;
 
 /// <summary>
-/// Looks at every frame for what stands in a player's way: two tips at once, a lesson's tip over the tray, the counters or
-/// what it points at, and an award window that opens while something is still on the move. It also tells of the moments
-/// worth a picture.
+/// Looks at every frame for what stands in a player's way: two tips at once, a lesson's tip over the tray, the counters, what
+/// it points at or a face on the table, or close to the window's side, and an award window that opens while something is still
+/// on the move. It also tells of the moments worth a picture.
 /// </summary>
 public sealed class ClutterWatch
 {
     readonly HashSet<string> tipsSeen = [];
+
+    // Whether a lesson's tip had a place clear of the faces on the table, found once while it shows.
+    readonly Dictionary<TutorialLesson, bool> freeRoom = [];
     PopUpState lastAwardState;
     int buildingBefore;
 
@@ -59,6 +62,11 @@ public sealed class ClutterWatch
         }
         if (current.TargetBoxes().Find(bar.box.Overlaps) is { Size.X: > 0 } covered)
             Fault($"{current.textTag} lies over what it points at, {covered} under {bar.box}");
+        if (TipRoom.FaceUnder(bar.box) is { } face && (freeRoom.TryGetValue(current, out bool wasFree)
+            ? wasFree : freeRoom[current] = TipRoom.WasFree(lesson, current)))
+            Fault($"{current.textTag} lies over {face}, with room to spare");
+        if (bar.box.Min.X < View.Bounds.Min.X + TipRoom.EdgeMargin || bar.box.Max.X > View.Bounds.Max.X - TipRoom.EdgeMargin)
+            Fault($"{current.textTag} runs to the edge of the window, {bar.box}");
         if (tipsSeen.Add($"{Where}/{current.textTag}"))
             Moment?.Invoke($"{current.textTag["Lesson_".Length..].ToLowerInvariant()}");
     }

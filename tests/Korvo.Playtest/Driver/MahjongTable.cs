@@ -60,6 +60,21 @@ public sealed class MahjongTable(Playthrough game)
         Logic.board.OnMoveMade();
     }
 
+    /// <summary>Leaves only two equal tiles, one lying on the other: a dead end that no shuffle can open.</summary>
+    public void LeaveAStack()
+    {
+        var bottom = Tiles.First(tile => Tiles.Exists(other => tile.slot.isNeighbor(other.slot) == TokenNeighboring.On_Top));
+        var top = Tiles.First(other => bottom.slot.isNeighbor(other.slot) == TokenNeighboring.On_Top);
+        top.face = bottom.face;
+        foreach (var tile in Tiles.Except([bottom, top]).ToList())
+        {
+            Tiles.Remove(tile);
+            tile.Node.Destroy();
+        }
+
+        Logic.board.OnMoveMade();
+    }
+
     /// <summary>Plays to the summary, and shuffles whenever the game offers to.</summary>
     public void Win()
     {

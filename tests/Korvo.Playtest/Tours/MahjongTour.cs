@@ -53,5 +53,11 @@ sealed class MahjongTour : Tour
         table.WaitUntilAtRest();
         table.Win();
         Shot(game, "won");
+
+        table.Deal(MahjongTable.Bonus(1)).PlayPairs(1);
+        table.LeaveAStack();
+        game.Step();
+        game.WaitForWindows();
+        Shot(game, "lost-stacked");
     }
 }

@@ -16,6 +16,10 @@ sealed class SolitairesTour : Tour
             Shot(game, $"{variant.Key}-dealt");
             game.Click("Click_Help");
             Shot(game, $"{variant.Key}-rules");
+            game.Click("Plan");
+            game.Wait(0.5f);
+            Shot(game, $"{variant.Key}-plan");
+            game.Click("Enlarged");
             game.Click("close");
             for (int i = 0; i < 14 && table.Logic.isGameActive; i++)
                 table.Play(Dice.Pick(table.Moves()));

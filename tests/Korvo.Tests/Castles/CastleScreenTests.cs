@@ -186,6 +186,19 @@ public sealed class CastleScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheBuildTipGoesWithTheButtonsWhenTheCastleIsBuiltAtOnce()
+    {
+        (Settings.isTutorial, Constants.CheatsOn) = (true, true);
+        GiveEmeralds(9);
+        game.Enter("CastleScreen").WaitUntil(() => Scene.Find<UniversalTutorial>() is { Node.Name: "CastleTipBuild", isShown: true });
+        game.Press(Key.W);
+        game.Wait(1.5f);
+        Assert.Empty(Bar.buttons);
+        Assert.DoesNotContain(Scene.FindAll<UniversalTutorial>(), tip => tip.Node.Name == "CastleTipBuild");
+        Assert.All(Scene.FindAll<UniversalArrow>(), arrow => Assert.Equal(CastleScreen.instance.tutorialPlayPoint.WorldXY, arrow.Node.WorldXY));
+    }
+
+    [Fact]
     public void AnAwardWaitsUntilTheBoughtObjectHasLandedAndFadedIn()
     {
         GiveEmeralds(9);

@@ -9,6 +9,9 @@ public sealed class ConvertCastleCommandTests : IDisposable
 {
     const string Layout = "sky 0.0\nl1_wall 960.540\nl1_gate 100.900\nl2_tower_1 0.0\nl2_tower_2 100.0\n";
 
+    // A picture's bytes saved under a layout's name.
+    const string Junk = "l1_wall 0.0\n\0\u0001\u001b[2J\t\u00ff\u00fe~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~";
+
     readonly string input = Directory.CreateTempSubdirectory().FullName, output = Directory.CreateTempSubdirectory().FullName;
     readonly List<string> said = [];
     readonly Action<LogLevel, string> log = Log.Sink;
@@ -69,7 +72,9 @@ public sealed class ConvertCastleCommandTests : IDisposable
     [InlineData("SE/Castle_2.txt", "l1_wall 0.0\nl3_gate_left_post 1.1\nlamp 2.2", "SE/Castle_2.txt(2): Wrong data: l3_gate_left_post")]
     [InlineData("SE/Castle_3.txt", "l1_wall 0.0\nl2_bridge 620,540", "SE/Castle_3.txt(2): Wrong data: l2_bridge 620,540")]
     [InlineData("CE/Castle_2.txt", "sky 0.0\ncloud_1 100.50\n", "CE/Castle_2.txt: the castle has no objects")]
-    [InlineData("CE/Castle_9.txt", Layout, "The price table has no place for castle 9")]
+    [InlineData("CE/Castle_9.txt", Layout, "CE/Castle_9.txt: the price table has no place for castle 9")]
+    [InlineData("SE/Castle_6.txt", Layout, "SE/Castle_6.txt: the price table has no place for castle 6")]
+    [InlineData("SE/Castle_4.txt", Junk, "SE/Castle_4.txt(2): Wrong data: \\x00\\x01\\x1B[2J\\t" + "\u00ff\u00fe~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~…")]
     [InlineData("SE/Castle_2.backup.txt", Layout, "Castle_2.backup.txt: not a castle layout; the layouts are Title.txt, SE/Castle_N.txt and CE/Castle_N.txt")]
     [InlineData("Castle_1.txt", Layout, "Castle_1.txt: not a castle layout; the layouts are Title.txt, SE/Castle_N.txt and CE/Castle_N.txt")]
     public void ABrokenExportIsNamedByFileAndLineAndNothingIsWritten(string file, string text, string fault)
@@ -79,6 +84,7 @@ public sealed class ConvertCastleCommandTests : IDisposable
         Assert.Equal(1, code);
         Assert.EndsWith(fault, complaint.Trim());
         Assert.DoesNotContain("   at ", complaint);
+        Assert.DoesNotContain(complaint.Trim(), c => char.IsControl(c) && c is not '\n' and not '\r');
         Assert.Empty(Directory.GetFiles(output, "*", SearchOption.AllDirectories));
     }
 

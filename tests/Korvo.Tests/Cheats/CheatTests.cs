@@ -242,6 +242,25 @@ public sealed class CheatTests : IDisposable
         game.Press(Key.F8);
         Assert.Equal((95, 195), (player.stats.playedSeals, player.stats.combosStarted));
         Assert.Empty(player.awards.awardsAchieved);
+        Assert.Equal(["Combos started: 95", "Combos started: 195"], game.Host.Lines.SelectMany(line => line.Split('\n')).Where(line => line.StartsWith("Combos", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void TheDebugLogIsWrittenOnlyWithCheatsOn()
+    {
+        (Settings.isTutorial, player.flags.isBonusSolitaireInfoShowed, player.currTarget) = (false, true, SolitaireTable.TargetOf("golf"));
+        game.Enter("BonusSolitaires").Wait(8);
+        game.Enter("CastleScreen").Wait(2);
+        Assert.Empty(game.Host.Lines);
+
+        Constants.CheatsOn = true;
+        game.Enter("CastleScreen").Wait(2);
+        Assert.Contains(game.Host.Lines, line => line.StartsWith("Init Castle: ", StringComparison.Ordinal));
+        game.Enter("BonusSolitaires").Wait(8);
+        game.Press(Key.R);
+        string count = Assert.Single(game.Host.Lines, line => line.StartsWith("Cards: ", StringComparison.Ordinal));
+        Assert.StartsWith("Cards: 52\nAce Clubs: 1\nAce Heart: 1\n", count);
+        Assert.Equal(53, count.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
     }
 
     [Fact]

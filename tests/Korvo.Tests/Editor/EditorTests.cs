@@ -177,10 +177,17 @@ public sealed class EditorTests : IDisposable
         game.Put(3, 0, "Any card");
         game.Put(3, 0, "Closed gate");
         game.Put(3, 0, "Chains 2");
+        game.Put(-3, 0, "Any card");
+        game.Put(-3, 0, "Ice");
+        game.Put(-3, 0, "Closed gate");
         game.Step();
 
         var badges = Cards.Select(card => card.Node.Find<CountBadge>()!).ToList();
-        Assert.Equal([("cards/editor/ice", 2), ("cards/editor/gate-closed", 3)], badges.Select(badge => badge.shown));
+        Assert.Equal(
+            [[("cards/editor/ice", 2)], [("cards/editor/gate-closed", 3)], [("cards/editor/ice", 1), ("cards/editor/gate-closed", 3)]],
+            badges.Select(badge => badge.shown.ToArray()));
+        var faces = badges[2].Node.FindAll<Sprite>().Where(sprite => sprite.Picture?.Name == "ui/round-secondary").ToList();
+        Assert.False(faces[0].WorldBounds.Overlaps(faces[1].WorldBounds), "the two counts lie side by side");
         foreach (var (card, badge) in Cards.Zip(badges))
             Assert.All(card.addons, addon => Assert.True(badge.Node.WorldZ < addon.Node.WorldZ));
     }

@@ -4,30 +4,19 @@ using Korvo.Platform;
 namespace Korvo.Tests.Engine;
 
 /// <summary>The renderer fills as few pixels as it can, and what it shows stays the same.</summary>
-public sealed class FillTests : IDisposable
+public sealed class FillTests() : FillBench(new OffscreenGraphics(Window))
 {
-    readonly OffscreenGraphics graphics = new(new PixelSize(160, 90));
-    readonly Stage stage;
-
-    public FillTests() =>
-        stage = new Stage(new HeadlessHost { SaveFolder = "", Graphics = graphics, Size = new PixelSize(160, 90) });
-
-    public void Dispose()
-    {
-        stage.Dispose();
-        graphics.Dispose();
-    }
 
     [Fact]
     public void A_frame_that_would_look_as_the_last_is_not_shown_unless_asked_for()
     {
         var block = Scene.Root.Add(new Block { Size = Vector2.One, Color = Color.Hex(0x336699) });
 
-        Assert.Equal([true, false, false], [stage.Draw(), stage.Draw(), stage.Draw()]);
+        Assert.Equal([true, false, false], [Stage.Draw(), Stage.Draw(), Stage.Draw()]);
         block.Node.X = 1;
-        Assert.Equal([true, false, true], [stage.Draw(), stage.Draw(), stage.Draw(isAsked: true)]);
+        Assert.Equal([true, false, true], [Stage.Draw(), Stage.Draw(), Stage.Draw(isAsked: true)]);
         block.Alpha = 0.5f;
-        Assert.True(stage.Draw());
+        Assert.True(Stage.Draw());
     }
 
     [Theory]
@@ -41,9 +30,9 @@ public sealed class FillTests : IDisposable
             new Block { Size = new(1, 1), Color = Color.White },
             new Block { Size = new(1.5f, 1.5f), Color = Color.Black.WithAlpha(alpha) }.Turned(degrees));
 
-        stage.Draw();
+        Stage.Draw();
 
-        Assert.Equal(quads, stage.Renderer!.List.Vertices.Length / 4);
+        Assert.Equal(quads, Stage.Renderer!.List.Vertices.Length / 4);
     }
 
     [Fact]
@@ -56,17 +45,17 @@ public sealed class FillTests : IDisposable
             mover.At(0, 0, 0.5f),
             new Block { Size = new(3, 1), Color = Color.Hex(0xFFFF00, 0.6f) }.At(0, 0, 0.1f),
             new Block { Size = new(1, 3), Color = Color.Hex(0xFFFFFF, 0.3f) }.At(4, 0, 0.2f));
-        stage.Draw();
+        Stage.Draw();
         var whole = Pixels();
 
         MoveToAndFro(mover, 0.5f);
-        stage.Draw();
+        Stage.Draw();
 
-        var first = stage.Renderer!.List.Batches[0];
+        var first = Stage.Renderer!.List.Batches[0];
         Assert.Equal((Blend.None, 1), (first.Blend, first.QuadCount));
         Assert.NotNull(first.Texture);
         Assert.InRange(whole.Zip(Pixels(), Difference).Max(), 0, 2);
-        Assert.InRange(Difference(graphics[80, 45], (235, 173, 0)), 0, 2);
+        Assert.InRange(Difference(Pixel(80, 45), (235, 173, 0)), 0, 2);
     }
 
     [Fact]
@@ -85,14 +74,14 @@ public sealed class FillTests : IDisposable
         void Change() => (label.Color, label.Node.X, bar.Alpha) = (Color.Hex(0x8040FF, 0.7f), -3, 0);
 
         Change();
-        stage.Draw();
+        Stage.Draw();
         var direct = Pixels();
         (label.Color, label.Node.X, bar.Alpha) = (Color.Hex(0xFFFF00, 0.6f), 0, 1);
         MoveToAndFro(mover, 0.5f);
         Change();
-        stage.Draw();
+        Stage.Draw();
 
-        var first = stage.Renderer!.List.Batches[0];
+        var first = Stage.Renderer!.List.Batches[0];
         Assert.Equal((Blend.None, true), (first.Blend, first.Texture is not null));
         Assert.InRange(direct.Zip(Pixels(), Difference).Max(), 0, 2);
     }
@@ -113,7 +102,7 @@ public sealed class FillTests : IDisposable
         // Of the line's 2 square units, 81 pixels at 9 to the unit, the half behind the white box is not drawn but where its
         // last part is drawn again.
         AssertDrawnAsDirectlyAfterMoving(hidden, 60, 140, corner => corner.Color.Y == 0 && corner.Color.X == corner.Color.Z);
-        var first = stage.Renderer!.List.Batches[0];
+        var first = Stage.Renderer!.List.Batches[0];
         Assert.Equal((Blend.None, true), (first.Blend, first.Texture is not null));
     }
 
@@ -133,34 +122,58 @@ public sealed class FillTests : IDisposable
         AssertDrawnAsDirectlyAfterMoving(bird, 150, 400, corner => corner.Color is { X: 0, W: > 0.7f } c && c.Y == c.Z && c.Y == c.W);
     }
 
-    // Long enough for the still scenery to be composed into a picture while the mover goes to and fro over it; it ends where
-    // it began.
-    void MoveToAndFro(Drawable mover, float away)
+    [Fact]
+    public void What_moves_behind_a_veil_over_all_the_window_is_drawn_once_where_the_veil_is_drawn_again()
     {
-        float home = mover.Node.X;
-        for (int frame = 0; frame < 40; frame++)
-        {
-            mover.Node.X = frame % 2 == 0 ? home + away : home;
-            stage.Draw();
-        }
+        var bird = new Block { Size = new(2, 2), Color = Color.Hex(0x00FFFF, 0.8f) };
+        Scene.Root.AddAll(
+            Sky(),
+            new Block { Size = new(6, 4), Color = Color.Hex(0x00FF00, 0.4f) }.At(-2, 0, 0.8f),
+            bird.At(0, 1, 0.5f),
+            new Block { Size = new(View.WidestWidth, View.Height), Color = Color.Hex(0x000000, 0.3f) }.At(0, 0, 0.3f));
 
-        mover.Node.X = home;
+        // Its 324 pixels are drawn once, in the box drawn again under the veil; drawn over the picture as well, near 650.
+        AssertDrawnAsDirectlyAfterMoving(bird, 300, 400, corner => corner.Color is { X: 0, W: > 0.7f } c && c.Y == c.Z && c.Y == c.W);
     }
 
-    static Block Sky() =>
-        new Block { Size = new(View.WidestWidth, View.Height), TopShade = Color.Hex(0x2040A0), BottomShade = Color.Hex(0x80C0FF) }
-            .At(0, 0, 0.9f);
+    [Fact]
+    public void What_comes_to_rest_after_the_picture_was_made_is_taken_in_once_nothing_more_comes_to_rest()
+    {
+        var mover = new Block { Size = new(1, 1), Color = Color.Hex(0xCC3300) };
+        var card = new Block { Size = new(4, 3), Color = Color.Hex(0xFFFF00) };
+        Scene.Root.AddAll(
+            Sky(),
+            new Block { Size = new(3, 3), Color = Color.Hex(0x00FF00, 0.5f) }.At(-3, 0, 0.8f),
+            card.At(2, -1, 0.7f),
+            mover.At(5, 3, 0.5f));
+        bool IsCardDrawnAlone() => Enumerable.Range(0, Stage.Renderer!.List.Vertices.Length / 4)
+            .Any(quad => Stage.Renderer.List.Vertices[quad * 4].Color == new Vector4(1, 1, 0, 1));
+
+        for (int frame = 0; frame < 40; frame++)
+        {
+            card.Node.Y = -1 - frame % 2 * 0.5f;
+            mover.Node.X = 5 - frame % 2 * 0.5f;
+            Stage.Draw();
+        }
+
+        Assert.True(IsCardDrawnAlone());
+
+        // Less than a tenth of the window, it is taken in at the second look after it stopped.
+        MoveToAndFro(mover, 0.5f);
+        MoveToAndFro(mover, 0.5f);
+        Assert.False(IsCardDrawnAlone());
+    }
 
     // Draws the scene as it stands, then a while with the mover going to and fro over the composed picture, then as it stood:
     // the mover's quads, told by their corners, fill so many pixels, and the window looks as the first, direct, drawing did.
     void AssertDrawnAsDirectlyAfterMoving(Drawable mover, float leastFilled, float mostFilled, Func<Vertex, bool> isMovers)
     {
-        stage.Draw();
+        Stage.Draw();
         var direct = Pixels();
         MoveToAndFro(mover, 0.25f);
-        stage.Draw();
+        Stage.Draw();
 
-        var list = stage.Renderer!.List;
+        var list = Stage.Renderer!.List;
         float filled = Enumerable.Range(0, list.Vertices.Length / 4).Select(quad => list.Vertices.Slice(quad * 4, 4).ToArray())
             .Where(quad => quad.All(isMovers)).Sum(Area);
         Assert.InRange(filled, leastFilled, mostFilled);
@@ -182,8 +195,8 @@ public sealed class FillTests : IDisposable
         int Quads()
         {
             MoveToAndFro(mover, 0.5f);
-            stage.Draw();
-            return stage.Renderer!.List.Vertices.Length / 4;
+            Stage.Draw();
+            return Stage.Renderer!.List.Vertices.Length / 4;
         }
 
         int settled = Quads();
@@ -193,10 +206,4 @@ public sealed class FillTests : IDisposable
 
     static float Area(Vertex[] quad) => MathF.Abs(Enumerable.Range(0, 4).Sum(i =>
         quad[i].Position.X * quad[(i + 1) % 4].Position.Y - quad[(i + 1) % 4].Position.X * quad[i].Position.Y)) / 2;
-
-    static int Difference((byte R, byte G, byte B) a, (byte R, byte G, byte B) b) =>
-        Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
-
-    (byte, byte, byte)[] Pixels() =>
-        [.. Enumerable.Range(0, 160 * 90).Select(i => graphics[i % 160, i / 160])];
 }

@@ -55,6 +55,23 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Fact]
+    public void AtATenthOfASecondAFrameTheFadeInTakesAsManyFramesAsTheFadeOut()
+    {
+        using var slow = Playthrough.Prepare(new PlayOptions { Step = 0.1f });
+        slow.Enter("Wallpapers");
+        var black = Global.instance!.sceneChanger.currEffect!.Node.Find<Block>()!;
+        Global.ChangeScene("Wallpapers");
+        List<float> shown = [black.Alpha];
+        for (int frame = 0; frame < 11; frame++)
+        {
+            slow.Step();
+            shown.Add(black.Alpha);
+        }
+
+        Assert.Equal([0.2f, 0.4f, 0.6f, 0.8f, 1, 1, 0.8f, 0.6f, 0.4f, 0.2f, 0, 0], shown.Select(alpha => MathF.Round(alpha, 2)));
+    }
+
+    [Fact]
     public void AHoveredControlLocksTheSceneUntilItIsHidden()
     {
         var control = new Control { Size = new(2) }.With(new HoverDetector());

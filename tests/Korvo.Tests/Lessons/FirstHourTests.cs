@@ -26,8 +26,9 @@ public sealed class FirstHourTests
     [MemberData(nameof(Placements))]
     public void ATipStandsBesideWhatItPointsAtOnTheSideWithRoom(string what, Rect[] targets, float height, float low, float high)
     {
-        var (place, covered) = TipPlacement.Find(Tip, Room, targets, height);
+        var (place, scale, covered) = TipPlacement.Find(Tip, Room, targets, [], height);
         var box = Rect.Around(place, Tip);
+        Assert.Equal(1, scale);
         Assert.True(covered == 0 && Array.TrueForAll(targets, target => !box.Overlaps(target)), what);
         Assert.True(Room.Contains(box.Min) && Room.Contains(box.Max), what);
         Assert.InRange(place.Y, low - 0.01f, high + 0.01f);
@@ -36,21 +37,67 @@ public sealed class FirstHourTests
     [Fact]
     public void WithNoRoomATipStillCoversLessThanAWholeCard()
     {
-        Rect[] column = [CardAt(0, 3), CardAt(0, 0.6f), CardAt(1, -1.5f)];
-        var (place, covered) = TipPlacement.Find(Tip, Room, column, 0);
+        // Even the smallest tip finds no gap between these.
+        Rect[] grid = [.. from x in (float[])[-6, -2, 2, 6] from y in (float[])[3, 0.6f, -1.5f] select CardAt(x, y)];
+        var (place, scale, covered) = TipPlacement.Find(Tip, Room, grid, [], 0);
         Assert.InRange(covered, 0.01f, 1.4f * 2 - 0.1f);
-        Assert.True(Room.Contains(place - Tip / 2) && Room.Contains(place + Tip / 2));
+        Assert.True(Room.Contains(place - Tip * scale / 2) && Room.Contains(place + Tip * scale / 2));
+    }
+
+    static Patch[] Row(float y, float weight) =>
+        [.. Enumerable.Range(0, 12).Select(column => new Patch(CardAt(-8.25f + 1.5f * column, y), weight))];
+
+    public static TheoryData<string, Patch[], float, float> Tables => new()
+    {
+        // What shows of the table, and the sizes the tip may take over it.
+        { "a low table leaves room for the whole tip above it", Row(-1.3f, TableCover.Face), 1, 1 },
+        {
+            "a high row of faces sends a smaller tip into the sky",
+            [.. Row(-1.3f, TableCover.Face), .. Row(1.4f, TableCover.Face)], 0.6f, 0.8f
+        },
+        {
+            "with no free room it lies over backs",
+            [.. Row(-1.3f, TableCover.Face), .. Row(1, TableCover.Back), .. Row(2.6f, TableCover.Back)], 0.6f, 1
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void ATipKeepsTheFacesOnTheTableInSight(string what, Patch[] table, float smallest, float largest)
+    {
+        var (place, scale, _) = TipPlacement.Find(Tip, Room, [], table, 3.5f);
+        var box = Rect.Around(place, Tip * scale);
+        Assert.True(Room.Contains(box.Min) && Room.Contains(box.Max), what);
+        Assert.Equal(0, TableCover.Cost(box, [.. table.Where(static patch => patch.Weight == TableCover.Face)]));
+        Assert.InRange(scale, smallest, largest);
+    }
+
+    [Fact]
+    public void OnlyWhatNoLaterCardLiesOverShows()
+    {
+        // A face with a back over its lower half and one over a corner, beside a face wholly under another.
+        Patch[] cards = [new(CardAt(0, 0), TableCover.Face), new(CardAt(0, -1), TableCover.Back), new(CardAt(1, 1.5f), TableCover.Back),
+            new(CardAt(5, 0), TableCover.Face), new(CardAt(5, 0), TableCover.Face)];
+        var shown = TableCover.Showing(cards);
+
+        float Area(float weight) => shown.Where(patch => patch.Weight == weight).Sum(patch => patch.Box.Size.X * patch.Box.Size.Y);
+        Assert.Equal(1.4f * 1 - 0.4f * 0.5f + 1.4f * 2, Area(TableCover.Face), 0.001f);
+        Assert.Equal(1.4f * 2 * 2, Area(TableCover.Back), 0.001f);
+        Assert.All(shown, patch => Assert.Equal(0, shown.Sum(other => other == patch ? 0 : TableCover.OverlapArea(patch.Box, other.Box))));
     }
 
     /// <summary>
-    /// The first levels of a new player, with the lessons on and the clock running, at the narrowest and the widest view: a
-    /// tip is never one of two and never lies over the tray, the counters or what it points at, and no award window comes up
-    /// over a flight, a caption or a tip, nor over a castle object on its way.
+    /// The first levels of a new player, with the lessons on and the clock running, from 4:3 to 21:9: a tip is never one of two,
+    /// never lies over the tray, the counters or what it points at, nor close to the window's side, nor over a face on the table
+    /// while a smaller tip had room clear of them all; and no award window comes up over a flight, a caption or a tip, nor over
+    /// a castle object on its way.
     /// </summary>
     [Theory]
+    [InlineData(1024, 576)]
     [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
-    public void TheFirstLevelsShowOneTipAtATimeAndNeverOverTheTrayTheCountersOrItsTarget(int width, int height)
+    public void TheFirstLevelsShowOneTipAtATimeAndNeverOverTheTrayTheCountersItsTargetOrAFace(int width, int height)
     {
         using var game = Playthrough.Start(new PlayOptions { Step = 0.05f, Size = new(width, height) });
         var watch = new ClutterWatch();
@@ -64,5 +111,25 @@ public sealed class FirstHourTests
         Assert.True(Profile.current.tutorial.lessons.Count >= 20, string.Join(", ", moments));
         Assert.True(watch.Purchases >= 10, $"{watch.Purchases} castle objects bought");
         Assert.Contains(moments, moment => moment.StartsWith("award-", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Every lesson, on the levels and tables that bring it up, in each language and from 4:3 to 21:9, kept clear as above.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 576, "de")]
+    [InlineData(1024, 768, "fr")]
+    [InlineData(1280, 720, "en")]
+    [InlineData(2560, 1080, "de")]
+    public void EveryLessonComesUpClearOfTheFacesAndTheWindowsSides(int width, int height, string language)
+    {
+        using var game = Playthrough.WithPlayer(options: new() { Step = 0.05f, Size = new(width, height), Language = language });
+        var watch = new ClutterWatch();
+        game.AfterFrame = watch.Look;
+
+        LessonWalk.Take(game);
+
+        Assert.Empty(LessonWalk.Missed());
+        Assert.Empty(watch.Faults);
     }
 }

@@ -78,6 +78,72 @@ public sealed class DamagedSaveTests
         Assert.True(tried > 15, $"Only {tried} damages applied to the {moment} save.");
     }
 
+    /// <summary>Damages that leave a file that cannot be read at all.</summary>
+    static readonly (string Label, Func<byte[], Random, byte[]> Apply)[] Breaks =
+    [
+        ("cut in half", (file, _) => file[..(file.Length / 2)]),
+        ("a byte flipped", (file, chance) => Enumerable.Range(0, 1000).Select(_ => Flipped(file, chance)).First(flipped => !Damage.IsReadable(flipped))),
+        ("zeros", (file, _) => new byte[file.Length]),
+    ];
+
+    static byte[] Flipped(byte[] file, Random chance)
+    {
+        var flipped = (byte[])file.Clone();
+        flipped[chance.Next(flipped.Length)] ^= (byte)(1 << chance.Next(8));
+        return flipped;
+    }
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void AFileThatCannotBeReadComesBackFromItsCopy(string moment)
+    {
+        using var game = Playthrough.Prepare(new() { AllowsErrors = true });
+        string file = Path.Combine(game.SaveFolder, "players.dat");
+        var chance = new Random(22);
+        foreach (var (label, apply) in Breaks)
+        {
+            // The sound file read at a start becomes the copy at the first save.
+            RealSaves.StartAndPlay(game, RealSaves.Of(moment), moment);
+            var copy = Korvo.Storage.ObjectGraph.Read<ProfilesContainer>(File.ReadAllBytes(file + ".backup")).currProfile!;
+            object?[] kept = [copy.name, .. Kept.Select(kept => kept.Of(copy))];
+            byte[] damaged = apply(File.ReadAllBytes(file), chance);
+            File.WriteAllBytes(file, damaged);
+
+            RealSaves.StartAndPlay(game, null, $"{moment}, {label}", () =>
+            {
+                Assert.Equal(kept, [Profile.current.name, .. Kept.Select(kept => kept.Of(Profile.current))]);
+                game.WaitForWindows();
+                Assert.Contains("went back to your save of", InfoPopUp.instance.text.Text);
+                Assert.Contains("players.dat.unreadable-", InfoPopUp.instance.text.Text);
+
+                // An award that the copy still holds as waiting is shown next.
+                for (int window = 0; window < 3 && PopUpsManager.isAnyPopUpShowedNow; window++)
+                {
+                    game.Press(Key.Escape);
+                    game.WaitForWindows();
+                }
+            });
+            Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(game.SaveFolder, "players.dat.unreadable-*"))));
+            Assert.Equal((copy.name, copy.standardFlow.currLevel), (Profile.current.name, Profile.current.standardFlow.currLevel));
+
+            // Told once: the next start finds the file written again from the copy.
+            game.Restart(new BootOptions { FirstScene = "TitleScreen" });
+            game.WaitForScene("TitleScreen");
+            game.WaitForWindows();
+            Assert.DoesNotContain(game.Host.Warnings, warning => warning.StartsWith("Told the player", StringComparison.Ordinal));
+            Assert.Empty(game.Host.Errors);
+            File.Delete(Assert.Single(Directory.GetFiles(game.SaveFolder, "players.dat.unreadable-*")));
+        }
+
+        // With the copy damaged too, the player starts afresh, as the title tells.
+        File.WriteAllBytes(file + ".backup", []);
+        File.WriteAllBytes(file, [1, 2, 3]);
+        game.Restart(new BootOptions { FirstScene = "TitleScreen" });
+        game.WaitForScene("TitleScreen");
+        game.WaitForWindows();
+        Assert.Contains("starts afresh", InfoPopUp.instance.text.Text);
+    }
+
     [Fact]
     public void AMidLevelSaveSurvivesChanceDamage()
     {
@@ -213,9 +279,11 @@ static class RealSaves
 
     /// <summary>Starts the program on a player file, presses Play on the title, and plays a card of a level.</summary>
     /// <param name="started">Looks at the player as the title finds it.</param>
-    public static void StartAndPlay(Playthrough game, byte[] players, string what, Action? started = null)
+    /// <param name="players">None to start on the files as they are.</param>
+    public static void StartAndPlay(Playthrough game, byte[]? players, string what, Action? started = null)
     {
-        File.WriteAllBytes(Path.Combine(game.SaveFolder, "players.dat"), players);
+        if (players is not null)
+            File.WriteAllBytes(Path.Combine(game.SaveFolder, "players.dat"), players);
         try
         {
             StartAndPlay(game, started);

@@ -43,7 +43,7 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.Equal(1, Shown(reason));
         game.Press(Key.Return);
         Assert.Equal(saved, File.ReadAllBytes(PathOf("players.dat")));
-        Assert.Equal([PathOf("players.dat")], Directory.GetFiles(game.SaveFolder));
+        Assert.Equal([PathOf("players.dat"), PathOf("players.dat.backup")], Directory.GetFiles(game.SaveFolder).Order());
 
         SafeFile.Create = FailAfter(int.MaxValue);
         Global.SaveAll();

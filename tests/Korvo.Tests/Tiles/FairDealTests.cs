@@ -119,6 +119,37 @@ public sealed class FairDealTests
             Assert.NotNull(new TileSolver(slots, laid.Select(face => face.tokenId)).Solve());
     }
 
+    /// <summary>
+    /// Over many seeds, a shuffle keeps the faces but moves at least two of them wherever two ids are left, and gives two free tiles
+    /// equal faces wherever a shuffle can; only tiles that lie on one another leave it nothing to open.
+    /// </summary>
+    [Theory]
+    [InlineData("0|0|0 0|88|0 0|176|0 0|264|0", "1000 1001 1001 1000", true)]
+    [InlineData("0|0|0 1|0|0 0|500|0 1|500|0", "1000 1000 1001 1001", true)]
+    [InlineData("0|0|0 1|0|0 2|0|0 0|500|0", "1000 1001 1001 1000", true)]
+    [InlineData("0|0|0 0|500|0 0|1000|0 0|1500|0 0|2000|0 1|2000|0", "1000 1000 1000 1000 1001 1001", true)]
+    [InlineData("0|0|0 1|0|0", "1000 1000", false)]
+    [InlineData("0|0|0 1|0|0 2|0|0 3|0|0", "1000 1001 1001 1000", false)]
+    public void AShuffleMovesFacesWheneverItCanAndOpensAPairUnlessTheTilesLieOnOneAnother(string lines, string ids, bool opens)
+    {
+        var board = new TokenBoard();
+        foreach (var (slot, id) in Converter.ConvertLevel(lines.Split(' ')).tokens.Zip(ids.Split(' ').Select(int.Parse)))
+            board.Put(slot, new Face(id, id % 10));
+        board.OnMoveMade();
+        Assert.Equal(opens, Shuffle.CanOpenAPair(board.tokensList));
+
+        var before = board.tokensList.ConvertAll(tile => tile.tokenId);
+        for (int seed = 0; seed < 200; seed++)
+        {
+            Dice.Source = new Random(seed);
+            var after = Shuffle.ShuffledFaces(board.tokensList).ConvertAll(tile => tile.target.tokenId);
+            Assert.Equal(before.Order(), after.Order());
+            Assert.True(before.Distinct().Count() == 1 || before.Zip(after).Count(tile => tile.First != tile.Second) >= 2, $"Seed {seed} moved no face.");
+            var free = board.tokensList.Index().Where(tile => tile.Item.isPlayable).Select(tile => after[tile.Index]).ToList();
+            Assert.Equal(opens, free.Count != free.Distinct().Count());
+        }
+    }
+
     /// <summary>Takes random pairs of equal free tiles, by the board's own rule, until none is left.</summary>
     static (List<SerialToken> Slots, List<Face> Faces) PlayIntoADeadEnd(List<SerialToken> slots, Face[] faces)
     {

@@ -128,6 +128,22 @@ public sealed class MahjongTests : IDisposable
         Assert.Equal(tiles + tilesBack - 2, table.Tiles.Count);
     }
 
+    /// <summary>Two equal tiles left, one on the other: the dead end offers Undo and a new game, and no shuffle.</summary>
+    [Fact]
+    public void ADeadEndThatNoShuffleCanOpenOffersUndoButNoShuffle()
+    {
+        table.PlayPairs(1);
+        table.LeaveAStack();
+        game.Step();
+        game.WaitForWindows();
+        Assert.Null(game.FindButton("Click_GoOn"));
+        Assert.NotNull(game.FindButton("MiniNewGame"));
+        Assert.NotNull(Scene.FindAll<LangLocalize>(activeOnly: true).SingleOrDefault(text => text.myTag == "MiniLoseMahjongStacked"));
+        game.Click("Click_Undo");
+        table.WaitUntilAtRest();
+        Assert.Equal(4, table.Tiles.Count);
+    }
+
     [Fact]
     public void AGameLeftInMidMotionDoesNotLockTheNext()
     {

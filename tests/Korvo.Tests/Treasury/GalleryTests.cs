@@ -44,7 +44,10 @@ public sealed class GalleryTests
     {
         using var game = Playthrough.Prepare();
         Veteran.After(0);
-        game.Enter("WallpaperCE").Click("Click_OK");
+        game.Enter("WallpaperCE");
+        Assert.DoesNotContain(Scene.FindAll<Button>(activeOnly: true), button => button.Node.Name is "WallpaperSave" or "right");
+        Assert.Equal((1 - Settings.brightness) * 0.4f, Scene.Find<WallpaperBrightness>()!.cover.Alpha);
+        game.Click("Click_OK");
         game.WaitForScene("Premiums");
     }
 

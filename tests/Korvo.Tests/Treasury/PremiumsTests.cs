@@ -22,7 +22,8 @@ public sealed class PremiumsTests : IDisposable
     {
         Open();
         game.Click(button);
-        Assert.Same(InfoPopUp.instance.popUp, PopUpsManager.currPopup);
+        game.Step();
+        Assert.Equal([InfoPopUp.instance.popUp], PopUpsManager.shownPopUps);
         Assert.Equal(TextManager.GetText(message), InfoPopUp.instance.text.Text);
         game.Click("Click_OK");
         Assert.False(PopUpsManager.isAnyPopUpShowedNow);

@@ -140,5 +140,25 @@ public sealed class UnlockTests
         Assert.Equal((1, null), (Profile.current.stats.wonMahjongs, NextScene));
     }
 
+    [Fact]
+    public void MetStarsAreNoCountAndOpenEvenAShutRecordWhenTheMapIsNextShown()
+    {
+        using var game = WithStars(GameVars.unlockData.challenge[1] + 30);
+        var shut = Profile.current.standardFlow.GetContentPack(LevelType.Challenge, 1, true)!;
+        shut.isShowedUnlocked = true;
+        game.Enter("TitleScreen").Click("Click_Content_Challenge");
+        game.Click(Picker().buttons[6].Node);
+        Assert.Equal(TextManager.GetText("StarsMet"), Message);
+        game.Click("Click_OK");
+        game.Click("Click_Hide");
+        game.Click("Click_Additional_BonusSolitaires");
+        game.Click(Scene.Find<FrontEnd.TitleScreen>()!.solitairesPopUp.buttons[1].Node);
+        Assert.Equal(TextManager.GetText("StarsMet"), Message);
+
+        game.Settle();
+        Assert.Equal(MapLevelState.Available, Nodes.GetMapContentLevel(LevelType.Challenge, 1).state);
+        Assert.True(Profile.current.standardFlow.GetContentLevel(LevelType.Challenge, 7, false)!.unlocked);
+    }
+
     static ContentPopUp Picker() => Scene.Find<ContentPopUp>()!;
 }

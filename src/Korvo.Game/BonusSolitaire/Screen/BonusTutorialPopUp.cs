@@ -2,28 +2,41 @@ using Widgets;
 
 namespace MultiSolitaire;
 
-/// <summary>The rules of the variant being played, beside a plan of its table that a click enlarges.</summary>
+/// <summary>The rules of the variant being played, beside a plan of its table as dealt, which a click enlarges.</summary>
 public sealed class BonusTutorialPopUp : Component
 {
     public readonly PopUp popUp;
 
+    readonly Variant variant;
+    readonly Func<DealtCard[][]> deal;
+    readonly Node thumbnail = new("Table"), enlargedTable = new("Table");
     readonly Button enlarged;
 
-    public BonusTutorialPopUp(Variant variant, string nameTag) => popUp = Windows.Create(nameTag, 12.4f, 8.4f, Hide).With(this,
-        new Sprite(variant.Icon, 2.7f, 2.7f).At(-3.9f, 1.8f),
-        Buttons.Bare(ShowEnlarged, 3.5f, 2.4f, TablePlan.Of(variant.Build()).Scaled(3.5f / TablePlan.Size.X))
-            .Named("Plan").At(-3.9f, -1.2f),
-        Labels.Local("MiniEnlarge", Styles.Small with { FontSize = 20 }, 3.5f, 0.6f).At(-3.9f, -2.8f),
-        TextsPutter.Build(variant.Tags, width: 7.3f).At(1.9f, 3.3f),
-        enlarged = Buttons.Bare(HideEnlarged, 11.5f, 7.1f,
-                new Sprite("ui/inset", 11.5f, 7.1f),
-                TablePlan.Of(variant.Build()).Scaled(6.6f / TablePlan.Size.Y),
-                new Sprite("ui/frame", 10, 6.76f))
-            .Named("Enlarged").At(0, -0.2f));
+    /// <param name="deal">The game's deal, which the plan shows once the game has been dealt.</param>
+    public BonusTutorialPopUp(Variant variant, string nameTag, Func<DealtCard[][]> deal)
+    {
+        (this.variant, this.deal) = (variant, deal);
+        popUp = Windows.Create(nameTag, 12.4f, 8.4f, Hide).With(this,
+            new Sprite(variant.Icon, 2.7f, 2.7f).At(-3.9f, 1.8f),
+            Buttons.Bare(ShowEnlarged, 3.5f, 2.4f, thumbnail.Scaled(3.5f / TablePlan.Size.X)).Named("Plan").At(-3.9f, -1.2f),
+            Labels.Local("MiniEnlarge", Styles.Small with { FontSize = 20 }, 3.5f, 0.6f).At(-3.9f, -2.8f),
+            TextsPutter.Build(variant.Tags, width: 7.3f).At(1.9f, 3.3f),
+            enlarged = Buttons.Bare(HideEnlarged, 11.5f, 7.1f,
+                    new Sprite("ui/inset", 11.5f, 7.1f),
+                    enlargedTable.Scaled(6.6f / TablePlan.Size.Y),
+                    new Sprite("ui/frame", 10, 6.76f))
+                .Named("Enlarged").At(0, -0.2f));
+    }
 
     public void Show()
     {
         enlarged.Node.Active = false;
+        if (thumbnail.Children.Count == 0 && deal() is [_, ..] dealt)
+        {
+            thumbnail.Add(TablePlan.Of(variant.Build(), dealt, isNamed: false));
+            enlargedTable.Add(TablePlan.Of(variant.Build(), dealt, isNamed: true));
+        }
+
         popUp.Show();
     }
 

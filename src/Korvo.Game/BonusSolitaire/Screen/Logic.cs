@@ -32,6 +32,9 @@ public sealed class Logic : Component
 
     public bool isGameActive { get; private set; } = true;
 
+    /// <summary>The cards of each pile as the game was dealt.</summary>
+    public DealtCard[][] deal { get; private set; } = [];
+
     /// <summary>The player chose to play on with no move left.</summary>
     public bool ignoreLose { get; private set; }
 
@@ -51,6 +54,7 @@ public sealed class Logic : Component
         ruleSet.SetDeck(Assets.CreateDeck(ruleSet.stock.deckType, ruleSet.stock.decksAtStart));
         undoManager.Init();
         ruleSet.SendCardsAtStart();
+        deal = DealtCard.Of(ruleSet);
     }
 
     /// <summary>The same shuffle, dealt again.</summary>

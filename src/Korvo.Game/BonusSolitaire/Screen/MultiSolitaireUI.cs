@@ -21,7 +21,7 @@ public sealed class MultiSolitaireUI : Component
     {
         (this.logic, currTarget) = (logic, target);
         string nameTag = Variant.NameTag(target.levelType, target.flowType, target.levelNumber);
-        tutorialPopUp = new BonusTutorialPopUp(Variant.Of(target), nameTag);
+        tutorialPopUp = new BonusTutorialPopUp(Variant.Of(target), nameTag, () => logic.deal);
         this.With(bonusSettingsPopUp.background, bonusSettingsPopUp, tutorialPopUp, BonusPanel.Build(
             BonusPanel.Title().With(new LangLocalize(nameTag)),
             timer,

@@ -8,8 +8,8 @@ public static class BonusPanel
 {
     public const float Width = 2.9f;
 
-    /// <summary>What the panel leaves of the view, though no more than a board can use.</summary>
-    public static Rect Board => Rect.Around(new(-Width / 2, -0.05f), new(MathF.Min(View.Size.X - Width - 0.2f, 15.4f), View.Height - 0.3f));
+    /// <summary>What the panel leaves of the view.</summary>
+    public static Rect Board => Rect.Around(new(-Width / 2, -0.05f), new(View.Size.X - Width - 0.2f, View.Height - 0.3f));
 
     /// <param name="others">Up to six round buttons.</param>
     public static Node Build(Label title, GameTimer timer, Button undo, Button hint, GameTick tick, RecordsPanel records,

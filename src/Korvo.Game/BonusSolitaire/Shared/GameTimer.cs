@@ -39,11 +39,16 @@ public abstract class GameTimer : Component
     protected override void Tick()
     {
         label.Alpha = isTimerOn ? 1 : 0.3f;
-        if (isGameLocked || !isTimerOn || (currSecond += Frame.Delta) < 1)
+        if (isGameLocked || !isTimerOn)
             return;
 
-        currSecond = 0;
-        allSeconds++;
-        label.Text = GetStringTime();
+        if ((currSecond += Frame.Delta) >= 1)
+        {
+            currSecond = 0;
+            allSeconds++;
+            label.Text = GetStringTime();
+        }
+
+        Frame.WakeIn(1 - currSecond);
     }
 }

@@ -11,14 +11,21 @@ public sealed class MiniLosePopUp : Component
     readonly WayBack wayBack;
     readonly Action onGoOn;
     readonly Action? onUndo;
+    readonly Button goOnButton;
     readonly Button? undoButton, undoGrey;
+    readonly List<INodePart> row;
+    readonly float step;
+    readonly LangLocalize text;
+    readonly string textTag, stuckTextTag;
     bool isGoOnClicked, isUndoClicked, isChoiceTaken;
 
-    MiniLosePopUp(string goOnTag, string goOnIcon, string textTag, Action onGoOn, Action? onUndo = null)
+    /// <param name="stuckTextTag">The text for a dead end that the way on cannot change.</param>
+    MiniLosePopUp(string goOnTag, string goOnIcon, string textTag, Action onGoOn, Action? onUndo = null, string? stuckTextTag = null)
     {
-        (this.onGoOn, this.onUndo) = (onGoOn, onUndo);
-        float width = onUndo is null ? 3.3f : 2.9f, step = width + 0.15f;
-        List<INodePart> row = [Buttons.Text(goOnTag, Click_GoOn, width, Tone.Primary, goOnIcon)];
+        (this.onGoOn, this.onUndo, this.textTag, this.stuckTextTag) = (onGoOn, onUndo, textTag, stuckTextTag ?? textTag);
+        float width = onUndo is null ? 3.3f : 2.9f;
+        step = width + 0.15f;
+        row = [goOnButton = Buttons.Text(goOnTag, Click_GoOn, width, Tone.Primary, goOnIcon)];
         if (onUndo is not null)
         {
             undoButton = Buttons.Text("MiniUndo", Click_Undo, width, Tone.Secondary, "undo");
@@ -29,11 +36,11 @@ public sealed class MiniLosePopUp : Component
         row.Add(Buttons.Text("MiniNewGame", Click_StartNew, width, Tone.Secondary, "restart"));
         row.Add(wayBack = new WayBack(width, Tone.Secondary) { mayLeave = TakeChoice });
         float windowWidth = Math.Max(11.4f, row.Count * step + 0.9f);
+        var label = Labels.Local(textTag, Styles.Body, windowWidth - 3.6f, 1.7f, TextAlign.Left);
+        text = label.Node.Require<LangLocalize>();
         popUp = Windows.Create("MiniNoMoves", windowWidth, 4.9f).With(this,
-            Panels.Medallion("hourglass", 1.6f).At(-windowWidth / 2 + 1.7f, 0.55f),
-            Labels.Local(textTag, Styles.Body, windowWidth - 3.6f, 1.7f, TextAlign.Left).At(1, 0.55f));
-        foreach (var (i, button) in row.Index())
-            popUp.Node.Add(button).At((i - (row.Count - 1) / 2f) * step, -1.3f);
+            Panels.Medallion("hourglass", 1.6f).At(-windowWidth / 2 + 1.7f, 0.55f), label.At(1, 0.55f));
+        row.ForEach(button => popUp.Node.Add(button));
         popUp.events.onHideFinish += OnHidingFinished;
     }
 
@@ -44,13 +51,20 @@ public sealed class MiniLosePopUp : Component
 
     /// <summary>Also offers to take back the last move, which the game then does once the window is gone.</summary>
     public static MiniLosePopUp WithShuffle(Action onStartNew, Action onShuffleClicked, Action onUndoClicked) =>
-        new("MiniShuffle", "shuffle", "MiniLoseMahjong", onShuffleClicked, onUndoClicked) { onStartNew = onStartNew };
+        new("MiniShuffle", "shuffle", "MiniLoseMahjong", onShuffleClicked, onUndoClicked, "MiniLoseMahjongStacked")
+        {
+            onStartNew = onStartNew,
+        };
 
-    public void Show(ProfileTarget target, bool canUndo = false)
+    /// <param name="canGoOn">Whether the way on can change anything; where it cannot, it is not offered.</param>
+    public void Show(ProfileTarget target, bool canUndo = false, bool canGoOn = true)
     {
         (isGoOnClicked, isUndoClicked, isChoiceTaken) = (false, false, false);
         if (undoButton is not null)
             Buttons.Offer(undoButton, undoGrey!, canUndo);
+        goOnButton.Node.Active = canGoOn;
+        text.SetTag(canGoOn ? textTag : stuckTextTag);
+        LayOutRow();
         wayBack.SetProperBackButton(target);
         popUp.Show();
     }
@@ -92,6 +106,13 @@ public sealed class MiniLosePopUp : Component
 
         isChoiceTaken = true;
         return true;
+    }
+
+    void LayOutRow()
+    {
+        var shown = row.Select(part => part as Node ?? ((Component)part).Node).Where(node => node.Active).ToList();
+        foreach (var (i, node) in shown.Index())
+            node.At((i - (shown.Count - 1) / 2f) * step, -1.3f);
     }
 
     void OnHidingFinished()

@@ -54,8 +54,7 @@ public sealed class SolitaireButton : Component
                 : SceneType.TitleScreen, picker, flow, solitaireIndex, 0));
         }
         else
-            InfoPopUp.instance.Show(TextManager.GetText("UnableMini").Replace("#AMMOUNT#", $"{stars - Profile.current.stats.stars}"), true,
-                true, null, null);
+            InfoPopUp.instance.Show(Maps.MissingStars.Text("UnableMini", stars), true, true, null, null);
     }
 
     public void Cheat_Unlock()

@@ -11,6 +11,9 @@ public sealed class FlyingCard : Component
 
     Card card => field ??= Node.Require<Card>();
 
+    /// <summary>Whether the card shows its face once its flight has ended.</summary>
+    public bool landsFaceUp { get; private set; }
+
     /// <summary>Draws the flights so that the one ordered first lies on top, as the cards lay before they left.</summary>
     public static void StackFlights()
     {
@@ -49,9 +52,18 @@ public sealed class FlyingCard : Component
     void FlyToPile(Pile target, float waitTime, Flip flip)
     {
         if (flyingCards.Contains(this))
+        {
             Log.Info($"Already Flying! {Node}");
-        else
-            Run(Flight(target, waitTime, flip));
+            return;
+        }
+
+        landsFaceUp = flip switch
+        {
+            Flip.UpNow or Flip.UpOnLeaving => true,
+            Flip.OverOnTheWay when !target.forceCardToHideFront => !card.isFront,
+            _ => card.isFront,
+        };
+        Run(Flight(target, waitTime, flip));
     }
 
     IEnumerable<Wait> Flight(Pile target, float waitTime, Flip flip)

@@ -44,11 +44,16 @@ public sealed class PileCardsDistancer(PileOrientation orientation) : Component
         }
     }
 
-    protected override void Tick()
+    /// <summary>The spacing at which a fan of so many cards comes to rest.</summary>
+    public float SpacingFor(int cards)
     {
         float room = bumper is { } limit ? Vector2.Dot(Node.ToLocal(limit), direction) : float.MaxValue;
-        float targetDistance = Math.Clamp(room / Math.Max(1, GetNextCardIndex() - 1), 0, baseDistance);
-        if (Motion.MoveToward(ref currDistance, targetDistance, rate: 3))
+        return Math.Clamp(room / Math.Max(1, cards - 1), 0, baseDistance);
+    }
+
+    protected override void Tick()
+    {
+        if (Motion.MoveToward(ref currDistance, SpacingFor(GetNextCardIndex()), rate: 3))
             CalculateCardsPosition();
     }
 }

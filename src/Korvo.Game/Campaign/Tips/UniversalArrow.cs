@@ -14,15 +14,20 @@ public sealed class UniversalArrow : Component
 
     public float dAlpha { get; set; }
 
+    Node? target;
+
     /// <summary>It has been given a spot to point at.</summary>
-    public bool isPointed { get; private set; }
+    public bool isPointed => target is not null;
+
+    /// <summary>What it points at has been taken away, as a bought object's button.</summary>
+    public bool isTargetGone => target is { IsDestroyed: true };
 
     /// <summary>Taken off the opacity, as a window dims what lies behind it.</summary>
     public float shade { get; set; }
 
     public void StartArrow(Node target, float rot)
     {
-        (dAlpha, isPointed) = (1, true);
+        (dAlpha, this.target) = (1, target);
         Node.WorldXY = target.WorldXY;
         Node.WorldRotation = target.WorldRotation + rot;
     }

@@ -80,6 +80,10 @@ public sealed class UniversalTutorial : Component
         if (window is { state: PopUpState.Hidden })
             dAlpha = alpha = 0;
 
+        // So has what it points at: the tip fades out, as after a press.
+        if (arrow is { isTargetGone: true })
+            dAlpha = 0;
+
         // Over its own window, it goes before the screen's tips that wait for that window to close.
         if (window is not null && isInFront)
             ahead.RemoveAll(static tip => tip.isHeldBack);

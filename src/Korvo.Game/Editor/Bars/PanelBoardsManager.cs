@@ -6,8 +6,6 @@ namespace KorvoSolitaire.LevelEditor;
 /// <summary>Steps through the level's boards, adds and removes them.</summary>
 public sealed class PanelBoardsManager : Component
 {
-    const int MaxBoards = 10;
-
     readonly LevelEditor editor;
 
     public PanelBoardsManager(LevelEditor editor)
@@ -36,7 +34,7 @@ public sealed class PanelBoardsManager : Component
 
     public void Click_AddBoard()
     {
-        if (boards.Length >= MaxBoards)
+        if (boards.Length >= Level.MostBoards)
             return;
 
         boards = [.. boards, new LevelBoard()];

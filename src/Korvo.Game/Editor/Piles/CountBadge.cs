@@ -4,27 +4,24 @@ using Widgets;
 namespace KorvoSolitaire.LevelEditor;
 
 /// <summary>
-/// The layers of a card's ice or the moves of its gate, in the card's lower left corner. Seals and chains lie over the addon's
-/// own figure, so the designer reads the count here.
+/// The layers of a card's ice and the moves of its gate, in the card's lower left corner, the gate's beside the ice's when the
+/// card has both. Seals and chains lie over the addons' own figures, so the designer reads the counts here.
 /// </summary>
 public sealed class CountBadge : Component
 {
-    static readonly TextStyle Style = Styles.Number with { FontSize = 22 };
+    const float Gap = 0.5f;
 
     readonly Card card;
-    readonly Sprite icon = new() { Size = new(0.34f, 0.37f), KeepsShape = true };
-    readonly Label number = Labels.Plain("", Style).At(0.17f, -0.05f);
-    readonly Node face;
+    readonly Face ice = new(), gate = new();
 
     public CountBadge(Card card)
     {
         this.card = card;
-        face = new Node("Face", new Sprite("ui/round-secondary", 0.5f, 0.5f), icon.At(-0.02f, 0.01f), number) { Active = false };
-        this.Named("Counts").At(-0.42f, -0.7f, -0.004f).With(face);
+        this.Named("Counts").At(-0.42f, -0.7f, -0.004f).With(ice.Node, gate.Node);
     }
 
-    /// <summary>The count shown, or none.</summary>
-    public (string Picture, int Count)? shown { get; private set; }
+    /// <summary>The counts shown, the ice's first.</summary>
+    public IEnumerable<(string Picture, int Count)> shown => new[] { ice.shown, gate.shown }.OfType<(string, int)>();
 
     /// <summary>Gives a board card its badge, once.</summary>
     public static void Attach(Card card)
@@ -35,22 +32,42 @@ public sealed class CountBadge : Component
 
     protected override void LateTick()
     {
-        (string, int)? now = (card.GetAddon<MultiPlay>(), card.GetAddon<Interlacer>()) switch
+        ice.Show(card.GetAddon<MultiPlay>() is { } layers ? ("cards/editor/ice", layers.movesLeft) : null);
+        gate.Show(card.GetAddon<Interlacer>() switch
         {
-            ({ } ice, _) => ("cards/editor/ice", ice.movesLeft),
-            (_, { state: InterlacerState.Closed } gate) => ("cards/editor/gate-closed", gate.count),
-            (_, { } gate) => ("cards/editor/gate-open", gate.count),
+            { state: InterlacerState.Closed } closed => ("cards/editor/gate-closed", closed.count),
+            { } open => ("cards/editor/gate-open", open.count),
             _ => null,
-        };
-        if (now == shown)
-            return;
+        });
+        gate.Node.X = ice.shown is null ? 0 : Gap;
+    }
 
-        shown = now;
-        face.Active = now is not null;
-        if (now is var (picture, count))
+    /// <summary>One count on a round plate, with the picture of what it counts.</summary>
+    sealed class Face
+    {
+        static readonly TextStyle Style = Styles.Number with { FontSize = 22 };
+
+        readonly Sprite icon = new() { Size = new(0.34f, 0.37f), KeepsShape = true };
+        readonly Label number = Labels.Plain("", Style).At(0.17f, -0.05f);
+
+        public Face() => Node = new Node("Face", new Sprite("ui/round-secondary", 0.5f, 0.5f), icon.At(-0.02f, 0.01f), number) { Active = false };
+
+        public Node Node { get; }
+
+        public (string Picture, int Count)? shown { get; private set; }
+
+        public void Show((string Picture, int Count)? now)
         {
-            icon.Picture = picture;
-            number.Text = $"{count}";
+            if (now == shown)
+                return;
+
+            shown = now;
+            Node.Active = now is not null;
+            if (now is var (picture, count))
+            {
+                icon.Picture = picture;
+                number.Text = $"{count}";
+            }
         }
     }
 }

@@ -2,7 +2,7 @@ using Profiles;
 
 namespace Extras;
 
-/// <summary>Turns the player away from the collectors' windows until the standard ending is unlocked.</summary>
+/// <summary>Turns the player away from the collectors' windows until the standard ending is unlocked: the message shows alone.</summary>
 public sealed class AvailabilityChecker(PopUp awardsPopUp, PopUp contentPopUp, PopUp solitairePopUp)
 {
     public void Check_Availability_Awards() => Check(awardsPopUp, "CELockedTrophies");
@@ -14,6 +14,6 @@ public sealed class AvailabilityChecker(PopUp awardsPopUp, PopUp contentPopUp, P
     static void Check(PopUp window, string tag)
     {
         if (!Profile.current.isCEUnlocked)
-            InfoPopUp.instance.Tell(tag, () => window.Hide());
+            InfoPopUp.instance.TellInstead(window, tag);
     }
 }

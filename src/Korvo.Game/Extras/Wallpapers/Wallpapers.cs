@@ -14,6 +14,9 @@ public sealed class Wallpapers : Component
     readonly bool isCE;
     readonly Button saveButton;
     readonly Node ribbon;
+
+    /// <summary>The title, the arrows and the bar with the save button: none of them is offered while the gallery is closed.</summary>
+    readonly Node gallery = new("Gallery");
     readonly Label caption;
 
     Wallpapers(FlowType flow)
@@ -35,14 +38,15 @@ public sealed class Wallpapers : Component
             Seascape.Music(),
             new Node("Menu",
                 ViewAnchor.At(-1, 1, Buttons.Round("back", screen.Click_Hide).At(0.8f, -0.7f)),
-                screen.ribbon.At(0, 4.3f),
-                ViewAnchor.At(-1, 0, Buttons.Round("left", screen.Click_Prev, 1.2f).At(0.9f, 0)),
-                ViewAnchor.At(1, 0, Buttons.Round("right", screen.Click_Next, 1.2f).At(-0.9f, 0)),
-                Panels.Plate(9.6f, 1.7f).At(0, -4).With(
-                    bright.At(-2.2f, 0.2f),
-                    screen.brightnessBlocker.At(-2.2f, 0.2f),
-                    screen.saveButton.At(2.35f, 0.2f),
-                    Labels.Local("WallpaperHint", Styles.Light with { FontSize = 22 }, 9, 0.34f).At(0, -0.5f))).OnLayer(Layers.UI));
+                screen.gallery.With(
+                    screen.ribbon.At(0, 4.3f),
+                    ViewAnchor.At(-1, 0, Buttons.Round("left", screen.Click_Prev, 1.2f).At(0.9f, 0)),
+                    ViewAnchor.At(1, 0, Buttons.Round("right", screen.Click_Next, 1.2f).At(-0.9f, 0)),
+                    Panels.Plate(9.6f, 1.7f).At(0, -4).With(
+                        bright.At(-2.2f, 0.2f),
+                        screen.brightnessBlocker.At(-2.2f, 0.2f),
+                        screen.saveButton.At(2.35f, 0.2f),
+                        Labels.Local("WallpaperHint", Styles.Light with { FontSize = 22 }, 9, 0.34f).At(0, -0.5f)))).OnLayer(Layers.UI));
     }
 
     public void Click_Hide()
@@ -62,11 +66,17 @@ public sealed class Wallpapers : Component
         InfoPopUp.instance.Tell(wasSaved ? "WallpaperSaved" : "WallpaperNotSaved");
     }
 
-    protected override void Started() => ShowCurrent(now: true);
+    bool isClosed => isCE && !Profile.current.isCEUnlocked;
+
+    protected override void Started()
+    {
+        gallery.Active = !isClosed;
+        ShowCurrent(now: true);
+    }
 
     protected override void Tick()
     {
-        if (isCE && !Profile.current.isCEUnlocked && !PopUpsManager.isAnyPopUpShowedNow && !Global.isScreenChanging)
+        if (isClosed && !PopUpsManager.isAnyPopUpShowedNow && !Global.isScreenChanging)
             InfoPopUp.instance.Tell("CELockedWallpaper", Leave);
     }
 

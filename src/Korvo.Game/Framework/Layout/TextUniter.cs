@@ -1,6 +1,9 @@
 namespace GameFramework;
 
-/// <summary>Gives a group of labels the font size of the one that had to shrink most, anew for each language.</summary>
+/// <summary>
+/// Gives a group of labels the font size of the one that had to shrink most, anew for each language: also when the language
+/// changes while the group is on screen.
+/// </summary>
 public sealed class TextUniter(params Label[] texts) : Component
 {
     readonly Dictionary<Label, (float Min, float Max)> ownLimits = [];
@@ -19,6 +22,8 @@ public sealed class TextUniter(params Label[] texts) : Component
         lastLangPrefix = Language.current.prefix;
         Run(Wait.EndOfFrame, Unite);
     }
+
+    protected override void Tick() => Run();
 
     void Unite()
     {

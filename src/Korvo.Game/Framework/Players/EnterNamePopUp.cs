@@ -6,10 +6,13 @@ namespace GameFramework;
 /// <summary>Takes the name of a new player or a new name for one, and refuses a name that another has.</summary>
 public sealed class EnterNamePopUp : Component
 {
+    /// <summary>The most characters a name has.</summary>
+    public const int NameLength = 16;
+
     const string CheatPhraseVariable = "KORVO_CHEAT_PHRASE";
 
     public readonly PopUp popUp;
-    public readonly TextField inputField = Controls.Field(6);
+    public readonly TextField inputField = Controls.Field(6, NameLength);
     public readonly Button buttonOk;
     public readonly Button buttonCancel;
     public readonly Label nameExists;

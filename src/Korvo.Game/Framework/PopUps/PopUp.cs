@@ -5,7 +5,10 @@ public enum PopUpState { Hidden, Showing, Normal, Hiding }
 /// <summary>A window. It stands hidden in its scene and is only ever shown and hidden; the last one shown takes the input.</summary>
 public sealed class PopUp : SceneInteractablesContainer
 {
+    const float RibbonRise = 0.45f;
+
     PopUpsManager? popUpsManager;
+    float uncovered = 1;
 
     PopUp(PopUpAnim anim) => this.anim = anim;
 
@@ -25,6 +28,9 @@ public sealed class PopUp : SceneInteractablesContainer
     public PopUpState currState => state;
 
     public float currZ { get; private set; }
+
+    /// <summary>A window shown later stands over it, so it fades away: only the front window shows its frame and ribbon.</summary>
+    public bool isCovered { get; internal set; }
 
     public bool isShowing => state == PopUpState.Showing;
 
@@ -61,6 +67,8 @@ public sealed class PopUp : SceneInteractablesContainer
         if (isShowing)
             return;
 
+        if (state == PopUpState.Hidden)
+            (isCovered, uncovered) = (false, 1);
         Manager.OnPopUpShow(this);
         state = PopUpState.Showing;
         Node.Active = true;
@@ -105,6 +113,9 @@ public sealed class PopUp : SceneInteractablesContainer
 
     public Vector3 GetShowPosition() => showAtPoint?.WorldPosition ?? default;
 
+    /// <summary>Where it rests when shown, with the ribbon over its top edge.</summary>
+    public Rect frameBox => Rect.Around(GetShowPosition().XY() + new Vector2(0, RibbonRise / 2), area.size + new Vector2(0, RibbonRise));
+
     public override bool isCurrentlyLocked() => actionLock.isLocked;
 
     public bool isCurrentPopUp() => PopUpsManager.isCurrentPopUp(this);
@@ -114,6 +125,14 @@ public sealed class PopUp : SceneInteractablesContainer
     public void Disable() => actionLock.Lock();
 
     public void Enable() => actionLock.Unlock();
+
+    internal void ApplyOpacity() => Node.Opacity = anim.slideOpacity * uncovered;
+
+    protected override void Tick()
+    {
+        if (Motion.MoveToward(ref uncovered, isCovered ? 0 : 1, rate: 3))
+            ApplyOpacity();
+    }
 
     // A window on its way out takes no second click, and one behind another takes none at all.
     protected override void LateTick() => Node.TakesPointer = isCurrentPopUp() && !isHiding;

@@ -13,6 +13,9 @@ public class PopUpAnim : Component
     /// <summary>From 0, hidden, to 1, shown.</summary>
     public float showPercent { get; protected set; }
 
+    /// <summary>A slide that ends in sight fades the window as well.</summary>
+    public float slideOpacity { get; private set; } = 1;
+
     /// <summary>Fired in every frame of a slide.</summary>
     public Action? eventInsideAnim { get; set; }
 
@@ -50,7 +53,8 @@ public class PopUpAnim : Component
 
             // On a wide screen the slide ends in sight, so the window fades as well.
             bool endsInSight = Travel - MathF.Abs(rest.X) - popUp.area.size.X / 2 < View.Size.X / 2;
-            Node.Opacity = endsInSight ? MathF.Min(1, showPercent * 2) : 1;
+            slideOpacity = endsInSight ? MathF.Min(1, showPercent * 2) : 1;
+            popUp.ApplyOpacity();
         }
     }
 

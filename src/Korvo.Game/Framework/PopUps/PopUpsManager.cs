@@ -15,6 +15,9 @@ public sealed class PopUpsManager : Component
 
     public static bool isAnyPopUpShowedNow => currentPopUps.Count > 0;
 
+    /// <summary>The windows shown, in the order of showing.</summary>
+    public static IReadOnlyList<PopUp> shownPopUps => currentPopUps;
+
     public static float darkerAlpha => inst?.darker.alpha ?? 0;
 
     public static Node Build()
@@ -52,7 +55,18 @@ public sealed class PopUpsManager : Component
 
     protected override void Created() => inst = this;
 
-    protected override void Tick() => darker.dAlpha = currentPopUps is [] or [{ isHiding: true }] ? 0 : 1;
+    protected override void Tick()
+    {
+        darker.dAlpha = currentPopUps is [] or [{ isHiding: true }] ? 0 : 1;
+
+        // A window on its way out keeps its look; of the others only the last shown is seen.
+        int front = currentPopUps.FindLastIndex(popUp => !popUp.isHiding);
+        for (int i = 0; i <= front; i++)
+        {
+            if (!currentPopUps[i].isHiding)
+                currentPopUps[i].isCovered = i < front;
+        }
+    }
 
     protected override void Destroyed()
     {

@@ -20,8 +20,10 @@ public sealed class FadeInFadeOut : Effect
         OnSceneCovered();
     }
 
+    // A scene is loaded before its first frame's time has passed, so the first step waits for that frame's routines.
     protected override IEnumerable<Wait> Entering()
     {
+        yield return Wait.NextFrame;
         yield return Motion.Animate(Rate, p => SetAlpha(1 - p));
     }
 }

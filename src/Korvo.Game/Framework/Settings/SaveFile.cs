@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Korvo.Storage;
 
 namespace GameFramework;
@@ -15,36 +16,84 @@ public static class SaveFile
     // Files whose last write failed: the player has been told, and is told again only after one has worked.
     static readonly HashSet<string> Failing = [];
 
+    // The stored files, each of which keeps its previous good version beside it.
+    static readonly HashSet<string> Stored = [];
+
+    // Stored files whose version on the disk is known good: read at this start and sound, or written since.
+    static readonly HashSet<string> Sound = [];
+
     static readonly List<string> keptAside = [];
 
-    /// <summary>The names under which unreadable files were kept at this start, for the player to be told.</summary>
+    static readonly List<Unread> unread = [];
+
+    /// <summary>The names under which unreadable files were kept at this start.</summary>
     public static IReadOnlyList<string> KeptAside => keptAside;
+
+    /// <summary>The files that could not be read at this start, for the player to be told.</summary>
+    public static IReadOnlyList<Unread> Unreadable => unread;
 
     /// <summary>Why a save failed, until the player has been told.</summary>
     public static string? untoldFailure { get; set; }
 
-    /// <summary>The file's graph, checked and mended; none when it is missing, or unreadable and therefore moved aside.</summary>
+    /// <summary>
+    /// The file's graph, checked and mended; else that of the newest copy that can be read; none when there is neither. A file that
+    /// cannot be read is moved aside, and one that was mended, or taken from a copy, is written again at once.
+    /// </summary>
     /// <param name="check">Mends a graph that could be read.</param>
     public static T? Load<T>(string name, Action<T, Repairs>? check = null) where T : class
     {
+        Stored.Add(name);
         string path = Global.saveFolder + name;
-        if (!File.Exists(path))
-            return null;
+        bool exists = File.Exists(path);
+        if (exists && TryRead(path, check, Log.Error, out T? root, out bool isMended))
+        {
+            if (isMended)
+                Save(name, root);
+            else
+                Sound.Add(name);
+            return root;
+        }
 
+        // The file is missing, or damaged beyond reading.
+        bool isDamaged = exists;
+        string? keptAs = isDamaged && MoveAside(name, path) ? keptAside[^1] : null;
+        string interrupted = SafeFile.TemporaryOf(path);
+        foreach (string copy in ((string[])[interrupted, SafeFile.CopyOf(path)]).Where(File.Exists).OrderByDescending(File.GetLastWriteTimeUtc))
+        {
+            if (!TryRead(copy, check, Log.Warning, out root, out _))
+                continue;
+
+            // A save cut short between its two renames left its new version whole: nothing is lost, so there is nothing to tell.
+            if (isDamaged || copy != interrupted)
+                unread.Add(new(name, keptAs, File.GetLastWriteTime(copy)));
+            Log.Warning($"{path} is taken from {copy}");
+            Save(name, root);
+            return root;
+        }
+
+        if (isDamaged && keptAs is not null)
+            unread.Add(new(name, keptAs, null));
+        return null;
+    }
+
+    static bool TryRead<T>(string path, Action<T, Repairs>? check, Action<string> log, [NotNullWhen(true)] out T? root, out bool isMended)
+        where T : class
+    {
         try
         {
-            var root = ObjectGraph.Read<T>(File.ReadAllBytes(path));
+            root = ObjectGraph.Read<T>(File.ReadAllBytes(path));
             var repairs = new Repairs(path);
             check?.Invoke(root, repairs);
             repairs.Tell();
-            return root;
+            isMended = repairs.Done.Count > 0;
+            return true;
         }
         catch (Exception fault)
         {
             // A check that fails on a damage it does not know leaves the file as unusable as one that cannot be decoded.
-            Log.Error(IsFileFault(fault) ? $"Cannot read {path}: {fault.Message}" : $"Cannot check {path}: {fault}");
-            MoveAside(name, path);
-            return null;
+            log(IsFileFault(fault) ? $"Cannot read {path}: {fault.Message}" : $"Cannot check {path}: {fault}");
+            (root, isMended) = (null, false);
+            return false;
         }
     }
 
@@ -67,20 +116,32 @@ public static class SaveFile
     {
         string path = Global.saveFolder + name;
         Exception? fault;
-        if (Untouchable.ContainsKey(name) && File.Exists(path) && !MoveAside(name, path))
+        if (Untouchable.ContainsKey(name) && File.Exists(path) && !MoveAsideAtLast(name, path))
         {
             Log.Error($"Not saving over the unread file {path}");
             fault = Untouchable[name];
         }
-        else if (Attempt($"write {path}", () => SafeFile.Write(path, bytes), out fault))
+        else if (Attempt($"write {path}", () => SafeFile.Write(path, bytes, keepsPrevious: Sound.Contains(name)), out fault))
         {
-            Untouchable.Remove(name);
+            if (Stored.Contains(name))
+                Sound.Add(name);
             Failing.Remove(name);
             return;
         }
 
         if (Failing.Add(name))
             untoldFailure = ReasonOf(fault!);
+    }
+
+    // The player is told of it now, unless a copy was read in its place and that was told already.
+    static bool MoveAsideAtLast(string name, string path)
+    {
+        if (!MoveAside(name, path))
+            return false;
+
+        if (!unread.Exists(told => told.Name == name))
+            unread.Add(new(name, keptAside[^1], null));
+        return true;
     }
 
     /// <summary>Why a file cannot be written, in the player's words.</summary>
@@ -96,8 +157,6 @@ public static class SaveFile
 
     const int ENOSPC = 28, EROFS = 30;
     const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
-
-    static bool Attempt(string what, Action action) => Attempt(what, action, out _);
 
     static bool Attempt(string what, Action action, out Exception? fault)
     {
@@ -117,3 +176,8 @@ public static class SaveFile
 
     static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 }
+
+/// <summary>A stored file that could not be read: where it is kept, and the time of the copy read in its place.</summary>
+/// <param name="KeptAs">None when it was missing, or could not be moved aside.</param>
+/// <param name="WentBackTo">None when no copy could be read either, and the player starts afresh.</param>
+public sealed record Unread(string Name, string? KeptAs, DateTime? WentBackTo);

@@ -1,23 +1,32 @@
+using System.Globalization;
+
 namespace GameFramework;
 
 /// <summary>
-/// Tells the player, in the scene's message window, of a save that failed and of files that could not be read and were kept
-/// aside. It waits for a calm moment: no scene change and no window shown.
+/// Tells the player, in the scene's message window, of a save that failed and of files that could not be read: kept aside, and
+/// replaced by their last good copy where there was one. It waits for a calm moment: no scene change and no window shown.
 /// </summary>
 public sealed class SaveNotices : Component
 {
-    int keptAsideTold;
+    int unreadTold;
 
-    /// <summary>The message for a file kept aside under a new name.</summary>
-    public static string KeptAsideText(string keptAs)
+    /// <summary>The message for a file that could not be read.</summary>
+    public static string UnreadText(Unread file)
     {
-        string tag = Path.GetFileName(keptAs) switch
+        var (unreadable, restored) = file.Name switch
         {
-            var name when name.StartsWith("settings.dat", StringComparison.Ordinal) => "SettingsUnreadable",
-            var name when name.StartsWith("highscores.dat", StringComparison.Ordinal) => "BestTimesUnreadable",
-            _ => "ProgressUnreadable",
+            "/settings.dat" => ("SettingsUnreadable", "SettingsRestored"),
+            "/highscores.dat" => ("BestTimesUnreadable", "BestTimesRestored"),
+            _ => ("ProgressUnreadable", "ProgressRestored"),
         };
-        return TextManager.GetText(tag).Replace("#FILE#", Path.GetFileName(keptAs));
+        string keptAs = file.KeptAs is { } aside ? Path.GetFileName(aside) : "";
+        if (file.WentBackTo is not { } savedAt)
+            return TextManager.GetText(unreadable).Replace("#FILE#", keptAs);
+
+        string text = TextManager.GetText(restored)
+            .Replace("#DATE#", savedAt.ToString(TextManager.GetText("DateFormat"), CultureInfo.InvariantCulture))
+            .Replace("#TIME#", savedAt.ToString("HH:mm", CultureInfo.InvariantCulture));
+        return file.KeptAs is null ? text : $"{text} {TextManager.GetText("DamagedFileKept").Replace("#FILE#", keptAs)}";
     }
 
     public static string FailureText(string reason) => TextManager.GetText("SaveFailed").Replace("#REASON#", reason);
@@ -39,7 +48,7 @@ public sealed class SaveNotices : Component
             SaveFile.untoldFailure = null;
             Tell(window, FailureText(reason));
         }
-        else if (keptAsideTold < SaveFile.KeptAside.Count && Scene.Name == "TitleScreen")
-            Tell(window, KeptAsideText(SaveFile.KeptAside[keptAsideTold++]));
+        else if (unreadTold < SaveFile.Unreadable.Count && Scene.Name == "TitleScreen")
+            Tell(window, UnreadText(SaveFile.Unreadable[unreadTold++]));
     }
 }

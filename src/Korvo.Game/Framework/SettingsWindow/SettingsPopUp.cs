@@ -8,6 +8,9 @@ public sealed partial class SettingsPopUp : Component
     const float ButtonWidth = 2.45f;
     const float ButtonHeight = 0.86f;
 
+    /// <summary>The title's footer has fewer buttons, and room for its longest words at full size.</summary>
+    const float TitleButtonWidth = 3.3f;
+
     public readonly PopUp popUp;
     public readonly PresentationPopUp tutorialPopUp = HelpPages.Build();
     public readonly Page[] pages = [new PageOptions(), new PageCardSets(), new PageLanguages()];
@@ -22,7 +25,7 @@ public sealed partial class SettingsPopUp : Component
         popUp = Windows.Create("SettingsTitle", 12.2f, 8.7f, Click_Exit).With(pages.Select(page => page.At(0, -0.02f))).With(this,
             selector.At(-0.5f, 3.03f),
             Buttons.Round("help", Click_Help, 0.86f).At(4.55f, 3.03f),
-            (screen == SceneType.MainGame ? MainGameButtons() : TitleButtons()).At(0, -3.25f));
+            OneSize(screen == SceneType.MainGame ? MainGameButtons() : TitleButtons()).At(0, -3.25f));
     }
 
     public static SettingsPopUp instance => Sole<SettingsPopUp>.Instance;
@@ -75,13 +78,21 @@ public sealed partial class SettingsPopUp : Component
         popUp.Hide(0);
     }
 
-    static Button Footer(string tag, string icon, Action clicked, Tone tone = Tone.Secondary) =>
-        Buttons.Text(tag, clicked, ButtonWidth, tone, icon, ButtonHeight);
+    static Button Footer(string tag, string icon, Action clicked, Tone tone = Tone.Secondary, float width = ButtonWidth) =>
+        Buttons.Text(tag, clicked, width, tone, icon, ButtonHeight);
 
-    Node TitleButtons() => new("Footer", Grid.Row(ButtonWidth + 0.1f),
-        Footer("Credits", "quill", Click_Credits),
-        WebAddresses.Social == "" ? null : Footer("SettingsSocial", "language", Click_Social),
-        Footer("OK", "ok", Click_Exit, Tone.Primary));
+    /// <summary>The words of a row of buttons stand on one line each and in one size, whichever of them has to shrink.</summary>
+    static Node OneSize(Node footer)
+    {
+        var labels = footer.FindAll<Label>();
+        labels.ForEach(label => label.Wraps = false);
+        return footer.With(new TextUniter([.. labels]));
+    }
+
+    Node TitleButtons() => new("Footer", Grid.Row(TitleButtonWidth + 0.1f),
+        Footer("Credits", "quill", Click_Credits, width: TitleButtonWidth),
+        WebAddresses.Social == "" ? null : Footer("SettingsSocial", "language", Click_Social, width: TitleButtonWidth),
+        Footer("OK", "ok", Click_Exit, Tone.Primary, TitleButtonWidth));
 
     void ShowPage(int index)
     {

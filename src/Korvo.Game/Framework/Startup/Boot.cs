@@ -16,6 +16,13 @@ public static class Boot
     /// <summary>Starts the game's services on a new stage. The first scene loads with the first frame.</summary>
     public static void Start(BootOptions options)
     {
+        // Plain lines are for the developers, so they reach the host only while the cheat keys are on.
+        var write = Log.Sink;
+        Log.Sink = (level, message) =>
+        {
+            if (level != LogLevel.Info || Constants.CheatsOn)
+                write(level, message);
+        };
         Scene.Lasting.Add(new Node("Global", new Global { options = options }));
         if (options.FirstScene != "")
             SceneList.Load(options.FirstScene);

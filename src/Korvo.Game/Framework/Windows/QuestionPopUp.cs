@@ -46,6 +46,13 @@ public abstract class QuestionPopUp : Component
     /// <summary>Tells the text of a tag, with OK alone.</summary>
     public void Tell(string tag, Action? onOk = null) => Show(TextManager.GetText(tag), true, false, onOk, null);
 
+    /// <summary>Tells the text of a tag in place of a window that has just begun to show, which goes again at once, unseen.</summary>
+    public void TellInstead(PopUp window, string tag)
+    {
+        window.Hide(1);
+        Tell(tag);
+    }
+
     public void Click_OK() => Answer(callbackOK);
 
     public virtual void Click_Cancel() => Answer(callbackCancel);

@@ -7,14 +7,30 @@ namespace Mahjong;
 public static class FairDeal
 {
     /// <summary>The faces for the slots, in the slots' order, or null when the slots cannot be emptied in free pairs.</summary>
-    public static Face[]? Lay(IReadOnlyList<SerialToken> slots, IReadOnlyList<Face> faces)
-    {
-        if (slots.Count != faces.Count || Pairs(faces) is not { } pairs || new SlotGraph(slots).ClearingOrder() is not { } order)
-            return null;
+    /// <param name="unlike">Faces that the deal does not give back slot for slot, where other faces can be laid.</param>
+    public static Face[]? Lay(IReadOnlyList<SerialToken> slots, IReadOnlyList<Face> faces, IReadOnlyList<Face>? unlike = null) =>
+        slots.Count == faces.Count && Pairs(faces) is { } pairs && new SlotGraph(slots).ClearingOrder() is { } order
+            ? LayOn(order, pairs, unlike)
+            : null;
 
-        var laid = new Face[slots.Count];
+    /// <summary>Each pair of equal faces on one pair of slots of the order, or null when an id is left over.</summary>
+    public static Face[]? LayOn(IReadOnlyList<(int First, int Second)> order, IReadOnlyList<Face> faces, IReadOnlyList<Face>? unlike = null) =>
+        Pairs(faces) is { } pairs ? LayOn(order, pairs, unlike) : null;
+
+    static Face[] LayOn(IReadOnlyList<(int First, int Second)> order, List<(Face, Face)> pairs, IReadOnlyList<Face>? unlike)
+    {
+        var laid = new Face[pairs.Count * 2];
         foreach (var ((first, second), (face1, face2)) in order.Zip(pairs))
             (laid[first], laid[second]) = (face1, face2);
+
+        // Two pairs of slots trade their faces, so that each still holds an equal pair.
+        if (unlike is not null && laid.Select(face => face.tokenId).SequenceEqual(unlike.Select(face => face.tokenId))
+            && order.FirstOrDefault(pair => laid[pair.First].tokenId != laid[order[0].First].tokenId) is var (c, d) && c != d)
+        {
+            var (a, b) = order[0];
+            (laid[a], laid[b], laid[c], laid[d]) = (laid[c], laid[d], laid[a], laid[b]);
+        }
+
         return laid;
     }
 

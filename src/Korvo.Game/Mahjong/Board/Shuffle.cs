@@ -23,19 +23,34 @@ public sealed class Shuffle(Logic logic) : Component
     }
 
     /// <summary>
-    /// The faces that are left, laid anew so that the board can be cleared. Only when neither the search nor the top-first order
-    /// finds a way to empty the places themselves in free pairs, which a player can bring about, are the faces merely mixed.
+    /// The faces that are left, laid anew so that the board can be cleared, and never all where they were when other faces fit.
+    /// Where neither the search nor the top-first order finds a way to empty the places themselves in free pairs, which a player can
+    /// bring about, two free tiles get an equal pair and the other faces are mixed.
     /// </summary>
     public List<ShuffleToken> CreateShuffleTokensList() => ShuffledFaces(board.tokensList);
 
     public static List<ShuffleToken> ShuffledFaces(List<Token> tokens)
     {
         List<Face> faces = tokens.ConvertAll(token => token.face);
-        if (FairDeal.Lay(tokens.ConvertAll(token => token.slot), faces) is { } laid)
-            faces = [.. laid];
-        else
+        var laid = FairDeal.Lay(tokens.ConvertAll(token => token.slot), faces, unlike: faces)
+            ?? FairDeal.LayOn(OpeningOrder(tokens), faces, unlike: faces);
+        if (laid is null)
             Libs.Misc.RandomizeList(faces);
-        return [.. tokens.Zip(faces, (token, face) => new ShuffleToken(token, face))];
+        return [.. tokens.Zip(laid ?? [.. faces], (token, face) => new ShuffleToken(token, face))];
+    }
+
+    /// <summary>Whether some shuffle gives two free tiles equal faces; when the tiles left lie on one another, none does.</summary>
+    public static bool CanOpenAPair(List<Token> tokens) =>
+        tokens.Count(token => token.isPlayable) >= 2 && tokens.CountBy(token => token.tokenId).Any(same => same.Value >= 2);
+
+    /// <summary>The tiles two by two at random, two free ones first.</summary>
+    static List<(int First, int Second)> OpeningOrder(List<Token> tokens)
+    {
+        List<int> free = [.. tokens.Index().Where(entry => entry.Item.isPlayable).Select(entry => entry.Index)];
+        Libs.Misc.RandomizeList(free);
+        List<int> others = [.. Enumerable.Range(0, tokens.Count).Except(free.Take(2))];
+        Libs.Misc.RandomizeList(others);
+        return [.. free.Take(2).Concat(others).Chunk(2).Where(pair => pair.Length == 2).Select(pair => (pair[0], pair[1]))];
     }
 
     IEnumerable<Wait> WaitForFinish()

@@ -116,7 +116,9 @@ public sealed class MahjongScreen : Component
         summary.Show(record, MiniSummaryPopUp.Reward, currTarget);
     }
 
-    public void Lose() => losePopup.Show(currTarget, canUndo: logic.undo.undos > 0);
+    /// <summary>Shuffle is offered only where some shuffle can open a pair, and Undo whenever there is a move to take back.</summary>
+    public void Lose() =>
+        losePopup.Show(currTarget, canUndo: logic.undo.undos > 0, canGoOn: Shuffle.CanOpenAPair(logic.board.tokensList));
 
     /// <summary>Takes back the move that led into the dead end, once the last pair has flown, and lets the game go on.</summary>
     public void UndoFromDeadEnd() => Run(UndoWhenLanded());

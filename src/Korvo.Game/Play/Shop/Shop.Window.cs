@@ -41,6 +41,7 @@ public sealed partial class Shop
             scrollRect.Range.X > 0 ? new Node("Arrows", Arrow("left", -1), Arrow("right", 1)) : null,
             Constants.CheatsOn ? Buttons.Round("add", () => CheatMoney(500), 0.6f).At(1.8f, -3.74f) : null,
             new Node("Tips", tips));
+        popUp.events.onShowStart += OnShowingStarted;
         popUp.events.onShowFinish += OnShowingFinished;
         popUp.events.onHideFinish += OnHideFinished;
         Windows = new Node("Shop windows", popUp, buyWildCardPopUp);

@@ -108,6 +108,12 @@ public sealed partial class Shop : Component
         buyWildCardPopUp.Show(NoAtlasAssets.GetWildCardImage(seq), type);
     }
 
+    void OnShowingStarted()
+    {
+        if (isCE && !profile.isCEUnlocked)
+            InfoPopUp.instance.TellInstead(popUp, "CELockedPowerUp");
+    }
+
     void OnShowingFinished()
     {
         if (!isCE)
@@ -115,8 +121,6 @@ public sealed partial class Shop : Component
             hideLesson?.Invoke();
             StartTips();
         }
-        else if (!profile.isCEUnlocked)
-            InfoPopUp.instance.Tell("CELockedPowerUp", () => popUp.Hide());
     }
 
     void OnHideFinished()

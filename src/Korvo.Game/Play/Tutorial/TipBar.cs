@@ -23,16 +23,19 @@ public sealed class TipBar : Component
         Labels.Local("LessonClick", Styles.Small with { FontSize = 20 }, 4, 0.3f).At(0.65f, -0.54f));
 
     /// <summary>What the tip covers in the view.</summary>
-    public Rect box => Rect.Around(Node.WorldXY, Size);
+    public Rect box => Rect.Around(Node.WorldXY, Size * Node.Scale);
 
     /// <summary>The height that a lesson's tip keeps when it has nothing to point at.</summary>
     public static float HeightOf(TutorialLesson lesson) => (lesson.tipY - 0.5f) * View.Height;
 
-    public void SetLesson(TutorialLesson lesson) =>
-        (text.Text, icon.Picture, Node.XY) = (TextManager.GetText(lesson.textTag), lesson.iconNow, new(0, HeightOf(lesson)));
+    public void SetLesson(TutorialLesson lesson) => (text.Text, icon.Picture, Node.XY, Node.Scale) =
+        (TextManager.GetText(lesson.textTag), lesson.iconNow, new(0, HeightOf(lesson)), Vector2.One);
 
-    /// <summary>Puts the tip in the room left by <paramref name="keepClear"/>, beside what its lesson points at.</summary>
-    public void Place(TutorialLesson lesson, IEnumerable<Node> keepClear)
+    /// <summary>
+    /// Puts the tip in the room left by <paramref name="keepClear"/>, beside what its lesson points at and off the faces of
+    /// <paramref name="table"/>, smaller where that is what it takes.
+    /// </summary>
+    public void Place(TutorialLesson lesson, IEnumerable<Node> keepClear, IReadOnlyList<Patch> table)
     {
         var room = View.Bounds;
         foreach (var bounds in keepClear.Where(static node => node.Active).Select(TipPlacement.BoundsOf))
@@ -43,18 +46,20 @@ public sealed class TipBar : Component
                 room = room with { Max = room.Max with { Y = MathF.Min(room.Max.Y, bounds.Min.Y - TipPlacement.Margin) } };
         }
         lesson.KeepArrowsWithin(room);
-        var (place, covered) = TipPlacement.Find(Size, room, lesson.TargetBoxes(), HeightOf(lesson));
+        var edge = new Vector2(TipPlacement.EdgeMargin, 0);
+        var inside = new Rect(room.Min + edge, room.Max - edge);
+        var spot = TipPlacement.Find(Size, inside, lesson.TargetBoxes(), table, HeightOf(lesson));
 
         // An arrow above or below its card can take the room that the tip needs; from the side it leaves that free.
-        if (covered > 0 && lesson.TurnArrowsSideways())
+        if (spot.Covered > 0 && lesson.TurnArrowsSideways())
         {
-            var (aside, stillCovered) = TipPlacement.Find(Size, room, lesson.TargetBoxes(), HeightOf(lesson));
-            if (stillCovered < covered)
-                place = aside;
+            var aside = TipPlacement.Find(Size, inside, lesson.TargetBoxes(), table, HeightOf(lesson));
+            if (aside.Covered < spot.Covered)
+                spot = aside;
             else
                 lesson.TurnArrowsBack();
         }
-        Node.WorldXY = place;
+        (Node.WorldXY, Node.Scale) = (spot.Place, new(spot.Scale));
     }
 
     public void SetAlpha(float a) => (Node.Opacity, Node.Active) = (a, a > 0);

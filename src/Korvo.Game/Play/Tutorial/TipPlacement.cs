@@ -2,45 +2,67 @@ using KorvoSolitaire.Cards;
 
 namespace KorvoSolitaire.Tutorial;
 
+/// <summary>Where a tip goes, at what size, and how much it covers there of what it must leave in sight.</summary>
+public readonly record struct TipSpot(Vector2 Place, float Scale, float Covered);
+
 /// <summary>
-/// Where a lesson's tip goes: inside the room between the tray and the counters, clear of everything its lesson points at,
-/// beside the first of those things, on the side with the more room. A tip with nothing to point at keeps to its height.
+/// Where a lesson's tip goes: inside the room between the tray and the counters, clear of everything its lesson points at and
+/// of every face on the table, beside the first thing it points at. It takes free sky or free room beside the table before it
+/// covers the backs of cards, and shrinks to get there. A tip with nothing to point at keeps to its height.
 /// </summary>
 public static class TipPlacement
 {
     /// <summary>Left between the tip and what it must not cover.</summary>
     public const float Margin = 0.12f;
 
-    /// <param name="size">The tip's size.</param>
+    /// <summary>Left between the tip and the window's sides.</summary>
+    public const float EdgeMargin = 0.3f;
+
+    /// <summary>The sizes a tip may take, largest first; below the last its text would no longer read at a glance.</summary>
+    static readonly float[] Scales = [1, 0.9f, 0.8f, 0.7f, 0.6f];
+
+    /// <summary>What each tenth taken off the tip's size costs, in the units of what it covers.</summary>
+    const float ShrinkCost = 2;
+
+    /// <summary>What covering what the lesson points at costs per square unit: more than any face on the table.</summary>
+    const float TargetCost = 100 * TableCover.Face;
+
+    /// <param name="size">The tip's size at full scale.</param>
     /// <param name="room">The part of the view that the tip may cover.</param>
     /// <param name="targets">What it must leave in sight; the first is what it talks about.</param>
+    /// <param name="table">What shows of the table, weighed.</param>
     /// <param name="preferredY">The height of its middle when it has nothing to point at.</param>
-    /// <returns>The middle of the tip, and how much of the targets it covers there: 0 unless there is no room.</returns>
-    public static (Vector2 Place, float Covered) Find(Vector2 size, Rect room, IReadOnlyList<Rect> targets, float preferredY)
+    public static TipSpot Find(Vector2 size, Rect room, IReadOnlyList<Rect> targets, IReadOnlyList<Patch> table, float preferredY)
     {
-        var half = size / 2;
-        var (low, high) = (room.Min + half, Vector2.Max(room.Min + half, room.Max - half));
-        List<float> xs = [0], ys = [preferredY, low.Y, high.Y];
-        foreach (var target in targets)
+        var (best, bestCost) = (new TipSpot(new(0, Math.Clamp(preferredY, room.Min.Y, room.Max.Y)), 1, 0), float.MaxValue);
+        var edges = targets.Concat(table.Select(static patch => patch.Box)).ToList();
+        foreach (float scale in Scales)
         {
-            xs.Add(target.Min.X - Margin - half.X);
-            xs.Add(target.Max.X + Margin + half.X);
-            ys.Add(target.Min.Y - Margin - half.Y);
-            ys.Add(target.Max.Y + Margin + half.Y);
-        }
-
-        var best = (Score: float.MaxValue, Place: new Vector2(0, Math.Clamp(preferredY, low.Y, high.Y)));
-        foreach (float x in xs)
-        {
-            foreach (float y in ys)
+            var half = size * scale / 2;
+            var (low, high) = (room.Min + half, Vector2.Max(room.Min + half, room.Max - half));
+            HashSet<Vector2> places = [];
+            foreach (float x in Sides(edges, static box => (box.Min.X, box.Max.X), half.X, [0, low.X, high.X]))
             {
-                var place = Vector2.Clamp(new Vector2(x, y), low, high);
-                float score = Score(Rect.Around(place, size), room, targets, preferredY);
-                if (score < best.Score)
-                    best = (score, place);
+                foreach (float y in Sides(edges, static box => (box.Min.Y, box.Max.Y), half.Y, [preferredY, low.Y, high.Y]))
+                    places.Add(Vector2.Clamp(new Vector2(x, y), low, high));
+            }
+
+            float shrinking = ShrinkCost * 10 * (1 - scale);
+            foreach (var place in places)
+            {
+                var tip = Rect.Around(place, size * scale);
+                // Covering something outweighs every other concern, so the costlier sums are left out where they cannot win.
+                float cost = shrinking + Nearness(tip, room, targets, preferredY);
+                if (cost < bestCost)
+                    cost += TargetCost * Covered(tip, targets);
+                if (cost < bestCost)
+                    cost += TableCover.Cost(tip, table);
+                if (cost < bestCost)
+                    (best, bestCost) = (new TipSpot(place, scale, 0), cost);
             }
         }
-        return (best.Place, Covered(Rect.Around(best.Place, size), targets));
+        var box = Rect.Around(best.Place, size * best.Scale);
+        return best with { Covered = Covered(box, targets) + TableCover.Cost(box, table) / TableCover.Face };
     }
 
     /// <summary>The part of the world that a thing covers: what it draws, or a card's size where it draws nothing.</summary>
@@ -55,6 +77,18 @@ public static class TipPlacement
         return box ?? Rect.Around(node.WorldXY, Card.Size * node.WorldScale);
     }
 
+    /// <summary>The middles that put the tip just beside a side of a box, on either side, and a few of its own.</summary>
+    static IEnumerable<float> Sides(List<Rect> boxes, Func<Rect, (float Min, float Max)> along, float half, float[] more)
+    {
+        HashSet<float> sides = [.. more];
+        foreach (var (min, max) in boxes.Select(along))
+        {
+            sides.Add(min - Margin - half);
+            sides.Add(max + Margin + half);
+        }
+        return sides;
+    }
+
     static bool isSeen(Drawable drawable)
     {
         float opacity = drawable.Alpha;
@@ -63,10 +97,10 @@ public static class TipPlacement
         return opacity > 0;
     }
 
-    static float Score(Rect tip, Rect room, IReadOnlyList<Rect> targets, float preferredY)
+    // Nearness to the subject, room on its side, and the middle.
+    static float Nearness(Rect tip, Rect room, IReadOnlyList<Rect> targets, float preferredY)
     {
-        // Covering something outweighs every other concern; then come nearness to the subject, room on its side, and the middle.
-        float cost = 1000 * Covered(tip, targets) + 0.2f * MathF.Abs(tip.Center.X);
+        float cost = 0.2f * MathF.Abs(tip.Center.X);
         if (targets is not [var subject, ..])
             return cost + MathF.Abs(tip.Center.Y - preferredY);
 
@@ -75,16 +109,7 @@ public static class TipPlacement
         return cost + Gap(tip, subject) - 0.05f * side;
     }
 
-    static float Covered(Rect tip, IReadOnlyList<Rect> targets)
-    {
-        float covered = 0;
-        foreach (var target in targets)
-        {
-            if (tip.Intersect(target).Size is { X: > 0, Y: > 0 } overlap)
-                covered += overlap.X * overlap.Y;
-        }
-        return covered;
-    }
+    static float Covered(Rect tip, IReadOnlyList<Rect> targets) => targets.Sum(target => TableCover.OverlapArea(tip, target));
 
     static float Gap(Rect a, Rect b)
     {

@@ -106,7 +106,7 @@ public sealed class TutorialManager : Component
     void Begin(TutorialLesson lesson)
     {
         lesson.StartLesson();
-        lessonDisplayer.Place(lesson, keepClear);
+        lessonDisplayer.Place(lesson, keepClear, TableCover.Of(GameLogic.instance.board));
     }
 
     void CheckNewLesson()

@@ -71,15 +71,14 @@ public sealed class TitleScreen : Component
             gameModePopUp.Show();
     }
 
-    public void PutPlayerName() => playerLabel.Text = ProfileManager.currProfile is { } profile
+    /// <summary>The current player's name after its caption, or a greeting while there is none.</summary>
+    public static string PlayerLine() => ProfileManager.currProfile is { } profile
         ? $"{TextManager.GetText("Players").Trim()} {profile.name.Trim()}"
         : TextManager.GetText("Hello");
 
-    protected override void Started()
-    {
-        PutPlayerName();
-        SettingsPopUp.instance.popUp.events.onHideStart += PutPlayerName;
-    }
+    public void PutPlayerName() => playerLabel.Text = PlayerLine();
+
+    protected override void Started() => PutPlayerName();
 
     protected override void Tick()
     {

@@ -36,10 +36,9 @@ public sealed class ContentLevelButton : Component
         });
     }
 
-    public int CountMissingStars() => starsRequired - Profile.current.stats.stars;
+    public int CountMissingStars() => MissingStars.Count(starsRequired);
 
-    public string GetNotAvailableText() =>
-        TextManager.GetText(ContentKind.Of(levelType).UnableTag).Replace("#AMMOUNT#", $"{CountMissingStars()}");
+    public string GetNotAvailableText() => MissingStars.Text(ContentKind.Of(levelType).UnableTag, starsRequired);
 
     public void Click()
     {

@@ -13,10 +13,12 @@ public sealed class MapContentUnlocker(MapManager mapManager) : Component
     {
         var (profile, flow) = (Profile.current, mapManager.flow);
         profile.stats.CalculateAllStars(profile);
+        // A record that is there but shut, as a mended save can hold, opens too once its stars are met, and is announced.
         foreach (var node in mapManager.packs)
         {
-            var pack = flow.GetContentPack(node.contentType, node.packIndex, false)
-                ?? (IsReached(node) ? flow.UnlockContentPack(node.contentType, node.packIndex) : null);
+            var pack = flow.GetContentPack(node.contentType, node.packIndex, false);
+            if (pack is not { isUnlocked: true } && IsReached(node))
+                (pack = flow.UnlockContentPack(node.contentType, node.packIndex)).isShowedUnlocked = false;
             if (pack is { isShowedUnlocked: false })
                 Queue(contentPacksToShow, pack);
         }
@@ -24,7 +26,9 @@ public sealed class MapContentUnlocker(MapManager mapManager) : Component
         foreach (var node in mapManager.quests)
         {
             int id = node.questData.questId;
-            var quest = flow.GetQuest(id, false) ?? (IsReached(node) ? flow.UnlockQuest(id) : null);
+            var quest = flow.GetQuest(id, false);
+            if (quest is not { isUnlocked: true } && IsReached(node))
+                (quest = flow.UnlockQuest(id)).isShowedUnlocked = false;
             if (quest is { isShowedUnlocked: false })
                 Queue(questsToShow, quest);
         }
@@ -32,7 +36,9 @@ public sealed class MapContentUnlocker(MapManager mapManager) : Component
         foreach (var node in mapManager.solitaires)
         {
             int index = node.solitaireIndex;
-            var solitaire = flow.GetSolitaire(index, false) ?? (IsReached(node) ? flow.UnlockSolitaire(index) : null);
+            var solitaire = flow.GetSolitaire(index, false);
+            if (solitaire is not { isUnlocked: true } && IsReached(node))
+                (solitaire = flow.UnlockSolitaire(index)).isShowedUnlocked = false;
             if (solitaire is { isShowedUnlocked: false })
                 Queue(solitairesToShow, solitaire);
         }

@@ -1,0 +1,59 @@
+using Korvo.Engine.Hosting;
+using Korvo.Platform;
+
+namespace Korvo.Tests.Engine;
+
+/// <summary>A small window drawn for real, to hold what the composed scenery shows against a direct draw.</summary>
+public abstract class FillBench : IDisposable
+{
+    protected static readonly PixelSize Window = new(160, 90);
+
+    readonly IGraphics graphics;
+
+    protected FillBench(IGraphics graphics)
+    {
+        this.graphics = graphics;
+        Stage = new Stage(new HeadlessHost { SaveFolder = "", Graphics = graphics, Size = Window });
+    }
+
+    protected Stage Stage { get; }
+
+    public void Dispose()
+    {
+        Stage.Dispose();
+        (graphics as IDisposable)?.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>A pixel of the last frame shown.</summary>
+    protected (byte Red, byte Green, byte Blue) Pixel(int x, int y) => graphics switch
+    {
+        OffscreenGraphics offscreen => offscreen[x, y],
+        SoftwareGraphics software => software[x, y],
+        _ => throw new InvalidOperationException("Its frames cannot be read."),
+    };
+
+    protected (byte, byte, byte)[] Pixels() =>
+        [.. Enumerable.Range(0, Window.Width * Window.Height).Select(i => Pixel(i % Window.Width, i / Window.Width))];
+
+    protected static int Difference((byte R, byte G, byte B) a, (byte R, byte G, byte B) b) =>
+        Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
+
+    protected static Block Sky() =>
+        new Block { Size = new(View.WidestWidth, View.Height), TopShade = Color.Hex(0x2040A0), BottomShade = Color.Hex(0x80C0FF) }
+            .At(0, 0, 0.9f);
+
+    // Long enough for the still scenery to be composed into a picture while the mover goes to and fro over it; it ends where
+    // it began.
+    protected void MoveToAndFro(Drawable mover, float away)
+    {
+        float home = mover.Node.X;
+        for (int frame = 0; frame < 40; frame++)
+        {
+            mover.Node.X = frame % 2 == 0 ? home + away : home;
+            Stage.Draw();
+        }
+
+        mover.Node.X = home;
+    }
+}
