@@ -12,7 +12,8 @@ public sealed class VariantMoveTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    // Cards are written rank then suit, bottom first: "KS QH" is a Queen of Hearts on a King of Spades; "" an empty pile.
+    // Cards are written rank then suit, bottom first: "KS QH" is a Queen of Hearts on a King of Spades; "" an empty pile. A suit in
+    // lower case lays the card face down.
     [Theory]
     [InlineData("golf", "KS", "QH", false)]
     [InlineData("golf", "KS", "AH", false)]
@@ -48,6 +49,7 @@ public sealed class VariantMoveTests : IDisposable
     [InlineData("whitehead", "9C 8C", true)]
     [InlineData("scorpion", "9S 4H KD", true)]
     [InlineData("martha", "9S 8H 7C", true)]
+    [InlineData("martha", "9S 8h 7C", false)]
     public void ARunMovesTogetherOnlyAsItsGameAllows(string key, string column, bool isAllowed)
     {
         var pile = Table.Deal(key, seed: 1).Rules.PilesOf(PileBaseType.Tableau).First();
@@ -106,13 +108,16 @@ public sealed class VariantMoveTests : IDisposable
         Assert.All(piles, pile => Assert.True(pile.GetLastCard().isFront));
     }
 
-    /// <summary>Empties a pile and lays the given cards on it face up.</summary>
+    /// <summary>Empties a pile and lays the given cards on it.</summary>
     static void Lay(Pile pile, string cards)
     {
         foreach (var card in pile.cards)
             card.Discard();
         pile.cards.Clear();
         foreach (string name in cards.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            pile.AddCardFull(new Card((CardSeq)"A23456789TJQK".IndexOf(name[0]), (CardSuite)"CHSD".IndexOf(name[1]), isFront: true));
+        {
+            var suit = (CardSuite)"CHSD".IndexOf(char.ToUpperInvariant(name[1]));
+            pile.AddCardFull(new Card((CardSeq)"A23456789TJQK".IndexOf(name[0]), suit, isFront: char.IsUpper(name[1])));
+        }
     }
 }

@@ -27,7 +27,9 @@ public sealed record TakeCard(CardMatchingType type, CardSuiteRule suiteRule = C
         if (!isTakingAnyCardAllowed || type == None || suiteRule == CardSuiteRule.None)
             return false;
 
+        // A face-up card dealt under a face-down one, as in columns dealt down and up in turn, stays until it is uncovered.
         bool formsRuns = type is All or Ace_To_King or King_To_Ace or Ace_King_To_2 or KorvoLike or King_To_Ace_Then_King_Constantly;
-        return !card.carriesCards || (formsRuns && Matching.IsRun(pile.cards, card.indexInPile, type, suiteRule));
+        return !card.carriesCards || (formsRuns && pile.cards.Skip(card.indexInPile).All(above => above.isFront)
+            && Matching.IsRun(pile.cards, card.indexInPile, type, suiteRule));
     }
 }
