@@ -14,7 +14,7 @@ public sealed class DealTests : IDisposable
     // side are counted.
     [Theory]
     [InlineData("klondike", "stock 24; Waste -; Foundation -×4; Tableau u du d2u d3u d4u d5u d6u; 52 cards CDHS×13 A-K")]
-    [InlineData("spider", "stock 50; Foundation -×8; Tableau d5u×4 d4u×6; 104 cards CDHS×26 A-K")]
+    [InlineData("spider", "stock 50; Foundation -×8; Tableau d5u×4 d4u×6; 104 cards S×104 A-K")]
     [InlineData("freecell", "stock 0; Foundation -×4; Tableau u7×4 u6×4; Reserve -×4; 52 cards CDHS×13 A-K")]
     [InlineData("yukon", "stock 0; Foundation -×4; Tableau u du5 d2u5 d3u5 d4u5 d5u5 d6u5; 52 cards CDHS×13 A-K")]
     [InlineData("pyramid", "stock 24; Waste -; TotalWaste -; Pyramid u×28; 52 cards CDHS×13 A-K")]

@@ -11,7 +11,7 @@ static class Classics
     [
         new("klondike", Klondike, "GoalSuits", "DealKlondike",
             "RuleDownColours", "RuleRuns", "RuleEmptyKing", "RuleStock", "RuleRedealAny"),
-        new("spider", Spider, "GoalEightRuns", "DealSpider", "RuleDownAny", "RuleSuitRuns", "RuleEmptyAny", "RuleDealColumns",
+        new("spider", Spider, "GoalEightRuns", "DealSpider", "RuleDownAny", "RuleRuns", "RuleEmptyAny", "RuleDealColumns",
             "RuleDealNoGap"),
         new("freecell", FreeCell, "GoalSuits", "DealFreeCell", "RuleDownColours", "RuleCells", "RuleFreeCellRuns", "RuleEmptyAny"),
         new("yukon", Yukon, "GoalSuits", "DealYukon", "RuleDownColours", "RuleAnyCard", "RuleEmptyKing"),
@@ -39,7 +39,7 @@ static class Classics
             Column(i, Below, new PileStartSimple(i < 4 ? 6 : 5, 1), new(King_To_Ace, CardSuiteRule.All), new(King_To_Ace, Same_Suite)));
         return new(
         [
-            StockAt(0, 0, new() { targetPiles = columns, decksAtStart = 2, needsEveryTargetFilled = true }),
+            StockAt(0, 0, new() { targetPiles = columns, deckType = DeckType.Single_Suite_Spades, decksAtStart = 8, needsEveryTargetFilled = true }),
             .. Several(8, i => Foundation(i + 2, 0, null)), .. columns,
         ])
         { maxColumns = 9, specialRules = new AutoSendSequenceRules(King_To_Ace, Same_Suite, columns) };
