@@ -6,15 +6,9 @@ using Profiles;
 
 namespace Korvo.Tests.Solitaires;
 
-public sealed class SolitaireTests : IDisposable
+public sealed class SolitaireTests : SolitaireTableTest
 {
-    readonly Playthrough game = Playthrough.Prepare(new PlayOptions { Step = 0.05f });
-
     public static TheoryData<string> Keys => [.. Variant.All.Select(variant => variant.Key)];
-
-    SolitaireTable Table => field ??= new SolitaireTable(game);
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [MemberData(nameof(Keys))]

@@ -5,14 +5,8 @@ using MultiSolitaire;
 namespace Korvo.Tests.Solitaires;
 
 /// <summary>How each variant's table takes the room beside the panel, from a 4:3 window to a 21:9 one.</summary>
-public sealed class TableLayoutTests : IDisposable
+public sealed class TableLayoutTests : SolitaireTableTest
 {
-    readonly Playthrough game = Playthrough.Prepare(new PlayOptions { Step = 0.05f });
-
-    SolitaireTable Table => field ??= new SolitaireTable(game);
-
-    public void Dispose() => game.Dispose();
-
     /// <summary>Every card of every deal lies in the room, and so does a column given thirty cards more, as its spacing closes up.</summary>
     [Theory]
     [InlineData(1024, 576)]

@@ -4,14 +4,8 @@ using MultiSolitaire;
 namespace Korvo.Tests.Solitaires;
 
 /// <summary>The few moves that tell one solitaire from another, on small tables laid by hand.</summary>
-public sealed class VariantMoveTests : IDisposable
+public sealed class VariantMoveTests : SolitaireTableTest
 {
-    readonly Playthrough game = Playthrough.Prepare(new PlayOptions { Step = 0.05f });
-
-    SolitaireTable Table => field ??= new SolitaireTable(game);
-
-    public void Dispose() => game.Dispose();
-
     // Cards are written rank then suit, bottom first: "KS QH" is a Queen of Hearts on a King of Spades; "" an empty pile. A suit in
     // lower case lays the card face down.
     [Theory]
