@@ -73,9 +73,17 @@ public sealed class MixerTests : IDisposable
             Start(mixer, hum);
 
         Run(mixer, 2);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Run(mixer, 40);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // The runtime may still load a type or swap in faster code during a run, which allocates once; a mix that allocates does
+        // so in every run, so the least of three is what the mix itself costs.
+        long least = long.MaxValue;
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Run(mixer, 40);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(0, least);
         Assert.InRange(tape.Samples.Max(Math.Abs), 0.95, 1);
     }
 
@@ -125,7 +133,7 @@ public sealed class MixerTests : IDisposable
 
     sealed class Tape : IAudioSink
     {
-        public List<float> Samples { get; } = new(4 * IAudioSink.SampleRate);
+        public List<float> Samples { get; } = new(8 * IAudioSink.SampleRate);
 
         public int FramesWanted => IAudioSink.SampleRate / 60;
 
