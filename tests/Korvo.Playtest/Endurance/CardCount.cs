@@ -16,8 +16,10 @@ static class CardCount
 
     static void VerifySolitaire(MultiSolitaire.RuleSet rules)
     {
+        // A short deck holds the Ace and the Seven to the King of each suit.
+        int ranks = rules.stock.deckType == MultiSolitaire.DeckType.Short_Four_Suits ? 8 : 13;
         var copies = rules.piles.SelectMany(pile => pile.cards).CountBy(card => (card.seq, card.suite)).ToList();
-        if (copies.Count % 13 != 0 || copies.Exists(face => face.Value != rules.stock.decksAtStart))
+        if (copies.Count % ranks != 0 || copies.Exists(face => face.Value != rules.stock.decksAtStart))
             throw new InvalidOperationException("The cards no longer make whole decks.");
     }
 
