@@ -27,6 +27,9 @@ public static class Sole<T> where T : Component
     static long missedIn = -1;
     static Node? missedUnder;
 
+    // Left in place, what was found would hold its whole destroyed scene until the next scene with such a component.
+    static Sole() => Soles.Add(() => (found, missedUnder, missedIn) = (null, null, -1));
+
     /// <summary>None when the scene has no such component.</summary>
     public static T? OrNull
     {
@@ -51,4 +54,14 @@ public static class Sole<T> where T : Component
             return OrNull ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
         }
     }
+}
+
+/// <summary>Every kind of <see cref="Sole{T}"/> in use, so that each forgets what it found when its scene goes.</summary>
+static class Soles
+{
+    static readonly List<Action> forgets = [];
+
+    internal static void Add(Action forget) => forgets.Add(forget);
+
+    internal static void ForgetAll() => forgets.ForEach(forget => forget());
 }

@@ -184,6 +184,7 @@ public sealed class Stage : IDisposable
 
         nextScene = null;
         SceneRoot.DestroyNow();
+        Soles.ForgetAll();
 
         // What the old scene held is garbage now, and the screen is black: the heap is compacted and given back here, where
         // otherwise each scene would leave a little more of it spread about. A host that draws nothing has no screen to wait on.

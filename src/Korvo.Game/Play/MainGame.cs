@@ -151,10 +151,14 @@ public sealed partial class MainGame : Component, ILevelInPlay
         CheckLevelEnd();
     }
 
+    // What the level left in the air and the cards it played would otherwise hold the whole board until the next level.
     protected override void Destroyed()
     {
         CheckQuitResult();
+        FlyingCards.Clear();
+        FlyingCombo.Clear();
         CardFlyingToDeck.Clear();
+        ActionReporter.Init();
         ProfileManager.beforeSave = null;
         inst = null;
     }
