@@ -30,7 +30,7 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
     public int Count => pages.Count;
 
     /// <summary>Pages are still to be taken, one a frame.</summary>
-    internal bool IsLoading => wanted.Count > 0 || shownSoon.Count > 0 || hiddenSoon.Count > 0;
+    public bool IsLoading => wanted.Count > 0 || shownSoon.Count > 0 || hiddenSoon.Count > 0;
 
     /// <summary>The bytes of all the loaded pages.</summary>
     public long Bytes { get; private set; }

@@ -2,7 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Korvo.Platform;
 
-static unsafe class NativeHeap
+/// <summary>The C library's heap, which the native libraries allocate from: pictures, glyphs, the drawing's own data.</summary>
+public static unsafe class NativeHeap
 {
     const int ArenaMost = -8, MapThreshold = -3;
 
@@ -12,7 +13,7 @@ static unsafe class NativeHeap
     /// each take an arena of their own, in which what is freed is left spread about, and the round of the screens grows by a
     /// megabyte or two a minute.
     /// </summary>
-    public static void KeepSmall()
+    internal static void KeepSmall()
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint libc)
             || !NativeLibrary.TryGetExport(libc, "mallopt", out nint setOption))
@@ -23,14 +24,38 @@ static unsafe class NativeHeap
         mallopt(ArenaMost, 2);
         if (NativeLibrary.TryGetExport(libc, "malloc_trim", out nint trim))
             giveBack = (delegate* unmanaged<nuint, int>)trim;
+        if (NativeLibrary.TryGetExport(libc, "mallinfo2", out nint info))
+            tell = (delegate* unmanaged<Info>)info;
     }
 
     static delegate* unmanaged<nuint, int> giveBack;
+    static delegate* unmanaged<Info> tell;
+
+    /// <summary>Bytes in use in blocks of its own, in use inside the heap, and free inside the heap; none where it cannot tell.</summary>
+    public static (long Blocks, long InUse, long Free)? Measure()
+    {
+        if (tell is null)
+            return null;
+
+        var info = tell();
+        return ((long)info.MappedBytes, (long)info.InUse, (long)info.Free);
+    }
 
     /// <summary>Gives the free pages inside the heap back to the system, as the heap itself only does at its top.</summary>
-    public static void GiveBack()
+    internal static void GiveBack()
     {
         if (giveBack is not null)
             giveBack(0);
+    }
+
+    // The C library's own layout of what it tells.
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct Info
+    {
+        readonly nuint arena, ordblks, smblks, hblks;
+        public readonly nuint MappedBytes;
+        readonly nuint usmblks, fsmblks;
+        public readonly nuint InUse, Free;
+        readonly nuint keepcost;
     }
 }

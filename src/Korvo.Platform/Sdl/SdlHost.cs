@@ -73,6 +73,9 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     /// <summary>The kind of drawing in use, such as "opengl" or "software".</summary>
     public string DrawingKind => graphics.Kind;
 
+    /// <summary>The pixels of every texture held: picture pages, glyph pages and composed canvases.</summary>
+    public long TextureBytes => SdlTexture.LiveBytes;
+
     /// <summary>Where this system keeps a program's files for the user.</summary>
     public static string UserFolder(string title) =>
         Path.TrimEndingDirectorySeparator(SDL_GetPrefPath("", title) ?? throw PlatformException.FromSdl("There is no folder to save in"));
@@ -86,6 +89,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     {
         var pacer = new FramePacer();
         ulong lastGivenBack = SDL_GetTicksNS();
+        bool wasLoading = false;
 
         // The first frame applies the stored screen mode, so the window is shown only then. It is drawn once while hidden, which
         // loads its pictures, so that the window is drawn again at once when it appears: until then it would show whatever the
@@ -103,12 +107,16 @@ public sealed unsafe class SdlHost : IHost, IDisposable
             else if (stage.Draw(DrawsEveryFrame || window.TakeRepaint()))
                 Shown();
 
-            // What the threads that decode pictures and draw free stays resident inside the heap, a little more each scene.
-            if (SDL_GetTicksNS() - lastGivenBack > GiveBackEvery)
+            // What the threads that decode pictures and draw free stays resident inside the heap, a little more each scene; most
+            // of it while a scene's pages come in, so it is also given back as soon as they are all in.
+            bool isLoading = stage.Renderer?.Textures.IsLoading == true;
+            if (wasLoading && !isLoading || SDL_GetTicksNS() - lastGivenBack > GiveBackEvery)
             {
                 NativeHeap.GiveBack();
                 lastGivenBack = SDL_GetTicksNS();
             }
+
+            wasLoading = isLoading;
 
             if (IsPaced)
                 RestUntilInput(stage);

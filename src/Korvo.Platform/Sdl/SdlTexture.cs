@@ -19,7 +19,11 @@ sealed unsafe class SdlTexture : ITexture
         Handle = SDL_CreateTexture(renderer, Format, access, size.Width, size.Height);
         if (Handle is null)
             throw PlatformException.FromSdl("The graphics card cannot hold a picture");
+        LiveBytes += BytesOf(size);
     }
+
+    /// <summary>The pixels of every texture not yet disposed: pages, glyph pages and canvases alike.</summary>
+    public static long LiveBytes { get; private set; }
 
     public SDL_Texture* Handle { get; private set; }
 
@@ -46,9 +50,13 @@ sealed unsafe class SdlTexture : ITexture
 
     public void Dispose()
     {
+        if (Handle is not null)
+            LiveBytes -= BytesOf(Size);
         SDL_DestroyTexture(Handle);
         Handle = null;
     }
+
+    static long BytesOf(PixelSize size) => 4L * size.Width * size.Height;
 
     static byte[] Unpremultiplied(ReadOnlySpan<byte> rgba)
     {

@@ -5,7 +5,7 @@ using Profiles;
 namespace Korvo.Playtest;
 
 /// <summary>The heaviest screen of each kind, for a player who owns everything.</summary>
-sealed record BenchScene(string Title, string Scene, Func<ProfileTarget?> Target)
+public sealed record BenchScene(string Title, string Scene, Func<ProfileTarget?> Target)
 {
     public static BenchScene[] All { get; } =
     [

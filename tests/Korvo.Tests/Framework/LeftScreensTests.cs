@@ -1,0 +1,45 @@
+using System.Runtime.CompilerServices;
+using GameFramework;
+using Korvo.Playtest;
+
+namespace Korvo.Tests.Framework;
+
+public sealed class LeftScreensTests
+{
+    /// <summary>
+    /// Twice round the heaviest screens: each one left is collected, nothing of it held by what lasts, and each screen holds as
+    /// many textures the second time as the first, glyph pages and canvases among them.
+    /// </summary>
+    [Fact]
+    public void A_screen_left_is_freed_with_its_textures()
+    {
+        var graphics = new NullGraphics();
+        using var game = Playthrough.Prepare(new PlayOptions { Graphics = graphics });
+        BenchScene.AddPlayer();
+        game.AfterFrame = () => game.Stage.Draw();
+        List<(string Screen, WeakReference Root)> left = [];
+        List<int> textures = [];
+        for (int round = 0; round < 2; round++)
+        {
+            foreach (var screen in BenchScene.All)
+            {
+                screen.Change();
+                game.Step();
+                game.WaitUntil(() => !Global.isScreenChanging);
+                game.Wait(1);
+                textures.Add(graphics.Textures);
+                left.Add((screen.Title, Held()));
+            }
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Empty(left.SkipLast(1).Where(screen => screen.Root.IsAlive).Select(screen => screen.Screen));
+        Assert.Equal(textures[..BenchScene.All.Length], textures[BenchScene.All.Length..]);
+    }
+
+    // Not inlined, so that no local of the test's own keeps the root alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference Held() => new(Scene.Root);
+}
