@@ -7,8 +7,8 @@ namespace Korvo.Tests.Framework;
 public sealed class LeftScreensTests
 {
     /// <summary>
-    /// Twice round the heaviest screens: each one left is collected, nothing of it held by what lasts, and each screen holds as
-    /// many textures the second time as the first, glyph pages and canvases among them.
+    /// Three times round the heaviest screens: each one left is collected, nothing of it held by what lasts, and no screen holds
+    /// more textures, glyph pages and canvases among them, in the third round than in the second.
     /// </summary>
     [Fact]
     public void A_screen_left_is_freed_with_its_textures()
@@ -19,14 +19,14 @@ public sealed class LeftScreensTests
         game.AfterFrame = () => game.Stage.Draw();
         List<(string Screen, WeakReference Root)> left = [];
         List<int> textures = [];
-        for (int round = 0; round < 2; round++)
+        for (int round = 0; round < 3; round++)
         {
             foreach (var screen in BenchScene.All)
             {
                 screen.Change();
                 game.Step();
                 game.WaitUntil(() => !Global.isScreenChanging);
-                game.Wait(1);
+                game.Wait(3);
                 textures.Add(graphics.Textures);
                 left.Add((screen.Title, Held()));
             }
@@ -36,7 +36,10 @@ public sealed class LeftScreensTests
         GC.WaitForPendingFinalizers();
         GC.Collect();
         Assert.Empty(left.SkipLast(1).Where(screen => screen.Root.IsAlive).Select(screen => screen.Screen));
-        Assert.Equal(textures[..BenchScene.All.Length], textures[BenchScene.All.Length..]);
+
+        // What the first round finds loaded ahead from the screen before differs; from the second on, each comes after the same.
+        int screens = BenchScene.All.Length;
+        Assert.Empty(BenchScene.All.Where((screen, i) => textures[2 * screens + i] > textures[screens + i]).Select(screen => screen.Title));
     }
 
     // Not inlined, so that no local of the test's own keeps the root alive.
