@@ -27,6 +27,7 @@ public sealed class LeftScreensTests
                 game.Step();
                 game.WaitUntil(() => !Global.isScreenChanging);
                 game.Wait(3);
+                game.WaitUntil(() => !game.Stage.Renderer!.Textures.IsLoading);
                 textures.Add(graphics.Textures);
                 left.Add((screen.Title, Held()));
             }
@@ -35,11 +36,11 @@ public sealed class LeftScreensTests
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        Assert.Empty(left.SkipLast(1).Where(screen => screen.Root.IsAlive).Select(screen => screen.Screen));
+        Assert.Empty(left.SkipLast(1).Where(screen => screen.Root.IsAlive).Select(screen => $"{screen.Screen} kept"));
 
         // What the first round finds loaded ahead from the screen before differs; from the second on, each comes after the same.
         int screens = BenchScene.All.Length;
-        Assert.Empty(BenchScene.All.Where((screen, i) => textures[2 * screens + i] > textures[screens + i]).Select(screen => screen.Title));
+        Assert.Empty(BenchScene.All.Where((screen, i) => textures[2 * screens + i] > textures[screens + i]).Select(screen => $"{screen.Title} with more textures"));
     }
 
     // Not inlined, so that no local of the test's own keeps the root alive.
