@@ -27,8 +27,17 @@ public interface IGraphics
     /// </summary>
     bool DrawsPiecesAsWhole => true;
 
-    /// <summary>Clears the window to black, draws the list and shows it; or, given a canvas, draws the list into that instead.</summary>
-    void Draw(DrawList list, ITexture? canvas = null);
+    /// <summary>
+    /// Whether the window still holds the frame shown last when the next is drawn, so that a frame may be drawn in part. It is
+    /// found out on the machine: a swap chain may hand back an older frame, or one that holds nothing known.
+    /// </summary>
+    bool KeepsShownFrame => false;
+
+    /// <summary>
+    /// Clears the window to black, draws the list and shows it; or, given a canvas, draws the list into that instead. Given areas
+    /// of the window, where it keeps the frame shown last, it clears and draws only within them and leaves the rest as it was.
+    /// </summary>
+    void Draw(DrawList list, ITexture? canvas = null, ReadOnlySpan<PixelRect> areas = default);
 
     /// <summary>The picture file as a PNG, each colour channel multiplied by <paramref name="brightness"/>; null when unreadable.</summary>
     byte[]? ToPng(string file, float brightness);
@@ -37,6 +46,9 @@ public interface IGraphics
 public interface ITexture : IDisposable
 {
     PixelSize Size { get; }
+
+    /// <summary>How many times it has been written, so that what shows it is known to have changed.</summary>
+    int Writes => 0;
 
     /// <summary>Replaces an area with rows of red, green, blue and alpha bytes.</summary>
     void Write(PixelRect area, ReadOnlySpan<byte> rgba);
