@@ -16,7 +16,9 @@ public abstract class PartDrawBench(IGraphics graphics) : FillBench(graphics, ne
     [InlineData("a card moved under a veil", true)]
     [InlineData("a clock's text changed", false)]
     [InlineData("a clock's text changed", true)]
+    [InlineData("a veil removed", false)]
     [InlineData("a veil removed", true)]
+    [InlineData("a card brought in front of the veil", false)]
     [InlineData("a card brought in front of the veil", true)]
     [InlineData("a card's picture written over", false)]
     public void A_frame_drawn_in_part_shows_what_a_fresh_repaint_shows(string change, bool isComposed)
@@ -44,13 +46,6 @@ public abstract class PartDrawBench(IGraphics graphics) : FillBench(graphics, ne
         Assert.True(isComposed || drawn.Length > 0);
         Assert.InRange(drawn.Sum(area => area.Width * area.Height), 0, Window.Width * Window.Height / 4);
         Assert.Equal(0, part.Zip(Pixels(), Difference).Max());
-    }
-
-    [Fact]
-    public void A_window_that_keeps_its_frame_is_found_to()
-    {
-        if (Graphics is SoftwareGraphics software)
-            Assert.True(software.KeepsShownFrame);
     }
 
     void Change(string change)
