@@ -85,12 +85,14 @@ sealed class ChangedAreas
     }
 
     /// <summary>Finds the textures that the list draws from and that were written since they were last shown.</summary>
-    public bool FindWritten(DrawList list)
+    /// <param name="isUnchanged">Whether a written texture is known to show the same where it was shown.</param>
+    public bool FindWritten(DrawList list, Func<ITexture, bool> isUnchanged)
     {
         written.Clear();
         foreach (var batch in list.Batches)
         {
-            if (batch.Texture is { } texture && writesShown.TryGetValue(texture, out int writes) && writes != texture.Writes)
+            if (batch.Texture is { } texture && writesShown.TryGetValue(texture, out int writes) && writes != texture.Writes
+                && !isUnchanged(texture))
                 written.Add(texture);
         }
 

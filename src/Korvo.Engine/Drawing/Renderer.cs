@@ -79,7 +79,7 @@ public sealed class Renderer : IDisposable
         bool isComposed = scenery.Update(log, lastLog);
         List.Clear(View.Pixels);
         log.AddTo(List, log.FirstQuadOf(scenery.AddTo(List, log)));
-        bool mayKeep = hasShown && !isAsked && !isComposed, isWritten = changes.FindWritten(List);
+        bool mayKeep = hasShown && !isAsked && !isComposed, isWritten = changes.FindWritten(List, glyphs.WroteOnlyAnew);
         if (mayKeep && !isWritten && log.IsSameAs(lastLog))
             return false;
 

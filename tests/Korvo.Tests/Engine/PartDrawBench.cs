@@ -48,6 +48,20 @@ public abstract class PartDrawBench(IGraphics graphics) : FillBench(graphics, ne
         Assert.Equal(0, part.Zip(Pixels(), Difference).Max());
     }
 
+    [Fact]
+    public void A_clock_that_ticks_is_drawn_again_in_its_own_box_though_its_new_glyph_is_written_where_others_are()
+    {
+        var score = new Label("908", new() { FontSize = 150, LineHeight = 1 }) { Size = new(4, 1.5f), MinFontSize = 100 };
+        Scene.Root.AddAll(Sky(), clock.At(4.5f, 3.5f, 0.3f), score.At(-4.5f, -3.5f, 0.3f));
+        Stage.Draw();
+
+        clock.Text = "12:37";
+        Stage.Draw();
+
+        Assert.NotEmpty(Stage.Renderer!.PartDrawn);
+        Assert.All(Stage.Renderer.PartDrawn, area => Assert.InRange(area.X, Window.Width / 2, Window.Width));
+    }
+
     void Change(string change)
     {
         switch (change)
