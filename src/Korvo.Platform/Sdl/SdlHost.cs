@@ -100,8 +100,11 @@ public sealed unsafe class SdlHost : IHost, IDisposable
                 stage.Renderer?.ForgetCanvases();
 
             // Whether the window keeps its frame may change with the way it is shown, as where a full screen flips its frames.
-            if (window.TakeModeChanged() && window.IsSeen)
+            if (window.IsSeen && window.TakeModeChanged())
+            {
+                SDL_SyncWindow(window.Handle);
                 graphics.FindWhetherFrameKept();
+            }
             if (!window.IsSeen)
                 window.MustRepaint();
             else if (stage.Draw(DrawsEveryFrame || window.TakeRepaint()))

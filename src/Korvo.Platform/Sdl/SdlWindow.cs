@@ -67,7 +67,7 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
         return MustRepaint();
     }
 
-    /// <summary>Whether the window was shown, or changed between full screen and a window or to another display; asking clears it.</summary>
+    /// <summary>Whether the window is new, or changed between full screen and a window or to another display; asking clears it.</summary>
     public bool TakeModeChanged() => Take(ref isModeChanged);
 
     public InputEvent? ChangeMode()
