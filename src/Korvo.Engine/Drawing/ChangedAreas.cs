@@ -145,7 +145,7 @@ sealed class ChangedAreas
         {
             var round = boxes[0];
             foreach (var box in boxes)
-                round = Union(round, box);
+                round = round.Union(box);
             boxes.Clear();
             boxes.Add(round);
         }
@@ -158,8 +158,8 @@ sealed class ChangedAreas
         {
             for (int j = i + 1; j < boxes.Count; j++)
             {
-                var round = Union(boxes[i], boxes[j]);
-                if (Area(round) > MostJoined * (Area(boxes[i]) + Area(boxes[j])))
+                var round = boxes[i].Union(boxes[j]);
+                if (round.Area > MostJoined * (boxes[i].Area + boxes[j].Area))
                     continue;
 
                 boxes[i] = round;
@@ -175,27 +175,19 @@ sealed class ChangedAreas
             {
                 for (int j = i + 1; j < boxes.Count; j++)
                 {
-                    long added = Area(Union(boxes[i], boxes[j])) - Area(boxes[i]) - Area(boxes[j]);
+                    long added = boxes[i].Union(boxes[j]).Area - boxes[i].Area - boxes[j].Area;
                     if (added < least)
                         (a, b, least) = (i, j, added);
                 }
             }
 
-            boxes[a] = Union(boxes[a], boxes[b]);
+            boxes[a] = boxes[a].Union(boxes[b]);
             boxes.RemoveAt(b);
         }
 
         long pixels = 0;
         foreach (var box in boxes)
-            pixels += Area(box);
+            pixels += box.Area;
         return pixels <= MostShare * window.Width * window.Height;
-    }
-
-    static long Area(PixelRect box) => (long)box.Width * box.Height;
-
-    static PixelRect Union(PixelRect a, PixelRect b)
-    {
-        int left = Math.Min(a.X, b.X), top = Math.Min(a.Y, b.Y);
-        return new(left, top, Math.Max(a.X + a.Width, b.X + b.Width) - left, Math.Max(a.Y + a.Height, b.Y + b.Height) - top);
     }
 }

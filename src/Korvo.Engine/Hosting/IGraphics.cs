@@ -57,4 +57,22 @@ public interface ITexture : IDisposable
 /// <summary>A picture's pixels, decoded and not yet a texture.</summary>
 public interface IDecodedPicture : IDisposable;
 
-public readonly record struct PixelRect(int X, int Y, int Width, int Height);
+public readonly record struct PixelRect(int X, int Y, int Width, int Height)
+{
+    public long Area => (long)Width * Height;
+
+    /// <summary>The box round both.</summary>
+    public PixelRect Union(PixelRect other)
+    {
+        int left = Math.Min(X, other.X), top = Math.Min(Y, other.Y);
+        return new(left, top, Math.Max(X + Width, other.X + other.Width) - left, Math.Max(Y + Height, other.Y + other.Height) - top);
+    }
+
+    /// <summary>The pixels in both, if any.</summary>
+    public PixelRect? Intersect(PixelRect other)
+    {
+        int left = Math.Max(X, other.X), top = Math.Max(Y, other.Y);
+        int right = Math.Min(X + Width, other.X + other.Width), bottom = Math.Min(Y + Height, other.Y + other.Height);
+        return right > left && bottom > top ? new PixelRect(left, top, right - left, bottom - top) : null;
+    }
+}

@@ -143,11 +143,11 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
 
                 for (int quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
                 {
-                    if (StretchedBox(vertices.Slice(quad * 4, 4), texture.Size) is not { } box || Intersect(box, area) is null
-                        || Intersect(box, area) == box)
+                    if (StretchedBox(vertices.Slice(quad * 4, 4), texture.Size) is not { } box || box.Intersect(area) is not { } part
+                        || part == box)
                         continue;
 
-                    area = Union(area, box);
+                    area = area.Union(box);
                     isGrown = true;
                 }
             }
@@ -172,12 +172,6 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
         return new PixelRect((int)low.X, (int)low.Y, (int)size.X, (int)size.Y);
     }
 
-    static PixelRect Union(PixelRect a, PixelRect b)
-    {
-        int left = Math.Min(a.X, b.X), top = Math.Min(a.Y, b.Y);
-        return new(left, top, Math.Max(a.X + a.Width, b.X + b.Width) - left, Math.Max(a.Y + a.Height, b.Y + b.Height) - top);
-    }
-
     void Clear(PixelRect area)
     {
         var box = new SDL_FRect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
@@ -193,17 +187,10 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
         {
             foreach (var batch in list.Batches)
             {
-                if (Intersect(batch.Clip ?? within, within) is { } clip)
+                if ((batch.Clip ?? within).Intersect(within) is { } clip)
                     Draw(batch, (float*)(first + batch.FirstQuad * 4), clip);
             }
         }
-    }
-
-    static PixelRect? Intersect(PixelRect a, PixelRect b)
-    {
-        int left = Math.Max(a.X, b.X), top = Math.Max(a.Y, b.Y);
-        int right = Math.Min(a.X + a.Width, b.X + b.Width), bottom = Math.Min(a.Y + a.Height, b.Y + b.Height);
-        return right > left && bottom > top ? new PixelRect(left, top, right - left, bottom - top) : null;
     }
 
     /// <summary>The red, green and blue bytes of the window as last drawn, where the renderer keeps them, as SDL's software one does.</summary>
