@@ -62,6 +62,11 @@ sealed class QuadLog
             CollectionsMarshal.AsSpan(other.vertices).Slice(otherFirst * 4, count * 4));
     }
 
+    /// <summary>Whether a quad draws the same as one of the other log.</summary>
+    public bool QuadDrawsAs(int quad, QuadLog other, int otherQuad) =>
+        looks[quad] == other.looks[otherQuad] && CollectionsMarshal.AsSpan(vertices).Slice(quad * 4, 4).SequenceEqual(
+            CollectionsMarshal.AsSpan(other.vertices).Slice(otherQuad * 4, 4));
+
     /// <summary>The pixels that a drawable's quads may touch.</summary>
     public (Vector2 Min, Vector2 Max) PixelBounds(int place) => BoundsOf(FirstQuadOf(place), FirstQuadOf(place + 1));
 

@@ -6,7 +6,8 @@ namespace Korvo.Engine;
 /// <summary>Turns what is on screen into a draw list: by sorting layer, order in layer, depth and tree order.</summary>
 /// <remarks>
 /// It fills as few pixels as it can: what lies wholly behind something opaque is left out, the still scenery at the back is one
-/// opaque picture, and a frame that would look like the one shown last is not drawn at all.
+/// opaque picture, and a frame that would look like the one shown last is not drawn at all. Where the window keeps the frame
+/// shown last, a frame that changed little is drawn only where it changed: the whole list, cut to those few boxes.
 /// </remarks>
 public sealed class Renderer : IDisposable
 {
@@ -22,7 +23,10 @@ public sealed class Renderer : IDisposable
     readonly Scenery scenery;
     readonly List<Standing> visible = [];
     readonly List<Rect> covers = [];
+    readonly ChangedAreas changes = new();
+    readonly List<PixelRect> partDrawn = [];
     QuadLog log = new(), lastLog = new();
+    ITexture? lastPicture;
     bool hasShown;
 
     internal Renderer(IGraphics graphics, IFonts fonts)
@@ -38,6 +42,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>The area of the quads of the frame shown last, over the window's: how often each pixel was filled.</summary>
     public float Overdraw { get; private set; }
+
+    /// <summary>The boxes of the window to which the frame shown last was drawn, or none where it was drawn whole.</summary>
+    public IReadOnlyList<PixelRect> PartDrawn => partDrawn;
 
     /// <summary>The last frame's quads, whether or not it was shown.</summary>
     public DrawList List { get; } = new();
@@ -72,11 +79,24 @@ public sealed class Renderer : IDisposable
         bool isComposed = scenery.Update(log, lastLog);
         List.Clear(View.Pixels);
         log.AddTo(List, log.FirstQuadOf(scenery.AddTo(List, log)));
-        if (hasShown && !isAsked && !isComposed && log.IsSameAs(lastLog))
+        bool mayKeep = hasShown && !isAsked && !isComposed, isWritten = changes.FindWritten(List, glyphs.WroteOnlyAnew);
+        if (mayKeep && !isWritten && log.IsSameAs(lastLog))
             return false;
 
-        graphics.Draw(List);
+        // A new size of the window, and so of its density, shows in the log's. The scenery's picture, and the areas drawn again
+        // over it, may differ in their last bit from a direct draw: all of them are drawn where they come or go.
+        bool isPart = mayKeep && graphics.KeepsShownFrame && log.Window == lastLog.Window && scenery.Picture == lastPicture
+            && changes.Find(log, lastLog, scenery.Redrawn);
+        if (isPart && changes.Areas.IsEmpty)
+            return false;
+
+        graphics.Draw(List, null, isPart ? changes.Areas : default);
+        changes.Shown(List, scenery.Redrawn);
+        lastPicture = scenery.Picture;
         Overdraw = List.Area / ((float)View.Pixels.Width * View.Pixels.Height);
+        partDrawn.Clear();
+        if (isPart)
+            partDrawn.AddRange(changes.Areas);
         hasShown = true;
         return true;
     }

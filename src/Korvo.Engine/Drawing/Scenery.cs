@@ -58,6 +58,12 @@ sealed partial class Scenery(IGraphics graphics) : IDisposable
     bool wasLasting = true;
     bool isBackOpaque;
 
+    /// <summary>The picture of the scenery, if it is drawn from one.</summary>
+    public ITexture? Picture => picture;
+
+    /// <summary>The areas drawn again over the picture in order, where they may differ a little from the picture itself.</summary>
+    public IReadOnlyList<PixelRect> Redrawn => redrawn;
+
     /// <summary>Keeps the picture true to the frame.</summary>
     /// <param name="last">The frame before, to tell what stands still.</param>
     /// <returns>Whether it was composed afresh.</returns>

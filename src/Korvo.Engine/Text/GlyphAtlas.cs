@@ -12,6 +12,7 @@ sealed class GlyphAtlas(IGraphics graphics, IFonts fonts) : IDisposable
 
     readonly Dictionary<(int CodePoint, FontWeight Weight, float Size, float Outline), Glyph> glyphs = [];
     readonly List<ITexture> pages = [];
+    readonly Dictionary<ITexture, int> writesOfPages = [];
     int x, y, rowHeight;
     int framesSinceClear, pagesAfterClear;
 
@@ -31,10 +32,17 @@ sealed class GlyphAtlas(IGraphics graphics, IFonts fonts) : IDisposable
         return glyph;
     }
 
+    /// <summary>
+    /// Whether a texture is a page of the atlas that nothing but the atlas has written: it writes a glyph only where none was, so
+    /// that what was shown from the page stays as it was.
+    /// </summary>
+    public bool WroteOnlyAnew(ITexture texture) => writesOfPages.TryGetValue(texture, out int writes) && writes == texture.Writes;
+
     public void Dispose()
     {
         pages.ForEach(page => page.Dispose());
         pages.Clear();
+        writesOfPages.Clear();
         glyphs.Clear();
         framesSinceClear = 0;
     }
@@ -52,6 +60,7 @@ sealed class GlyphAtlas(IGraphics graphics, IFonts fonts) : IDisposable
 
         var page = pages[^1];
         page.Write(area, pixels);
+        writesOfPages[page] = page.Writes;
         Vector2 corner = new(bitmap.Left - 1, bitmap.Top - 1), at = new(area.X, area.Y), size = new(area.Width, area.Height);
         return new Glyph(page, new Rect(corner, corner + size), new Rect(at / page.Size.Width, (at + size) / page.Size.Height));
     }

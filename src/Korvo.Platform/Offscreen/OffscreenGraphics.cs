@@ -32,11 +32,39 @@ public sealed class OffscreenGraphics(PixelSize size) : IGraphics, IDisposable
 
     public byte[]? ToPng(string file, float brightness) => PictureFiles.ToPng(file, brightness);
 
-    public void Draw(DrawList list, ITexture? into = null)
+    /// <summary>Its frame stays as drawn; set it off to stand for a window that does not keep it.</summary>
+    public bool KeepsShownFrame { get; set; } = true;
+
+    public void Draw(DrawList list, ITexture? into = null, ReadOnlySpan<PixelRect> areas = default)
     {
         var target = into as OffscreenTexture;
         target?.DropShader();
         using var canvas = new SKCanvas(target?.Bitmap ?? frame);
+        if (areas.IsEmpty || into is not null)
+        {
+            Draw(canvas, list);
+            return;
+        }
+
+        foreach (var (x, y, width, height) in areas)
+        {
+            using var saved = new SKAutoCanvasRestore(canvas);
+            canvas.ClipRect(SKRect.Create(x, y, width, height));
+            Draw(canvas, list);
+        }
+    }
+
+    /// <summary>Writes the last frame.</summary>
+    public void SavePng(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, PictureFiles.ToPng(frame));
+    }
+
+    public void Dispose() => frame.Dispose();
+
+    static void Draw(SKCanvas canvas, DrawList list)
+    {
         canvas.Clear(SKColors.Black);
         foreach (var batch in list.Batches)
         {
@@ -49,15 +77,6 @@ public sealed class OffscreenGraphics(PixelSize size) : IGraphics, IDisposable
                 DrawQuad(canvas, paint, batch.Blend, list.Vertices.Slice(quad * 4, 4).ToArray());
         }
     }
-
-    /// <summary>Writes the last frame.</summary>
-    public void SavePng(string path)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, PictureFiles.ToPng(frame));
-    }
-
-    public void Dispose() => frame.Dispose();
 
     // Skia takes vertex colours without their alpha multiplied in, so light with no alpha needs a blend mode of its own.
     static void DrawQuad(SKCanvas canvas, SKPaint paint, Blend blend, Vertex[] corners)

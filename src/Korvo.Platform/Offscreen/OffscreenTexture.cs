@@ -11,12 +11,15 @@ sealed class OffscreenTexture(SKBitmap bitmap) : ITexture
 
     public SKBitmap Bitmap => bitmap;
 
+    public int Writes { get; private set; }
+
     /// <summary>Samples the texture smoothly at points from 0 to 1.</summary>
     public SKShader Shader => shader ??= CreateShader();
 
     public void Write(PixelRect area, ReadOnlySpan<byte> rgba)
     {
         DropShader();
+        Writes++;
         for (int y = 0; y < area.Height; y++)
             rgba.Slice(y * area.Width * 4, area.Width * 4).CopyTo(bitmap.GetPixelSpan()[(((area.Y + y) * Size.Width + area.X) * 4)..]);
     }

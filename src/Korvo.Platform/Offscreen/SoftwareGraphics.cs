@@ -27,6 +27,7 @@ public sealed unsafe class SoftwareGraphics : IGraphics, IDisposable
         if (window is null)
             throw PlatformException.FromSdl("The window cannot be opened");
         graphics = new SdlGraphics(window);
+        graphics.FindWhetherFrameKept();
     }
 
     public PixelSize Size { get; }
@@ -58,11 +59,13 @@ public sealed unsafe class SoftwareGraphics : IGraphics, IDisposable
 
     public bool DrawsPiecesAsWhole => graphics.DrawsPiecesAsWhole;
 
+    public bool KeepsShownFrame => graphics.KeepsShownFrame;
+
     public byte[]? ToPng(string file, float brightness) => graphics.ToPng(file, brightness);
 
-    public void Draw(DrawList list, ITexture? canvas = null)
+    public void Draw(DrawList list, ITexture? canvas = null, ReadOnlySpan<PixelRect> areas = default)
     {
-        graphics.Draw(list, canvas);
+        graphics.Draw(list, canvas, areas);
         isRead &= canvas is not null;
     }
 

@@ -62,11 +62,14 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
 
     public byte[]? ToPng(string file, float brightness) => PictureFiles.ToPng(file, brightness);
 
-    public void Draw(DrawList list, ITexture? canvas = null)
+    /// <summary>Whether the window was seen to keep its frame when last found out; never until then.</summary>
+    public bool KeepsShownFrame { get; private set; }
+
+    public void Draw(DrawList list, ITexture? canvas = null, ReadOnlySpan<PixelRect> areas = default)
     {
+        var size = canvas?.Size ?? OutputSize();
         if (!IsPremultiplied)
         {
-            var size = canvas?.Size ?? OutputSize();
             cut.CutToWindow(list, size);
             list = cut;
         }
@@ -76,16 +79,26 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
         var vertices = IsPremultiplied ? list.Vertices : Straight(list);
 
         // A frame that begins with an opaque picture over all of it needs no clearing first.
-        if (!StartsOpaque(list, canvas?.Size ?? OutputSize()))
+        bool isCleared = !StartsOpaque(list, size);
+        if (areas.IsEmpty || canvas is not null)
         {
-            SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
-            SDL_RenderClear(renderer);
-        }
+            if (isCleared)
+            {
+                SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
+                SDL_RenderClear(renderer);
+            }
 
-        fixed (Vertex* first = vertices)
+            DrawBatches(list, vertices, new PixelRect(0, 0, size.Width, size.Height));
+        }
+        else
         {
-            foreach (var batch in list.Batches)
-                Draw(batch, (float*)(first + batch.FirstQuad * 4));
+            foreach (var part in areas)
+            {
+                var area = IsPremultiplied ? part : TakingStretchedWhole(list, part);
+                if (isCleared)
+                    Clear(area);
+                DrawBatches(list, vertices, area);
+            }
         }
 
         if (canvas is null)
@@ -94,11 +107,105 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
             SDL_SetRenderTarget(renderer, null);
     }
 
-    /// <summary>The red, green and blue bytes of the window as last drawn, where the renderer keeps them, as SDL's software one does.</summary>
-    public byte[] ReadWindow()
+    /// <summary>
+    /// Finds out whether the window keeps the frame shown last: frames of near-black shades that differ are shown in turn, and the
+    /// last is read back. A swap chain that hands back an older frame, or one of nothing known, shows another shade.
+    /// </summary>
+    public void FindWhetherFrameKept()
     {
-        var surface = SDL_ConvertSurface(SDL_RenderReadPixels(renderer, null) is var read && read is not null
-            ? read : throw PlatformException.FromSdl("The window cannot be read"), SdlTexture.Format);
+        byte[][] shades = [[3, 0, 0], [0, 3, 0], [0, 0, 3], [2, 2, 0]];
+        foreach (byte[] shade in shades)
+        {
+            SDL_SetRenderDrawColor(renderer, shade[0], shade[1], shade[2], 255);
+            SDL_RenderClear(renderer);
+            SDL_RenderPresent(renderer);
+        }
+
+        var window = TryReadWindow() ?? [];
+        bool isKept = window.Length > 0;
+        for (int i = 0; i < window.Length && isKept; i += 3)
+            isKept = window.AsSpan(i, 3).SequenceEqual(shades[^1]);
+        KeepsShownFrame = isKept;
+    }
+
+    // A stretched picture that the clip cuts is blitted from a part of it rounded to whole texels, which shifts its pixels: an
+    // area drawn again takes in each such picture whole, as where a whole frame is drawn.
+    static PixelRect TakingStretchedWhole(DrawList list, PixelRect area)
+    {
+        var vertices = list.Vertices;
+        for (bool isGrown = true; isGrown;)
+        {
+            isGrown = false;
+            foreach (var batch in list.Batches)
+            {
+                if (batch.Texture is not SdlTexture texture)
+                    continue;
+
+                for (int quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+                {
+                    if (StretchedBox(vertices.Slice(quad * 4, 4), texture.Size) is not { } box || box.Intersect(area) is not { } part
+                        || part == box)
+                        continue;
+
+                    area = area.Union(box);
+                    isGrown = true;
+                }
+            }
+        }
+
+        return area;
+    }
+
+    // The pixels of an upright picture of one colour, drawn as a box, where it is stretched.
+    static PixelRect? StretchedBox(ReadOnlySpan<Vertex> c, PixelSize texels)
+    {
+        if (!IsUpright(c[0].Position, c[1].Position, c[2].Position, c[3].Position, 0.01f)
+            || !IsUpright(c[0].TexturePoint, c[1].TexturePoint, c[2].TexturePoint, c[3].TexturePoint, 1e-6f)
+            || c[0].Color != c[1].Color || c[0].Color != c[2].Color || c[0].Color != c[3].Color)
+            return null;
+
+        Vector2 low = Vector2.Round(Vector2.Min(c[0].Position, c[2].Position)), high = Vector2.Round(Vector2.Max(c[0].Position, c[2].Position));
+        var part = Vector2.Abs(c[2].TexturePoint - c[0].TexturePoint) * new Vector2(texels.Width, texels.Height);
+        var size = high - low;
+        if (size.X <= 0 || size.Y <= 0 || MathF.Abs(part.X - size.X) < 0.01f && MathF.Abs(part.Y - size.Y) < 0.01f)
+            return null;
+        return new PixelRect((int)low.X, (int)low.Y, (int)size.X, (int)size.Y);
+    }
+
+    void Clear(PixelRect area)
+    {
+        var box = new SDL_FRect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
+        SDL_SetRenderClipRect(renderer, null);
+        SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
+        SDL_RenderFillRect(renderer, &box);
+    }
+
+    void DrawBatches(DrawList list, ReadOnlySpan<Vertex> vertices, PixelRect within)
+    {
+        fixed (Vertex* first = vertices)
+        {
+            foreach (var batch in list.Batches)
+            {
+                if ((batch.Clip ?? within).Intersect(within) is { } clip)
+                    Draw(batch, (float*)(first + batch.FirstQuad * 4), clip);
+            }
+        }
+    }
+
+    /// <summary>The red, green and blue bytes of the window as last drawn, where the renderer keeps them, as SDL's software one does.</summary>
+    public byte[] ReadWindow() => TryReadWindow() ?? throw PlatformException.FromSdl("The window cannot be read");
+
+    byte[]? TryReadWindow()
+    {
+        var read = SDL_RenderReadPixels(renderer, null);
+        var surface = read is null ? null : SDL_ConvertSurface(read, SdlTexture.Format);
+        if (surface is null)
+        {
+            SDL_DestroySurface(read);
+            return null;
+        }
+
         var pixels = new byte[surface->w * surface->h * 3];
         for (int y = 0; y < surface->h; y++)
         {
@@ -185,10 +292,10 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
         _ => IsPremultiplied ? Premultiplied : SDL_BlendMode.SDL_BLENDMODE_BLEND,
     };
 
-    void Draw(DrawBatch batch, float* vertex)
+    void Draw(DrawBatch batch, float* vertex, PixelRect within)
     {
-        var clip = SdlTexture.ToSdl(batch.Clip.GetValueOrDefault());
-        SDL_SetRenderClipRect(renderer, batch.Clip is null ? null : &clip);
+        var clip = SdlTexture.ToSdl(within);
+        SDL_SetRenderClipRect(renderer, &clip);
 
         int count = batch.QuadCount * QuadCorners.Length, stride = sizeof(Vertex);
         if (indices.Length < count)

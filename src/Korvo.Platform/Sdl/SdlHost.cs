@@ -102,6 +102,13 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         {
             if (window.TakeCanvasesLost())
                 stage.Renderer?.ForgetCanvases();
+
+            // Whether the window keeps its frame may change with the way it is shown, as where a full screen flips its frames.
+            if (window.IsSeen && window.TakeModeChanged())
+            {
+                SDL_SyncWindow(window.Handle);
+                graphics.FindWhetherFrameKept();
+            }
             if (!window.IsSeen)
                 window.MustRepaint();
             else if (stage.Draw(DrawsEveryFrame || window.TakeRepaint()))

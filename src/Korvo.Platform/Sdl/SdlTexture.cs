@@ -29,6 +29,8 @@ sealed unsafe class SdlTexture : ITexture
 
     public PixelSize Size { get; }
 
+    public int Writes { get; private set; }
+
     /// <summary>What is written has its alpha multiplied in, and is kept without.</summary>
     public bool IsStraight { get; init; }
 
@@ -40,6 +42,7 @@ sealed unsafe class SdlTexture : ITexture
 
     public void Write(PixelRect area, ReadOnlySpan<byte> rgba)
     {
+        Writes++;
         if (IsStraight)
             rgba = Unpremultiplied(rgba);
 

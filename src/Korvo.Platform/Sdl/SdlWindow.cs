@@ -16,6 +16,7 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
     SDL_Cursor* cursor;
     bool mustRepaint = true;
     bool areCanvasesLost;
+    bool isModeChanged = true;
 
     /// <summary>Opens hidden. With no size given it takes three quarters of the display's height.</summary>
     public SdlWindow(string title, string iconFile, PixelSize? size)
@@ -63,6 +64,15 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
     public InputEvent? LoseCanvases()
     {
         areCanvasesLost = true;
+        return MustRepaint();
+    }
+
+    /// <summary>Whether the window is new, or changed between full screen and a window or to another display; asking clears it.</summary>
+    public bool TakeModeChanged() => Take(ref isModeChanged);
+
+    public InputEvent? ChangeMode()
+    {
+        isModeChanged = true;
         return MustRepaint();
     }
 

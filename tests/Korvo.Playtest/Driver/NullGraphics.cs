@@ -24,7 +24,7 @@ public sealed class NullGraphics : IGraphics
 
     public ITexture CreateCanvas(PixelSize size) => Create(size);
 
-    public void Draw(DrawList list, ITexture? canvas = null)
+    public void Draw(DrawList list, ITexture? canvas = null, ReadOnlySpan<PixelRect> areas = default)
     {
         if (canvas is null)
             DrawCalls = list.Batches.Length;

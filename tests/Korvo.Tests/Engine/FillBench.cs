@@ -8,25 +8,31 @@ public abstract class FillBench : IDisposable
 {
     protected static readonly PixelSize Window = new(160, 90);
 
-    readonly IGraphics graphics;
 
-    protected FillBench(IGraphics graphics)
+    protected FillBench(IGraphics graphics, IFonts? fonts = null)
     {
-        this.graphics = graphics;
-        Stage = new Stage(new HeadlessHost { SaveFolder = "", Graphics = graphics, Size = Window });
+        Graphics = graphics;
+        Host = fonts is null
+            ? new HeadlessHost { SaveFolder = "", Graphics = graphics, Size = Window }
+            : new HeadlessHost { SaveFolder = "", Graphics = graphics, Size = Window, Fonts = fonts };
+        Stage = new Stage(Host);
     }
+
+    protected IGraphics Graphics { get; }
+
+    protected HeadlessHost Host { get; }
 
     protected Stage Stage { get; }
 
     public void Dispose()
     {
         Stage.Dispose();
-        (graphics as IDisposable)?.Dispose();
+        (Graphics as IDisposable)?.Dispose();
         GC.SuppressFinalize(this);
     }
 
     /// <summary>A pixel of the last frame shown.</summary>
-    protected (byte Red, byte Green, byte Blue) Pixel(int x, int y) => graphics switch
+    protected (byte Red, byte Green, byte Blue) Pixel(int x, int y) => Graphics switch
     {
         OffscreenGraphics offscreen => offscreen[x, y],
         SoftwareGraphics software => software[x, y],
@@ -34,7 +40,7 @@ public abstract class FillBench : IDisposable
     };
 
     protected (byte, byte, byte)[] Pixels() =>
-        [.. Enumerable.Range(0, Window.Width * Window.Height).Select(i => Pixel(i % Window.Width, i / Window.Width))];
+        [.. Enumerable.Range(0, Host.Size.Width * Host.Size.Height).Select(i => Pixel(i % Host.Size.Width, i / Host.Size.Width))];
 
     protected static int Difference((byte R, byte G, byte B) a, (byte R, byte G, byte B) b) =>
         Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
