@@ -12,38 +12,70 @@ sealed partial class Scenery
             return;
 
         var (left, top, right, bottom) = (area.X, area.Y, area.X + area.Width, area.Y + area.Height);
-        bool isBackPicture = bands.Count > 0 && bands[0] is { IsBack: true, IsTrue: true, Picture: not null };
-        if (start < 0 && !isBackOpaque && !isBackPicture)
+        int place = Math.Max(start, 0);
+        if (Widest(frame, area, place, isBack: true) is { } back)
+        {
+            AddPart(list, back.Picture, area, Vector4.One);
+            place = back.To;
+        }
+        else if (start < 0 && !isBackOpaque)
             AddPart(list, null, area, Black);
 
         // A band's picture stands for all of it, even from within: where a thing of it hides all behind, so does the picture.
         // It is taken where it fills fewer pixels than the things it holds.
-        int next = 0;
-        for (int place = Math.Max(start, 0); place < depth; place++)
+        for (bool isFirst = true; place < depth; place++, isFirst = false)
         {
-            while (next < bands.Count && (!bands[next].IsTrue || bands[next].To <= place))
-                next++;
-            if (next < bands.Count && bands[next] is { IsTrue: true, Picture: { } picture } band && band.From <= place)
+            if (Widest(frame, area, place, isBack: false, isFirst) is { } band)
             {
-                // The back one is opaque all over, the start of the area.
                 var part = Within(band.Bounds, area);
-                if (band.IsBack || part is null || part.Value.Width * part.Value.Height < FilledBy(band, place, area))
+                if (part is null || part.Value.Width * part.Value.Height < FilledBy(band, place, area))
                 {
-                    if (band.IsBack)
-                        AddPart(list, picture, area, Vector4.One);
-                    else if (part is { } over)
-                        AddPart(list, picture, over, Vector4.One, Blend.Over);
+                    if (part is { } over)
+                        AddPart(list, band.Picture, over, Vector4.One, Blend.Over);
                     place = band.To - 1;
                     continue;
                 }
-
-                next++;
             }
 
             var (min, max) = bounds[place];
             if (min.X < right && max.X > left && min.Y < bottom && max.Y > top)
                 frame.AddTo(list, place, new Rect(new(left, top), new(right, bottom)));
         }
+    }
+
+    // Of the bands that begin at a place, or hold it where the area begins there, and whose pictures hold in the area, the one
+    // that reaches furthest to the front.
+    Band? Widest(QuadLog frame, PixelRect area, int place, bool isBack, bool isFirst = true)
+    {
+        Band? widest = null;
+        foreach (var band in bands)
+        {
+            bool begins = band.From == place || isFirst && band.From < place;
+            if (band.IsTrue && band.IsBack == isBack && begins && band.To > place && band.To > (widest?.To ?? 0)
+                && IsClear(frame, area, place, band.To))
+                widest = band;
+        }
+
+        return widest;
+    }
+
+    // Whether nothing but the still things of the picture draws in an area between two places.
+    bool IsClear(QuadLog frame, PixelRect area, int from, int to)
+    {
+        for (int place = from; place < to; place++)
+        {
+            if (isStill[place])
+                continue;
+
+            for (int quad = frame.FirstQuadOf(place); quad < frame.FirstQuadOf(place + 1); quad++)
+            {
+                var (min, max) = frame.QuadBounds(quad);
+                if (min.X < area.X + area.Width && max.X > area.X && min.Y < area.Y + area.Height && max.Y > area.Y)
+                    return false;
+            }
+        }
+
+        return true;
     }
 
     // A quad that lies wholly in an area drawn again is drawn there, over an opaque start: drawn over the picture first, as

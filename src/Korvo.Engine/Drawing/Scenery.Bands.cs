@@ -10,6 +10,7 @@ sealed partial class Scenery
         if (redrawn.Count == 0)
             return;
 
+        var runs = new List<Band>();
         for (int place = 0, index = 0; place < depth;)
         {
             int from = place;
@@ -17,10 +18,7 @@ sealed partial class Scenery
                 place++;
             if (place > from)
             {
-                var band = new Band(index, place - from, isBack: from == 0) { From = from, To = place, IsTrue = true };
-                for (int i = from; i < place; i++)
-                    band.Bounds = Join(band.Bounds, frame.PixelBounds(i));
-                bands.Add(band);
+                runs.Add(new Band(index, place - from, isBack: from == 0, runs: 1) { From = from, To = place, IsTrue = true });
                 index += place - from;
             }
 
@@ -28,10 +26,33 @@ sealed partial class Scenery
                 place++;
         }
 
-        // The largest first, while the memory lasts; a run of one thing is drawn as it is.
+        // Besides each run on its own, the runs from one to the front, and from the back to one: where nothing moves among
+        // them in an area, as where a bird flies behind the castle, the veil and the cards, one picture stands for them all.
+        for (int first = 0; first < runs.Count; first++)
+        {
+            for (int last = first; last < runs.Count; last++)
+            {
+                var (from, to) = (runs[first], runs[last]);
+                // From the back to the front is the scenery's own picture.
+                bool isCumulative = last > first && (last == runs.Count - 1) != from.IsBack;
+                if (last == first || isCumulative)
+                    bands.Add(new Band(from.First, to.First + to.Count - from.First, from.IsBack, last - first + 1) { From = from.From, To = to.To, IsTrue = true });
+            }
+        }
+
+        foreach (var band in bands)
+        {
+            for (int i = band.From; i < band.To; i++)
+            {
+                if (isStill[i])
+                    band.Bounds = Join(band.Bounds, frame.PixelBounds(i));
+            }
+        }
+
+        // Those that stand for the most runs first, then the largest, while the memory lasts; a run of one thing is drawn as it is.
         long room = MostBandBytes;
         long bytes = 4L * frame.Window.Width * frame.Window.Height;
-        foreach (var band in bands.Where(band => band.Count > 1).OrderByDescending(band => band.Count))
+        foreach (var band in bands.Where(band => band.Count > 1).OrderByDescending(band => band.Runs).ThenByDescending(band => band.Count))
         {
             if (room < bytes)
                 break;
@@ -39,7 +60,7 @@ sealed partial class Scenery
             bool isBack = band.IsBack;
             band.Picture = Take(isBack ? spareCanvases : spareOverlays, frame.Window, !isBack);
             if (band.Picture is null)
-                break;
+                continue;
 
             room -= bytes;
             scratch.Clear(frame.Window);
@@ -48,6 +69,8 @@ sealed partial class Scenery
             composed.AddTo(scratch, composed.FirstQuadOf(band.First), composed.FirstQuadOf(band.First + band.Count));
             graphics.Draw(scratch, band.Picture);
         }
+
+        bands.RemoveAll(band => band.Picture is null);
     }
 
     // The pixels of an area within bounds, if any.
@@ -65,7 +88,7 @@ sealed partial class Scenery
         float filled = 0;
         for (int place = from; place < band.To; place++)
         {
-            if (Within(bounds[place], area) is { } part)
+            if (isStill[place] && Within(bounds[place], area) is { } part)
                 filled += (float)part.Width * part.Height;
         }
 
@@ -110,14 +133,15 @@ sealed partial class Scenery
         return isOverlay ? graphics.CreateOverlay(size) : graphics.CreateCanvas(size);
     }
 
-    // Where each band now stands; its picture holds while all of it draws as it did, together, with nothing come in between.
+    // Where each band now stands; its picture holds while all of it draws as it did. What comes in between is drawn again over
+    // it, and where that lies in an area, the picture is not taken there (see IsClear).
     void FollowBands()
     {
         foreach (var band in bands)
         {
             int first = composedPlaces[band.First], last = composedPlaces[band.First + band.Count - 1];
             // The back one's picture is opaque: nothing may come in behind it.
-            band.IsTrue &= first >= 0 && last - first + 1 == band.Count && (!band.IsBack || first == 0);
+            band.IsTrue &= first >= 0 && last >= 0 && (!band.IsBack || first == 0);
             for (int i = band.First; i < band.First + band.Count && band.IsTrue; i++)
                 band.IsTrue &= composedSame[i];
             if (band.IsTrue)
@@ -125,8 +149,11 @@ sealed partial class Scenery
         }
     }
 
-    sealed class Band(int first, int count, bool isBack)
+    sealed class Band(int first, int count, bool isBack, int runs)
     {
+        /// <summary>How many runs of still things it holds, with what moves between them left out.</summary>
+        public int Runs { get; } = runs;
+
         /// <summary>It begins at the back, so its picture is opaque.</summary>
         public bool IsBack { get; } = isBack;
 

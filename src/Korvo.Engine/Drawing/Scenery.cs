@@ -21,7 +21,7 @@ sealed partial class Scenery(IGraphics graphics) : IDisposable
     const float MostJoined = 1.2f;
 
     // The pictures of bands take no more memory than this, so that a large window keeps to the one picture.
-    const long MostBandBytes = 16 << 20;
+    const long MostBandBytes = 24 << 20;
 
     // A new picture is made when it saves at least this share of the window's pixels in each frame; the smaller share once
     // nothing more has come to rest since the last look.

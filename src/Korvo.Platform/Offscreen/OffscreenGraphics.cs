@@ -30,6 +30,8 @@ public sealed class OffscreenGraphics(PixelSize size) : IGraphics, IDisposable
 
     public ITexture CreateCanvas(PixelSize size) => new OffscreenTexture(Blank(size, SKAlphaType.Opaque));
 
+    public ITexture? CreateOverlay(PixelSize size) => new OffscreenTexture(Blank(size, SKAlphaType.Premul));
+
     public byte[]? ToPng(string file, float brightness) => PictureFiles.ToPng(file, brightness);
 
     /// <summary>Its frame stays as drawn; set it off to stand for a window that does not keep it.</summary>

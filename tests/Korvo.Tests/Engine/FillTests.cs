@@ -137,6 +137,44 @@ public sealed class FillTests() : FillBench(new OffscreenGraphics(Window))
     }
 
     [Fact]
+    public void What_moves_between_runs_of_still_things_is_drawn_over_pictures_of_all_behind_and_all_in_front_as_a_direct_draw_shows_it()
+    {
+        // A bird behind the castle, a lantern between the castle and the veil, a flake between the veil and the cards.
+        Block bird = new() { Size = new(1.5f, 1.5f), Color = Color.Hex(0x00FFFF, 0.8f) };
+        Block lantern = new() { Size = new(1, 1), Color = Color.Hex(0xFF8000, 0.7f) };
+        Block flake = new() { Size = new(0.5f, 0.5f), Color = Color.Hex(0xFFFFFF, 0.9f) };
+        Scene.Root.AddAll(
+            Sky(),
+            bird.At(-3, 1, 0.85f),
+            new Block { Size = new(6, 4), Color = Color.Hex(0x00FF00, 0.4f) }.At(-2, 0, 0.8f),
+            new Block { Size = new(2, 5), Color = Color.Hex(0x804000, 0.6f) }.At(-3, 0.5f, 0.75f),
+            lantern.At(2, 1, 0.6f),
+            new Block { Size = new(View.WidestWidth, View.Height), Color = Color.Hex(0x0A2350, 0.3f) }.At(0, 0, 0.5f),
+            flake.At(2, -1, 0.4f),
+            new Block { Size = new(3, 2), Color = Color.Hex(0xFBF3DF) }.At(3.5f, -2, 0.3f),
+            new Block { Size = new(4, 1), Color = Color.Hex(0xC1272D, 0.5f) }.At(1, 1, 0.2f));
+        Stage.Draw();
+        var direct = Pixels();
+
+        for (int frame = 0; frame < 40; frame++)
+        {
+            float away = frame % 2 * 0.25f;
+            (bird.Node.X, lantern.Node.Y, flake.Node.Y) = (-3 + away, 1 - away, -1 - away);
+            Stage.Draw();
+        }
+
+        (bird.Node.X, lantern.Node.Y, flake.Node.Y) = (-3, 1, -1);
+        Stage.Draw();
+
+        // Each box drawn again is filled about once behind what moves, once for it and once in front: drawn thing by thing
+        // from the back it would take half as much again.
+        var list = Stage.Renderer!.List;
+        Assert.Equal((Blend.None, true), (list.Batches[0].Blend, list.Batches[0].Texture is not null));
+        Assert.InRange(list.Area / (Window.Width * Window.Height), 1, 1.1f);
+        Assert.InRange(direct.Zip(Pixels(), Difference).Max(), 0, 2);
+    }
+
+    [Fact]
     public void What_comes_to_rest_after_the_picture_was_made_is_taken_in_once_nothing_more_comes_to_rest()
     {
         var mover = new Block { Size = new(1, 1), Color = Color.Hex(0xCC3300) };
