@@ -65,6 +65,8 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
     /// <summary>Whether the window was seen to keep its frame when last found out; never until then.</summary>
     public bool KeepsShownFrame { get; private set; }
 
+    bool mustFindKept;
+
     public void Draw(DrawList list, ITexture? canvas = null, ReadOnlySpan<PixelRect> areas = default)
     {
         var size = canvas?.Size ?? OutputSize();
@@ -80,16 +82,15 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
 
         // A frame that begins with an opaque picture over all of it needs no clearing first.
         bool isCleared = !StartsOpaque(list, size);
-        if (areas.IsEmpty || canvas is not null)
+        bool isFinding = canvas is null && mustFindKept;
+        if (isFinding)
         {
-            if (isCleared)
-            {
-                SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
-                SDL_RenderClear(renderer);
-            }
-
-            DrawBatches(list, vertices, new PixelRect(0, 0, size.Width, size.Height));
+            mustFindKept = false;
+            KeepsShownFrame = MarkedFramesAreKept(list, vertices, size, isCleared);
         }
+
+        if (areas.IsEmpty || canvas is not null || isFinding)
+            DrawWhole(list, vertices, size, isCleared);
         else
         {
             foreach (var part in areas)
@@ -107,25 +108,51 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
             SDL_SetRenderTarget(renderer, null);
     }
 
-    /// <summary>
-    /// Finds out whether the window keeps the frame shown last: frames of near-black shades that differ are shown in turn, and the
-    /// last is read back. A swap chain that hands back an older frame, or one of nothing known, shows another shade.
-    /// </summary>
+    /// <summary>Asks that the next whole frame shown find out whether the window keeps the frame shown last.</summary>
     public void FindWhetherFrameKept()
     {
+        mustFindKept = true;
+        KeepsShownFrame = false;
+    }
+
+    // The frame is shown a few times, each with a marker in two corners of a shade of its own, and after each the window is read
+    // there: a swap chain that hands back an older frame, or one of nothing known, shows another shade. The player sees the frame
+    // itself, with two pixels that differ for a few frames, and then the frame unmarked, drawn whole by the caller.
+    bool MarkedFramesAreKept(DrawList list, ReadOnlySpan<Vertex> vertices, PixelSize size, bool isCleared)
+    {
         byte[][] shades = [[3, 0, 0], [0, 3, 0], [0, 0, 3], [2, 2, 0]];
+        PixelRect[] corners = [new(0, 0, 1, 1), new(size.Width - 1, size.Height - 1, 1, 1)];
+        bool isKept = true;
         foreach (byte[] shade in shades)
         {
+            DrawWhole(list, vertices, size, isCleared);
+            SDL_SetRenderClipRect(renderer, null);
+            SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
             SDL_SetRenderDrawColor(renderer, shade[0], shade[1], shade[2], 255);
-            SDL_RenderClear(renderer);
+            foreach (var corner in corners)
+            {
+                var box = new SDL_FRect { x = corner.X, y = corner.Y, w = 1, h = 1 };
+                SDL_RenderFillRect(renderer, &box);
+            }
+
             SDL_RenderPresent(renderer);
+            foreach (var corner in corners)
+                isKept &= TryReadWindow(corner) is { } pixel && pixel.AsSpan().SequenceEqual(shade);
         }
 
-        var window = TryReadWindow() ?? [];
-        bool isKept = window.Length > 0;
-        for (int i = 0; i < window.Length && isKept; i += 3)
-            isKept = window.AsSpan(i, 3).SequenceEqual(shades[^1]);
-        KeepsShownFrame = isKept;
+        return isKept;
+    }
+
+    void DrawWhole(DrawList list, ReadOnlySpan<Vertex> vertices, PixelSize size, bool isCleared)
+    {
+        if (isCleared)
+        {
+            SDL_SetRenderClipRect(renderer, null);
+            SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
+            SDL_RenderClear(renderer);
+        }
+
+        DrawBatches(list, vertices, new PixelRect(0, 0, size.Width, size.Height));
     }
 
     // A stretched picture that the clip cuts is blitted from a part of it rounded to whole texels, which shifts its pixels: an
@@ -196,9 +223,10 @@ sealed unsafe class SdlGraphics : IGraphics, IDisposable
     /// <summary>The red, green and blue bytes of the window as last drawn, where the renderer keeps them, as SDL's software one does.</summary>
     public byte[] ReadWindow() => TryReadWindow() ?? throw PlatformException.FromSdl("The window cannot be read");
 
-    byte[]? TryReadWindow()
+    byte[]? TryReadWindow(PixelRect? part = null)
     {
-        var read = SDL_RenderReadPixels(renderer, null);
+        var box = part is { } p ? new SDL_Rect { x = p.X, y = p.Y, w = p.Width, h = p.Height } : default;
+        var read = SDL_RenderReadPixels(renderer, part is null ? null : &box);
         var surface = read is null ? null : SDL_ConvertSurface(read, SdlTexture.Format);
         if (surface is null)
         {
