@@ -22,6 +22,9 @@ public sealed class Painter
 
     internal GlyphAtlas Glyphs { get; }
 
+    /// <summary>Whether a picture drawn in pieces fills every pixel as the whole picture would.</summary>
+    internal bool DrawsPiecesAsWhole { get; init; } = true;
+
     internal Matrix3x2 ToPixels { get; private set; }
 
     /// <summary>The drawable's further quads are in world coordinates.</summary>

@@ -34,7 +34,7 @@ public sealed class Renderer : IDisposable
         this.graphics = graphics;
         Textures = new TextureStore(graphics);
         glyphs = new GlyphAtlas(graphics, fonts);
-        painter = new Painter(Textures, glyphs);
+        painter = new Painter(Textures, glyphs) { DrawsPiecesAsWhole = graphics.DrawsPiecesAsWhole };
         scenery = new Scenery(graphics);
     }
 

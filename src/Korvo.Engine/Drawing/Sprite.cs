@@ -35,6 +35,13 @@ public sealed class Sprite : Drawable
 
     public FillFrom FillFrom { get; set; }
 
+    /// <summary>
+    /// Quads, four picture points each, that hold every pixel of the picture that is not clear. A picture drawn whole is drawn
+    /// only there, which spares filling its clear parts, unless the renderer snaps each piece its own way; none draws the whole
+    /// box.
+    /// </summary>
+    public IReadOnlyList<Vector2>? Cover { get; init; }
+
     protected internal override void Draw(Painter painter)
     {
         if (Picture?.Entry is not { } entry || Fill <= 0)
@@ -42,10 +49,18 @@ public sealed class Sprite : Drawable
 
         if (Fill < 1 && FillFrom is FillFrom.Clockwise or FillFrom.Anticlockwise)
             DrawSector(painter);
+        else if (Cover is { } cover && Fill >= 1 && painter.DrawsPiecesAsWhole && (entry.Slice == default || size is null || KeepsShape))
+            DrawCover(painter, cover);
         else if (entry.Slice == default || size is null || KeepsShape)
             DrawFilledPart(painter, Box, new Rect(Vector2.Zero, Vector2.One));
         else
             DrawSliced(painter, entry);
+    }
+
+    void DrawCover(Painter painter, IReadOnlyList<Vector2> cover)
+    {
+        for (int i = 0; i + 3 < cover.Count; i += 4)
+            painter.Quad(Picture, CornerAt(cover[i]), CornerAt(cover[i + 1]), CornerAt(cover[i + 2]), CornerAt(cover[i + 3]));
     }
 
     internal override Rect? OpaqueBox

@@ -7,6 +7,18 @@ namespace Korvo.Tests.Engine;
 public sealed class FillTests() : FillBench(new OffscreenGraphics(Window))
 {
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(17)]
+    [InlineData(-101.5f)]
+    public void Rays_drawn_only_over_their_wedges_show_what_the_whole_picture_shows(float degrees)
+    {
+        var (difference, filled) = DrawnOverCover("ui/rays", Widgets.Rays.Cover, degrees);
+
+        Assert.InRange(difference, 0, 1);
+        Assert.InRange(filled, 0.3f, 0.6f);
+    }
+
     [Fact]
     public void A_frame_that_would_look_as_the_last_is_not_shown_unless_asked_for()
     {

@@ -34,4 +34,10 @@ public sealed class SoftwareFillTests() : FillBench(new SoftwareGraphics(Window)
         Assert.Equal((Blend.None, true), (first.Blend, first.Texture is not null));
         Assert.InRange(direct.Zip(Pixels(), Difference).Max(), 0, 2);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-101.5f)]
+    public void Rays_are_drawn_whole_lest_each_wedge_be_snapped_its_own_way(float degrees) =>
+        Assert.Equal((0, 1f), DrawnOverCover("ui/rays", Widgets.Rays.Cover, degrees));
 }

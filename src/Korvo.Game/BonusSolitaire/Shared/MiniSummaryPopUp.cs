@@ -16,7 +16,7 @@ public sealed class MiniSummaryPopUp : Component
     readonly Node newRecord, noRecord;
 
     public MiniSummaryPopUp() => popUp = Windows.Create("MiniWin", 8.6f, 6.4f).With(this,
-        new Sprite("ui/rays", 4.4f, 4.4f) { Color = Palette.Gold.WithAlpha(0.7f) }.At(-2, 0.65f),
+        new Sprite("ui/rays", 4.4f, 4.4f) { Cover = Rays.Cover, Color = Palette.Gold.WithAlpha(0.7f) }.At(-2, 0.65f),
         new Sprite("summary/trophy", 2.64f, 2.53f).At(-2, 0.65f),
         new Particles("ui/sparkle")
         { Size = new(2.6f), Rate = 7, Color = Palette.Gold, Width = (0.2f, 0.45f), FollowsNode = true }.At(-2, 0.65f),

@@ -16,7 +16,7 @@ public sealed class Combo : Component
 
     readonly Label label_Combo = Labels.Plain("0", Styles.Number with { FontSize = 46 });
     readonly Sprite ring = new("table/run-ring") { FillFrom = FillFrom.Clockwise, Fill = 0 };
-    readonly Sprite blaze = new("ui/rays", 2.1f, 2.1f) { Color = Palette.Gold.WithAlpha(0) };
+    readonly Sprite blaze = new("ui/rays", 2.1f, 2.1f) { Cover = Rays.Cover, Color = Palette.Gold.WithAlpha(0) };
     int lastValue;
 
     public Combo() => this.With(

@@ -23,7 +23,7 @@ public sealed partial class SummaryPopUp : Component
 
     public SummaryPopUp() => popUp = Windows.Create(null, Width, Height, anim: new SummaryAnim()).Named("Summary").With(this,
         new Sprite("summary/night").At(0, TrophyY),
-        new Node("Light", new Sprite("ui/rays", 8, 8) { Color = Palette.PaleGold.WithAlpha(0.5f) }.Named("Rays").As(out rays))
+        new Node("Light", new Sprite("ui/rays", 8, 8) { Cover = Rays.Cover, Color = Palette.PaleGold.WithAlpha(0.5f) }.Named("Rays").As(out rays))
         {
             Clip = Rect.Around(default, new(7.3f, 2.3f)),
         }.At(0, TrophyY),

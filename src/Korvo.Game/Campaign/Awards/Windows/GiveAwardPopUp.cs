@@ -14,7 +14,7 @@ public sealed class GiveAwardPopUp : Component
     public readonly Label priceLabel;
     readonly Sound jingle = "jingle/award";
     readonly Sprite medal = new Sprite().At(0, MedalY);
-    readonly Sprite rays = new Sprite("ui/rays", 4.2f, 4.2f) { Color = Palette.Gold }.At(0, MedalY);
+    readonly Sprite rays = new Sprite("ui/rays", 4.2f, 4.2f) { Cover = Rays.Cover, Color = Palette.Gold }.At(0, MedalY);
 
     public GiveAwardPopUp()
     {

@@ -13,7 +13,7 @@ public sealed class ClaimPopUp : Component
     public Action? continueWith;
 
     readonly Label label;
-    readonly Sprite rays = new Sprite("ui/rays", 4.2f, 4.2f) { Color = Palette.Gold }.At(0, 0.7f);
+    readonly Sprite rays = new Sprite("ui/rays", 4.2f, 4.2f) { Cover = Rays.Cover, Color = Palette.Gold }.At(0, 0.7f);
     int valueToAdd;
 
     public ClaimPopUp()

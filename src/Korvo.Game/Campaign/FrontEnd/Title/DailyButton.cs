@@ -11,7 +11,7 @@ public sealed class DailyButton : Component
     public readonly Label buttonText = Labels.Plain("", Styles.Light with { FontSize = 23 }, 1.75f, 0.36f);
 
     readonly Button button;
-    readonly Sprite rays = new Sprite("ui/rays", 2.6f, 2.6f) { Color = Palette.PaleGold }.Named("Rays");
+    readonly Sprite rays = new Sprite("ui/rays", 2.6f, 2.6f) { Cover = Rays.Cover, Color = Palette.PaleGold }.Named("Rays");
     float currTime = 1;
 
     public DailyButton() => this.With(

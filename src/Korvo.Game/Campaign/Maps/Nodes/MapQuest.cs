@@ -8,7 +8,7 @@ public sealed class MapQuest : OpeningNode
 {
     public readonly QuestData questData;
 
-    readonly Sprite rays = new("ui/rays", 2.6f, 2.6f) { Order = -1, Enabled = false, Color = Palette.PaleGold };
+    readonly Sprite rays = new("ui/rays", 2.6f, 2.6f) { Cover = Rays.Cover, Order = -1, Enabled = false, Color = Palette.PaleGold };
     readonly Sprite passedMark = new("map/nodes/passed");
     ProfileQuest? profQuest;
     Routine? pulse;

@@ -10,7 +10,7 @@ public sealed class Porthole : Component
 
     public Porthole(float size) => this.With(
         new Sprite("map/quests/porthole", size, size).Named("Glass"),
-        rays = new Sprite("ui/rays", size * 0.86f, size * 0.86f) { Color = Palette.PaleGold.WithAlpha(0.5f) }.Named("Rays"),
+        rays = new Sprite("ui/rays", size * 0.86f, size * 0.86f) { Cover = Rays.Cover, Color = Palette.PaleGold.WithAlpha(0.5f) }.Named("Rays"),
         prize = new Sprite(null, size * 0.62f, size * 0.62f) { KeepsShape = true }.Named("Prize"));
 
     public Picture? Picture { get => prize.Picture; set => prize.Picture = value; }
