@@ -121,31 +121,22 @@ public sealed class FillTests() : FillBench(new OffscreenGraphics(Window))
     [Fact]
     public void What_moves_partly_behind_an_opaque_bar_is_drawn_only_where_it_shows()
     {
-        var bird = new Block { Size = new(2, 2), Color = Color.Hex(0x00FFFF, 0.8f) };
-        Scene.Root.AddAll(
-            Sky(),
-            new Block { Size = new(6, 4), Color = Color.Hex(0x00FF00, 0.4f) }.At(-2, 0, 0.8f),
-            bird.At(0, 3.5f, 0.5f),
+        var bird = BirdOverGreen(3.5f,
             new Block { Size = new(View.WidestWidth, 1.5f), Color = Color.Hex(0x102040) }.At(0, 4.25f, 0.3f),
             new Block { Size = new(1, 1), Color = Color.Hex(0xFFFFFF, 0.5f) }.At(0.5f, 2.5f, 0.2f));
 
         // Of its 324 pixels at 9 to the unit, the half under the bar is not drawn: 189 are, and where the bar's soft edge and the
         // white box lie over it those are drawn again. Drawn whole, with the bar over it again, it would fill near 580.
-        AssertDrawnAsDirectlyAfterMoving(bird, 150, 400, corner => corner.Color is { X: 0, W: > 0.7f } c && c.Y == c.Z && c.Y == c.W);
+        AssertDrawnAsDirectlyAfterMoving(bird, 150, 400, IsBirds);
     }
 
     [Fact]
     public void What_moves_behind_a_veil_over_all_the_window_is_drawn_once_where_the_veil_is_drawn_again()
     {
-        var bird = new Block { Size = new(2, 2), Color = Color.Hex(0x00FFFF, 0.8f) };
-        Scene.Root.AddAll(
-            Sky(),
-            new Block { Size = new(6, 4), Color = Color.Hex(0x00FF00, 0.4f) }.At(-2, 0, 0.8f),
-            bird.At(0, 1, 0.5f),
-            new Block { Size = new(View.WidestWidth, View.Height), Color = Color.Hex(0x000000, 0.3f) }.At(0, 0, 0.3f));
+        var bird = BirdOverGreen(1, new Block { Size = new(View.WidestWidth, View.Height), Color = Color.Hex(0x000000, 0.3f) }.At(0, 0, 0.3f));
 
         // Its 324 pixels are drawn once, in the box drawn again under the veil; drawn over the picture as well, near 650.
-        AssertDrawnAsDirectlyAfterMoving(bird, 300, 400, corner => corner.Color is { X: 0, W: > 0.7f } c && c.Y == c.Z && c.Y == c.W);
+        AssertDrawnAsDirectlyAfterMoving(bird, 300, 400, IsBirds);
     }
 
     [Fact]
@@ -216,6 +207,17 @@ public sealed class FillTests() : FillBench(new OffscreenGraphics(Window))
 
     // Draws the scene as it stands, then a while with the mover going to and fro over the composed picture, then as it stood:
     // the mover's quads, told by their corners, fill so many pixels, and the window looks as the first, direct, drawing did.
+    // A cyan bird over a faint green box on the sky, with what is given laid in front.
+    Block BirdOverGreen(float height, params INodePart[] inFront)
+    {
+        var bird = new Block { Size = new(2, 2), Color = Color.Hex(0x00FFFF, 0.8f) };
+        Scene.Root.AddAll(
+            [Sky(), new Block { Size = new(6, 4), Color = Color.Hex(0x00FF00, 0.4f) }.At(-2, 0, 0.8f), bird.At(0, height, 0.5f), .. inFront]);
+        return bird;
+    }
+
+    static bool IsBirds(Vertex corner) => corner.Color is { X: 0, W: > 0.7f } c && c.Y == c.Z && c.Y == c.W;
+
     void AssertDrawnAsDirectlyAfterMoving(Drawable mover, float leastFilled, float mostFilled, Func<Vertex, bool> isMovers)
     {
         Stage.Draw();
