@@ -1,0 +1,49 @@
+using Korvo.Engine.Hosting;
+using SDL;
+using static SDL.SDL3;
+
+namespace Korvo.Platform;
+
+// Whether the window keeps the frame shown last, so that the next one may be drawn only where it changed.
+sealed unsafe partial class SdlGraphics
+{
+    bool mustFindKept;
+
+    /// <summary>Whether the window was seen to keep its frame when last found out; never until then.</summary>
+    public bool KeepsShownFrame { get; private set; }
+
+    /// <summary>Asks that the next whole frame shown find out whether the window keeps the frame shown last.</summary>
+    public void FindWhetherFrameKept()
+    {
+        mustFindKept = true;
+        KeepsShownFrame = false;
+    }
+
+    // The frame is shown a few times, each with a marker in two corners of a shade of its own, and after each the window is read
+    // there: a swap chain that hands back an older frame, or one of nothing known, shows another shade. The player sees the frame
+    // itself, with two pixels that differ for a few frames, and then the frame unmarked, drawn whole by the caller.
+    bool MarkedFramesAreKept(DrawList list, ReadOnlySpan<Vertex> vertices, PixelSize size, bool isCleared)
+    {
+        byte[][] shades = [[3, 0, 0], [0, 3, 0], [0, 0, 3], [2, 2, 0]];
+        PixelRect[] corners = [new(0, 0, 1, 1), new(size.Width - 1, size.Height - 1, 1, 1)];
+        bool isKept = true;
+        foreach (byte[] shade in shades)
+        {
+            DrawWhole(list, vertices, size, isCleared);
+            SDL_SetRenderClipRect(renderer, null);
+            SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
+            SDL_SetRenderDrawColor(renderer, shade[0], shade[1], shade[2], 255);
+            foreach (var corner in corners)
+            {
+                var box = new SDL_FRect { x = corner.X, y = corner.Y, w = 1, h = 1 };
+                SDL_RenderFillRect(renderer, &box);
+            }
+
+            SDL_RenderPresent(renderer);
+            foreach (var corner in corners)
+                isKept &= WindowPixels.TryRead(renderer, corner) is { } pixel && pixel.AsSpan().SequenceEqual(shade);
+        }
+
+        return isKept;
+    }
+}
