@@ -57,7 +57,7 @@ public sealed class PicturePageTests : EngineBench
         Step();
         Stage.Draw(isAsked: true);
         Stage.Draw(isAsked: true);
-        Assert.Equal(2, Drawn().Count);
+        Assert.Equal(2, Stage.Renderer!.Textures.Count);
         Assert.Equal(uploads + 2, Graphics.Uploads);
     }
 
