@@ -36,7 +36,7 @@ sealed class PlayCommand : RootCommand
 
     int Run(ParseResult parsed)
     {
-        var options = new BootOptions { KeepsWindowSize = parsed.GetValue(size) is not null };
+        var options = new BootOptions { WindowSize = parsed.GetValue(size) };
         string? saveFolder = null;
         try
         {

@@ -34,6 +34,9 @@ public sealed class HeadlessHost(int seed = 1) : IHost, IWindow
 
     public bool IsFullScreen { get; private set; }
 
+    /// <summary>The size asked for when last made a window, as on leaving full screen.</summary>
+    public PixelSize? WindowedSize { get; private set; }
+
     public string? Cursor { get; private set; }
 
     public bool TakesText { get; private set; }
@@ -54,7 +57,7 @@ public sealed class HeadlessHost(int seed = 1) : IHost, IWindow
 
     public void SetFullScreen() => IsFullScreen = true;
 
-    public void SetWindowed(PixelSize size) => IsFullScreen = false;
+    public void SetWindowed(PixelSize size) => (IsFullScreen, WindowedSize) = (false, size);
 
     public void SetCursor(string? file, int hotX, int hotY) => Cursor = file;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using GameFramework;
 using Highscores;
+using Korvo.Engine.Hosting;
 using Korvo.Playtest;
 using Korvo.Storage;
 using Profiles;
@@ -270,12 +271,19 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.Equal(SceneType.MainGame, Profile.current.standardFlow.currScene);
     }
 
-    [Fact]
-    public void AWindowSizeFromTheCommandLineShowsFullScreenOff()
+    [Theory]
+    [InlineData(1000, 560, 1000, 560)]
+    [InlineData(0, 0, 1088, 612)]
+    public void AWindowSizeFromTheCommandLineShowsFullScreenOffAndIsTakenAgainOnLeavingIt(int width, int height, int leftWidth, int leftHeight)
     {
         Settings.isFullscreen = true;
         Settings.Save();
-        game.Restart(new BootOptions { FirstScene = "TitleScreen", KeepsWindowSize = true });
+        game.Restart(new BootOptions
+        {
+            FirstScene = "TitleScreen",
+            KeepsWindowSize = true,
+            WindowSize = width > 0 ? new(width, height) : null,
+        });
         game.WaitForScene("TitleScreen");
         game.Click("Click_Options");
 
@@ -284,6 +292,11 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.False(tick.Active);
         game.Click(option);
         Assert.True(tick.Active && game.Host.IsFullScreen);
+
+        // Without a size for the run, the window is most of the screen's width, here 1280 pixels.
+        game.Click(option);
+        Assert.False(tick.Active || game.Host.IsFullScreen);
+        Assert.Equal(new PixelSize(leftWidth, leftHeight), game.Host.WindowedSize);
     }
 
     int Shown(string text) => game.Host.Warnings.Count(line => line.StartsWith("Told the player: ", StringComparison.Ordinal) && line.Contains(text));

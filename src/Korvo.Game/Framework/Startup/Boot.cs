@@ -1,3 +1,5 @@
+using Korvo.Engine.Hosting;
+
 namespace GameFramework;
 
 public sealed record BootOptions
@@ -5,7 +7,10 @@ public sealed record BootOptions
     public string FirstScene { get; init; } = "PrivacyPrompt";
 
     /// <summary>The window was given its size on the command line, so the stored full-screen setting does not change it at start.</summary>
-    public bool KeepsWindowSize { get; init; }
+    public bool KeepsWindowSize { get => field || WindowSize is not null; init; }
+
+    /// <summary>The size given to the window on the command line, which it takes again whenever it leaves full screen.</summary>
+    public PixelSize? WindowSize { get; init; }
 
     /// <summary>Switches on the desktop branches of the game.</summary>
     public bool IsDesktopBranch { get; init; }
