@@ -43,6 +43,16 @@ public static class Damage
         return ObjectGraph.Write(root);
     }
 
+    /// <summary>A card of the first saved game in progress listed once more in its pile, as a damaged reference leaves it.</summary>
+    public static byte[] CardListedTwice(byte[] file)
+    {
+        var root = ObjectGraph.Read<ProfilesContainer>(file);
+        var cards = root.profilesList.Select(player => player.standardFlow.level ?? player.collectorsFlow.level).OfType<KorvoSolitaire.Levels.Level>()
+            .First().boards[0].cards;
+        cards.Insert(1, cards[0]);
+        return ObjectGraph.Write(root);
+    }
+
     /// <summary>One damage chosen by chance: a member renamed, a record or list taken away or emptied, a number out of range.</summary>
     public static byte[] AtRandom(byte[] file, Random chance, out string what) => AtRandom<ProfilesContainer>(file, chance, out what);
 

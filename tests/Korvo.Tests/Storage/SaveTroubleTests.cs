@@ -205,16 +205,20 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.True(game.Stage.HasQuit);
     }
 
-    public static TheoryData<string, string, string, string> Copies => new()
+    public static TheoryData<string, string, string, string, bool> Copies => new()
     {
-        { "players.dat", "de", "ist das Spiel zu deinem Spielstand vom", "dd.MM.yyyy" },
-        { "settings.dat", "fr", "le jeu est donc revenu à ceux enregistrés le", "dd/MM/yyyy" },
-        { "highscores.dat", "en", "so the game went back to those saved on", "dd/MM/yyyy" },
+        { "players.dat", "de", "ist das Spiel zu deinem Spielstand vom", "dd.MM.yyyy", false },
+        { "settings.dat", "fr", "le jeu est donc revenu à ceux enregistrés le", "dd/MM/yyyy", false },
+        { "highscores.dat", "en", "so the game went back to those saved on", "dd/MM/yyyy", false },
+        { "players.dat", "en", "Your latest progress was missing, so the game went back to your save of", "dd/MM/yyyy", true },
+        { "settings.dat", "de", "Deine letzten Einstellungen fehlten, daher ist das Spiel zu denen vom", "dd.MM.yyyy", true },
+        { "highscores.dat", "fr", "Vos derniers meilleurs temps étaient introuvables, le jeu est donc revenu", "dd/MM/yyyy", true },
     };
 
     [Theory]
     [MemberData(nameof(Copies))]
-    public void EachFileComesBackFromItsCopyAndTheTitleTellsWhenInThePlayersLanguage(string name, string language, string told, string date)
+    public void EachFileComesBackFromItsCopyAndTheTitleTellsWhenInThePlayersLanguage(string name, string language, string told, string date,
+        bool isMissing)
     {
         Settings.languagePrefix = language;
         Highscore.GetClassicSolitairePart(3).AddRecord("Ingrid", 75, "01:15");
@@ -225,16 +229,20 @@ public sealed class SaveTroubleTests : IDisposable
         }
 
         var savedAt = File.GetLastWriteTime(PathOf(name + ".backup"));
-        File.WriteAllBytes(PathOf(name), [1, 2, 3]);
+        if (isMissing)
+            File.Delete(PathOf(name));
+        else
+            File.WriteAllBytes(PathOf(name), [1, 2, 3]);
         game.Restart(new BootOptions { FirstScene = "TitleScreen" });
         game.WaitForScene("TitleScreen");
         game.WaitForWindows();
 
         string text = InfoPopUp.instance.text.Text;
         foreach (string part in (string[])[told, savedAt.ToString(date, CultureInfo.InvariantCulture),
-            savedAt.ToString("HH:mm", CultureInfo.InvariantCulture), $"{name}.unreadable-1"])
+            savedAt.ToString("HH:mm", CultureInfo.InvariantCulture), .. isMissing ? (string[])[] : [$"{name}.unreadable-1"]])
             Assert.Contains(part, text);
         Assert.DoesNotContain('#', text);
+        Assert.Equal(!isMissing, text.Contains(".unreadable", StringComparison.Ordinal));
         Assert.Equal(("Ingrid", language), (Profile.current.name, Settings.languagePrefix));
         Assert.Equal("Ingrid", Assert.Single(Highscore.GetClassicSolitairePart(3).records).name);
     }
