@@ -93,6 +93,7 @@ public sealed class DamagedSaveTests
     [
         ("cut in half", (file, _) => file[..(file.Length / 2)]),
         ("a card of the game in progress listed twice", (file, _) => Damage.CardListedTwice(file)),
+        ("the cards of the game in progress cut short by their count", (file, _) => Damage.CardsCutShort(file)),
         ("a byte flipped", (file, chance) => Enumerable.Range(0, 1000).Select(_ => Flipped(file, chance)).First(flipped => !Damage.IsReadable(flipped))),
         ("zeros", (file, _) => new byte[file.Length]),
     ];

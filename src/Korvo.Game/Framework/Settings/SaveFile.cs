@@ -113,8 +113,10 @@ public static class SaveFile
     {
         try
         {
-            root = ObjectGraph.Read<T>(File.ReadAllBytes(path));
+            root = ObjectGraph.Read<T>(File.ReadAllBytes(path), out int listsCutShort);
             repairs = new Repairs(path);
+            if (listsCutShort > 0)
+                repairs.Lose($"{listsCutShort} lists held items past their end, which are left out");
             check?.Invoke(root, repairs);
             repairs.Tell();
             return true;
