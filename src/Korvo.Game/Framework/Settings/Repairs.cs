@@ -37,8 +37,8 @@ public sealed class Repairs(string file)
     }
 
     /// <summary>
-    /// The list without its empty entries and those that fail the test, nor the repeats that fail the second, which cost nothing;
-    /// empty where it is missing.
+    /// The list without its empty entries and those that fail the first test, nor the repeats that fail the second, which cost
+    /// nothing; empty where it is missing.
     /// </summary>
     /// <param name="isMade">The entries are what the player made, so that those dropped as unsound are lost.</param>
     public List<T> List<T>(List<T>? list, string what, Predicate<T>? isSound = null, Predicate<T>? isFirst = null, bool isMade = false)
@@ -71,7 +71,12 @@ public sealed class Repairs(string file)
     void Drop<T>(List<T> list, string what, Predicate<T> isSound, Predicate<T>? isFirst, bool isMade)
     {
         int unsound = 0, repeated = 0;
-        list.RemoveAll(item => !isSound(item) ? ++unsound > 0 : isFirst?.Invoke(item) == false && ++repeated > 0);
+        list.RemoveAll(item =>
+        {
+            if (!isSound(item))
+                return ++unsound > 0;
+            return isFirst?.Invoke(item) == false && ++repeated > 0;
+        });
         if (unsound > 0)
             Mend($"{unsound} of {what} dropped", isMade);
         if (repeated > 0)

@@ -210,10 +210,9 @@ public static class SaveFile
     static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 }
 
-/// <summary>
-/// A stored file that could not be read whole: where it is kept, and the time of the copy read in its place.
-/// </summary>
+/// <summary>A stored file that could not be read whole: where it is kept, and the time of the copy read in its place.</summary>
 /// <param name="KeptAs">None when it was missing, or could not be moved aside.</param>
 /// <param name="WentBackTo">None when no copy could be read either, and the player starts afresh or from the mended file.</param>
+/// <param name="IsMissing">Gone, with a copy beside it.</param>
 /// <param name="IsMended">Read, but only by leaving out something the player made, which no copy held either.</param>
 public sealed record Unread(string Name, string? KeptAs, DateTime? WentBackTo, bool IsMissing = false, bool IsMended = false);

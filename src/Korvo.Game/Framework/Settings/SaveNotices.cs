@@ -36,7 +36,7 @@ public sealed class SaveNotices : Component
         return file.KeptAs is null ? text : $"{text} {TextManager.GetText("DamagedFileKept").Replace("#FILE#", keptAs)}";
     }
 
-    // The settings' check only brings values back into range, which loses nothing that the player made.
+    // The settings hold no list, and their check only brings values back into range, which loses nothing that the player made.
     static string MendedTag(string name) => name switch
     {
         "/players.dat" => "ProgressMended",
