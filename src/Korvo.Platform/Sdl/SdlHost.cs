@@ -70,6 +70,9 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     /// <summary>When the first frame was shown, from the start of the process.</summary>
     public TimeSpan? FirstShown { get; private set; }
 
+    /// <summary>The moment the first frame was shown, in universal time.</summary>
+    public DateTime? FirstShownAt { get; private set; }
+
     /// <summary>The kind of drawing in use, such as "opengl" or "software".</summary>
     public string DrawingKind => graphics.Kind;
 
@@ -160,6 +163,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     void Shown()
     {
         FramesShown++;
+        FirstShownAt ??= DateTime.UtcNow;
         FirstShown ??= DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
     }
 
