@@ -21,13 +21,25 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     readonly ManualResetEventSlim hasEnded = new();
 
     /// <exception cref="PlatformException">There is no display to open a window on.</exception>
+    /// <exception cref="CannotDrawException">No renderer draws in the window.</exception>
     public SdlHost(string title, string saveFolder, PixelSize? size)
     {
         SaveFolder = saveFolder;
         NativeHeap.KeepSmall();
         StartVideo(title);
-        window = new SdlWindow(title, Packaged.Require("icon.png"), size);
-        graphics = new SdlGraphics(window.Handle);
+        WindowDrawing drawing;
+        try
+        {
+            drawing = ChooseDrawing(title, size);
+        }
+        catch (CannotDrawException)
+        {
+            SDL_Quit();
+            throw;
+        }
+
+        window = drawing.Window;
+        graphics = new SdlGraphics(drawing.Renderer);
         audio = SdlAudio.Open();
         Fonts = new SkiaFonts(DataFolder);
         signals = [.. EndingSignals.Select(signal => PosixSignalRegistration.Create(signal, OnEndingSignal))];
@@ -210,6 +222,10 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         // A signal is not the player closing the window: the game saves and ends without asking (see OnEndingSignal).
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
 
+        // The software renderer draws on the window's own pixels: SDL would otherwise show them through a renderer that it picks
+        // itself, which may be the very one found not to work.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
         // Under a window manager that grabs buttons, a very short click would come twice: once raw and once replayed.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
@@ -217,6 +233,16 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
             || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
             throw new PlatformException($"{title} needs a display, and none was found.");
+    }
+
+    // SDL's hint, from its environment variable, still asks for a renderer: the one asked for is tried first.
+    WindowDrawing ChooseDrawing(string title, PixelSize? size)
+    {
+        using var trap = XErrorTrap.Set();
+        var trials = new WindowTrials(title, Packaged.Require("icon.png"), size, trap);
+        var (drawing, _, note) = RendererChoice.Choose(trials, SDL_GetHint(SDL_HINT_RENDER_DRIVER), title);
+        Write(LogLevel.Info, note);
+        return drawing;
     }
 
     static string PreferredLanguage()

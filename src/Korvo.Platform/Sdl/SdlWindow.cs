@@ -18,22 +18,32 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
     bool areCanvasesLost;
     bool isModeChanged = true;
 
-    /// <summary>Opens hidden. With no size given it takes three quarters of the display's height.</summary>
-    public SdlWindow(string title, string iconFile, PixelSize? size)
+    SdlWindow(SDL_Window* handle, string iconFile, PixelSize size)
     {
-        int usual = SizeOf(SDL_GetPrimaryDisplay()).Height * 3 / 4;
-        var (width, height) = size ?? new(usual * 16 / 9, usual);
-        Handle = SDL_CreateWindow(title, width, height, Opening);
-        if (Handle is null)
-            throw PlatformException.FromSdl("The window cannot be opened");
-
-        SDL_SetWindowMinimumSize(Handle, Math.Min(width, Smallest.Width), Math.Min(height, Smallest.Height));
+        Handle = handle;
+        SDL_SetWindowMinimumSize(Handle, Math.Min(size.Width, Smallest.Width), Math.Min(size.Height, Smallest.Height));
         WithSurface(iconFile, icon => SDL_SetWindowIcon(Handle, icon));
     }
 
     delegate void SurfaceUse(SDL_Surface* surface);
 
     public SDL_Window* Handle { get; }
+
+    /// <summary>The connection to the X server that the window is on, or none.</summary>
+    public nint X11Display => SDL_GetPointerProperty(SDL_GetWindowProperties(Handle), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+
+    /// <summary>
+    /// Opens hidden; none where it cannot, and SDL_GetError tells why. With no size given it takes three quarters of the display's
+    /// height.
+    /// </summary>
+    /// <param name="kind">Such as an OpenGL window, for a renderer that needs one.</param>
+    public static SdlWindow? Open(string title, string iconFile, PixelSize? size, SDL_WindowFlags kind)
+    {
+        int usual = SizeOf(SDL_GetPrimaryDisplay()).Height * 3 / 4;
+        var opened = size ?? new(usual * 16 / 9, usual);
+        var handle = SDL_CreateWindow(title, opened.Width, opened.Height, Opening | kind);
+        return handle is null ? null : new SdlWindow(handle, iconFile, opened);
+    }
 
     public PixelSize Size
     {
