@@ -62,6 +62,7 @@ sealed class PlayCommand : RootCommand
 
     static void Play(string saveFolder, PixelSize? size, BootOptions options, bool isTimed)
     {
+        Boot.ReadAhead();
         using var host = new SdlHost(Title, saveFolder, size);
         var stage = new Stage(host);
         Boot.Start(options);
