@@ -26,11 +26,12 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     {
         SaveFolder = saveFolder;
         NativeHeap.KeepSmall();
+        using var icon = new SdlWindow.Icon(Packaged.Require("icon.png"));
         StartVideo(title);
         WindowDrawing drawing;
         try
         {
-            drawing = ChooseDrawing(title, size);
+            drawing = ChooseDrawing(title, icon, size);
         }
         catch (CannotDrawException)
         {
@@ -236,10 +237,10 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     }
 
     // SDL's hint, from its environment variable, still asks for a renderer: the one asked for is tried first.
-    WindowDrawing ChooseDrawing(string title, PixelSize? size)
+    WindowDrawing ChooseDrawing(string title, SdlWindow.Icon icon, PixelSize? size)
     {
         using var trap = XErrorTrap.Set();
-        var trials = new WindowTrials(title, Packaged.Require("icon.png"), size, trap);
+        var trials = new WindowTrials(title, icon, size, trap);
         var (drawing, _, note) = RendererChoice.Choose(trials, SDL_GetHint(SDL_HINT_RENDER_DRIVER), title);
         Write(LogLevel.Info, note);
         return drawing;

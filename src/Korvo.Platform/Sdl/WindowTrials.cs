@@ -16,7 +16,7 @@ sealed unsafe class WindowDrawing(SdlWindow window, nint renderer)
 /// Makes each renderer tried in a hidden window of its own, as an OpenGL window differs from a plain one, and has it clear the
 /// window to a shade and read that back before it shows a first frame. An X error met meanwhile fails the one that met it.
 /// </summary>
-sealed unsafe class WindowTrials(string title, string iconFile, PixelSize? size, XErrorTrap? trap) : IRendererTrials<WindowDrawing>
+sealed unsafe class WindowTrials(string title, SdlWindow.Icon icon, PixelSize? size, XErrorTrap? trap) : IRendererTrials<WindowDrawing>
 {
     static readonly byte[] Shade = [40, 80, 120];
 
@@ -25,7 +25,7 @@ sealed unsafe class WindowTrials(string title, string iconFile, PixelSize? size,
         // Pictures are drawn in order, so no depth or stencil buffer is asked for: at 3840 x 2160 one takes 33 MB.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
-        var window = SdlWindow.Open(title, iconFile, size, name == "opengl" ? SDL_WindowFlags.SDL_WINDOW_OPENGL : 0);
+        var window = SdlWindow.Open(title, icon, size, name == "opengl" ? SDL_WindowFlags.SDL_WINDOW_OPENGL : 0);
         if (window is null)
         {
             failure = TakeXError(null) ?? SDL_GetError() ?? "";
