@@ -93,6 +93,7 @@ static class WindowBench
     {
         var folder = Directory.CreateTempSubdirectory("korvo-");
         TimeSpan? shown;
+        Boot.ReadAhead();
         using (var host = new SdlHost("Korvo bench", folder.FullName, size))
         using (var stage = new Stage(host))
         {
