@@ -25,7 +25,8 @@ sealed unsafe class WindowTrials(string title, SdlWindow.Icon icon, PixelSize? s
         // Pictures are drawn in order, so no depth or stencil buffer is asked for: at 3840 x 2160 one takes 33 MB.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
-        var window = SdlWindow.Open(title, icon, size, name == "opengl" ? SDL_WindowFlags.SDL_WINDOW_OPENGL : 0);
+        bool isOpenGl = name.Equals("opengl", StringComparison.OrdinalIgnoreCase);
+        var window = SdlWindow.Open(title, icon, size, isOpenGl ? SDL_WindowFlags.SDL_WINDOW_OPENGL : 0);
         if (window is null)
         {
             failure = TakeXError(null) ?? SDL_GetError() ?? "";
