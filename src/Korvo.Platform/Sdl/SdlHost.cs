@@ -21,13 +21,26 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     readonly ManualResetEventSlim hasEnded = new();
 
     /// <exception cref="PlatformException">There is no display to open a window on.</exception>
+    /// <exception cref="CannotDrawException">No renderer draws in the window.</exception>
     public SdlHost(string title, string saveFolder, PixelSize? size)
     {
         SaveFolder = saveFolder;
         NativeHeap.KeepSmall();
+        using var icon = new SdlWindow.Icon(Packaged.Require("icon.png"));
         StartVideo(title);
-        window = new SdlWindow(title, Packaged.Require("icon.png"), size);
-        graphics = new SdlGraphics(window.Handle);
+        WindowDrawing drawing;
+        try
+        {
+            drawing = ChooseDrawing(title, icon, size);
+        }
+        catch (CannotDrawException)
+        {
+            SDL_Quit();
+            throw;
+        }
+
+        window = drawing.Window;
+        graphics = new SdlGraphics(drawing.Renderer);
         audio = SdlAudio.Open();
         Fonts = new SkiaFonts(DataFolder);
         signals = [.. EndingSignals.Select(signal => PosixSignalRegistration.Create(signal, OnEndingSignal))];
@@ -69,6 +82,9 @@ public sealed unsafe class SdlHost : IHost, IDisposable
 
     /// <summary>When the first frame was shown, from the start of the process.</summary>
     public TimeSpan? FirstShown { get; private set; }
+
+    /// <summary>The moment the first frame was shown, in universal time.</summary>
+    public DateTime? FirstShownAt { get; private set; }
 
     /// <summary>The kind of drawing in use, such as "opengl" or "software".</summary>
     public string DrawingKind => graphics.Kind;
@@ -160,6 +176,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     void Shown()
     {
         FramesShown++;
+        FirstShownAt ??= DateTime.UtcNow;
         FirstShown ??= DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
     }
 
@@ -206,6 +223,10 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         // A signal is not the player closing the window: the game saves and ends without asking (see OnEndingSignal).
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
 
+        // The software renderer draws on the window's own pixels: SDL would otherwise show them through a renderer that it picks
+        // itself, which may be the very one found not to work.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
         // Under a window manager that grabs buttons, a very short click would come twice: once raw and once replayed.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
@@ -213,6 +234,16 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
             || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
             throw new PlatformException($"{title} needs a display, and none was found.");
+    }
+
+    // SDL's hint, from its environment variable, still asks for a renderer: the one asked for is tried first.
+    WindowDrawing ChooseDrawing(string title, SdlWindow.Icon icon, PixelSize? size)
+    {
+        using var trap = XErrorTrap.Set();
+        var trials = new WindowTrials(title, icon, size, trap);
+        var (drawing, _, note) = RendererChoice.Choose(trials, SDL_GetHint(SDL_HINT_RENDER_DRIVER), title);
+        Write(LogLevel.Info, note);
+        return drawing;
     }
 
     static string PreferredLanguage()

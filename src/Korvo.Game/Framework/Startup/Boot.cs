@@ -18,6 +18,9 @@ public sealed record BootOptions
 
 public static class Boot
 {
+    /// <summary>Begins, on other threads, what the start needs and that can be had before there is a stage, such as the tables.</summary>
+    public static void ReadAhead() => GameVars.ReadAhead();
+
     /// <summary>Starts the game's services on a new stage. The first scene loads with the first frame.</summary>
     public static void Start(BootOptions options)
     {
