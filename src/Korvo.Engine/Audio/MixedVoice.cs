@@ -32,6 +32,9 @@ sealed class MixedVoice
     /// <summary>The generation in the high half, the frame reached or <see cref="Ended"/> in the low, written in one piece.</summary>
     public long Where => Volatile.Read(ref where);
 
+    /// <summary>It neither plays nor dies away.</summary>
+    public bool IsQuiet => !isPlaying && tail == Vector2.Zero;
+
     public void Take(in VoiceOrder order, Relay<SpentReader> spent)
     {
         volume = order.Volume;

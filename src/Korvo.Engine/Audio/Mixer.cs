@@ -16,6 +16,7 @@ public sealed class Mixer : IDisposable
     readonly List<Voice> voices = [];
     readonly MixingDesk desk = new();
     readonly Thread? feeder;
+    readonly AutoResetEvent ordered = new(false);
     volatile bool isEnding;
     ExceptionDispatchInfo? fault;
     double framesOwed;
@@ -81,7 +82,9 @@ public sealed class Mixer : IDisposable
     public void Dispose()
     {
         isEnding = true;
+        ordered.Set();
         feeder?.Join();
+        ordered.Dispose();
         TakeBackReaders();
     }
 
@@ -97,17 +100,22 @@ public sealed class Mixer : IDisposable
     void Order()
     {
         // What cannot be sent now stays marked as changed on its voice and goes with a later frame.
+        bool isSent = false;
         foreach (var voice in voices)
         {
             if (desk.Orders.IsFull)
-                return;
+                break;
             if (!voice.TryOrder(mayOpen: readersOut < desk.Spent.Capacity, out var order))
                 continue;
 
             desk.Orders.TryPut(order);
             voice.Ordered();
             readersOut += order.Reader is null ? 0 : 1;
+            isSent = true;
         }
+
+        if (isSent)
+            ordered.Set();
     }
 
     void TakeBackReaders()
@@ -125,10 +133,11 @@ public sealed class Mixer : IDisposable
     {
         try
         {
+            // While nothing sounds the device plays silence of its own accord, and the thread sleeps until the loop orders.
             while (!isEnding)
             {
                 desk.Feed(sink!);
-                Thread.Sleep(Feeding);
+                ordered.WaitOne(desk.IsQuiet ? Timeout.InfiniteTimeSpan : Feeding);
             }
         }
         catch (Exception e)

@@ -21,6 +21,9 @@ sealed class MixingDesk
 
     public long Where(int voice) => voices[voice].Where;
 
+    /// <summary>After a feed: no voice played or died away in it, nor will until the next order.</summary>
+    public bool IsQuiet { get; private set; }
+
     /// <summary>Mixes as much as the sink wants, after the orders that have come.</summary>
     public void Feed(IAudioSink sink)
     {
@@ -29,9 +32,9 @@ sealed class MixingDesk
             Volatile.Read(ref voices)[order.Voice].Take(order, Spent);
 
         var mixed = Volatile.Read(ref voices);
-
         for (int wanted = sink.FramesWanted; wanted > 0; wanted -= buffer.Length)
             sink.Write(Mix(mixed, buffer.AsSpan(0, Math.Min(wanted, buffer.Length))));
+        IsQuiet = Array.TrueForAll(mixed, static voice => voice.IsQuiet);
     }
 
     Span<float> Mix(MixedVoice[] mixed, Span<Vector2> frames)

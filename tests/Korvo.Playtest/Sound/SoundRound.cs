@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using FrontEnd;
 using GameFramework;
 using GameFramework.GameSettings;
@@ -52,14 +53,19 @@ static class SoundRound
     {
         BenchScene.All[^1].Load();
         yield return Wait.Seconds((float)AtRest.TotalSeconds);
+
+        // A collection holds up every thread, the mixer's too, so what the device holds must outlast the longest.
+        var longestPause = TimeSpan.Zero;
         for (int round = 0; round < rounds; round++)
         {
             foreach (var scene in BenchScene.All)
             {
+                var paused = GC.GetTotalPauseDuration();
                 scene.Change();
                 yield return Wait.NextFrame;
                 while (Global.isScreenChanging)
                     yield return Wait.NextFrame;
+                longestPause = TimeSpan.FromTicks(Math.Max(longestPause.Ticks, (GC.GetTotalPauseDuration() - paused).Ticks));
 
                 var stay = scene.Scene switch
                 {
@@ -72,6 +78,8 @@ static class SoundRound
             }
         }
 
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"The collections of the longest scene load held every thread for {longestPause.TotalMilliseconds:0} ms in all."));
         stage.MayQuit = null;
         stage.RequestQuit();
     }

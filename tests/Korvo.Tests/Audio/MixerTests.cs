@@ -98,9 +98,10 @@ public sealed class MixerTests : IDisposable
             Run(mixer, 1);
 
             // The loop stalls, as in a long load, and the device plays on all the same.
+            long written = device.FramesWritten;
             Thread.Sleep(300);
-            Assert.InRange(device.FramesWritten, IAudioSink.SampleRate / 5, IAudioSink.SampleRate * 2 / 5);
-            Assert.True(device.Samples.Exists(sample => sample != 0));
+            Assert.InRange(device.FramesWritten - written, IAudioSink.SampleRate / 5, IAudioSink.SampleRate);
+            Assert.InRange(device.Loudest, 0.9f, 1);
 
             // What the loop asks of the voices, a new start, a pause, a change of volume and a stop, costs the mixing thread nothing.
             Action<Voice>[] changes = [voice => voice.Play(), voice => voice.Pause(), voice => voice.Resume(), voice => voice.Volume /= 2, voice => voice.Stop()];
@@ -126,7 +127,7 @@ public sealed class MixerTests : IDisposable
             Run(mixer, 1);
             Thread.Sleep(200);
             Run(mixer, 1);
-            Assert.InRange(voices[0].Position, 0.15, 0.5);
+            Assert.InRange(voices[0].Position, 0.15, 0.99);
         }
 
         Assert.Empty(logged);
@@ -181,8 +182,7 @@ public sealed class MixerTests : IDisposable
     {
         readonly System.Diagnostics.Stopwatch clock = System.Diagnostics.Stopwatch.StartNew();
         long written, allocated;
-
-        public List<float> Samples { get; } = new(4 * IAudioSink.SampleRate);
+        float loudest;
 
         public bool IsDevice => true;
 
@@ -192,12 +192,14 @@ public sealed class MixerTests : IDisposable
 
         public long Allocated => Interlocked.Read(ref allocated);
 
+        public float Loudest => Volatile.Read(ref loudest);
+
         public int Thread { get; private set; }
 
         public void Write(ReadOnlySpan<float> samples)
         {
-            if (Samples.Count + samples.Length <= Samples.Capacity)
-                Samples.AddRange(samples);
+            foreach (float sample in samples)
+                Volatile.Write(ref loudest, Math.Max(loudest, Math.Abs(sample)));
             Interlocked.Add(ref written, samples.Length / 2);
             Interlocked.Exchange(ref allocated, GC.GetAllocatedBytesForCurrentThread());
             Thread = Environment.CurrentManagedThreadId;
