@@ -29,7 +29,13 @@ sealed class SoundCommand : Command
             if (arguments.GetValue(inWindow))
                 SoundRound.RunInWindow(given, arguments.GetValue(rounds));
             else
-                Tell(SoundRound.Record(given, arguments.GetRequiredValue(file), arguments.GetValue(rounds)));
+            {
+                var (tape, phases) = SoundRound.Record(given, arguments.GetRequiredValue(file), arguments.GetValue(rounds));
+                Tell(tape);
+                foreach (string line in SoundRound.HolesByPhase(tape, phases))
+                    Console.WriteLine(line);
+            }
+
             return 0;
         });
         return command;

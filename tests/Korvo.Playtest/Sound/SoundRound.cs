@@ -18,25 +18,52 @@ static class SoundRound
 {
     static readonly TimeSpan AtRest = TimeSpan.FromSeconds(8), Stay = TimeSpan.FromSeconds(4), CardPlay = TimeSpan.FromSeconds(30);
 
-    /// <summary>Records in a process of its own, which the driver must be chosen for before it starts, then reads the recording.</summary>
-    public static SoundTape Record(PixelSize size, string file, int rounds)
+    // How the child tells the parent what it is doing, and since when, on a line of its output.
+    const string PhaseMark = "phase ";
+
+    static readonly Stopwatch SinceOpened = new();
+
+    /// <summary>
+    /// Records in a process of its own, which the driver must be chosen for before it starts, then reads the recording. The phases
+    /// are what the round did from when in the recording, as near as the two clocks agree.
+    /// </summary>
+    public static (SoundTape Tape, List<(double At, string Name)> Phases) Record(PixelSize size, string file, int rounds)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
             ArgumentList = { "sound", "record", file, "--size", $"{size.Width}x{size.Height}", "--rounds", $"{rounds}", "--in-window" },
             Environment = { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Path.GetFullPath(file) },
+            RedirectStandardOutput = true,
         };
         using var child = Process.Start(start)!;
+        var phases = new List<(double, string)>();
+        while (child.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.StartsWith(PhaseMark, StringComparison.Ordinal) && line[PhaseMark.Length..].Split(' ', 2) is [var at, var name])
+                phases.Add((double.Parse(at, CultureInfo.InvariantCulture), name));
+            else
+                Console.WriteLine(line);
+        }
+
         child.WaitForExit();
         if (child.ExitCode != 0)
             throw new InvalidOperationException($"The recorded round ended with {child.ExitCode}.");
-        return SoundTape.Read(file);
+        return (SoundTape.Read(file), phases);
     }
+
+    /// <summary>For each kind of phase, how long the round spent in it and how many holes began there.</summary>
+    public static IEnumerable<string> HolesByPhase(SoundTape tape, List<(double At, string Name)> phases) =>
+        phases.Select((phase, i) => (phase.Name, phase.At, End: i + 1 < phases.Count ? phases[i + 1].At : tape.Seconds))
+            .GroupBy(phase => phase.Name)
+            .Select(kind => string.Create(CultureInfo.InvariantCulture,
+                $"{kind.Key}: {kind.Sum(phase => tape.Holes.Count(hole => (double)hole.Start / IAudioSink.SampleRate is var at && at >= phase.At && at < phase.End))} holes "
+                + $"in {kind.Sum(phase => phase.End - phase.At):0.0} s"));
 
     /// <summary>Runs in the child process, which the disk driver records.</summary>
     public static void RunInWindow(PixelSize size, int rounds)
     {
         var folder = Directory.CreateTempSubdirectory("korvo-");
+        SinceOpened.Start();
         using (var host = new SdlHost("Korvo sound round", folder.FullName, size))
         using (var stage = new Stage(host))
         {
@@ -52,6 +79,7 @@ static class SoundRound
     static IEnumerable<Wait> Rounds(Stage stage, int rounds)
     {
         BenchScene.All[^1].Load();
+        Mark("title at rest");
         yield return Wait.Seconds((float)AtRest.TotalSeconds);
 
         // A collection holds up every thread, the mixer's too, so what the device holds must outlast the longest.
@@ -61,11 +89,13 @@ static class SoundRound
             foreach (var scene in BenchScene.All)
             {
                 var paused = GC.GetTotalPauseDuration();
+                Mark("scene load");
                 scene.Change();
                 yield return Wait.NextFrame;
                 while (Global.isScreenChanging)
                     yield return Wait.NextFrame;
                 longestPause = TimeSpan.FromTicks(Math.Max(longestPause.Ticks, (GC.GetTotalPauseDuration() - paused).Ticks));
+                Mark(scene.Scene == "MainGame" ? "card play" : "screen at rest");
 
                 var stay = scene.Scene switch
                 {
@@ -84,12 +114,17 @@ static class SoundRound
         stage.RequestQuit();
     }
 
+    static void Mark(string phase) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{PhaseMark}{SinceOpened.Elapsed.TotalSeconds:0.000} {phase}"));
+
     static IEnumerable<Wait> OpenSettings()
     {
         yield return Wait.Seconds((float)Stay.TotalSeconds / 2);
+        Mark("settings window");
         TitleScreen.Click_Options();
         yield return Wait.Seconds((float)Stay.TotalSeconds / 2);
         SettingsPopUp.instance.Click_Exit();
+        Mark("screen at rest");
         yield return Wait.Seconds((float)Stay.TotalSeconds / 2);
     }
 
