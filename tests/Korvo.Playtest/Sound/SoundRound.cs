@@ -63,10 +63,11 @@ static class SoundRound
     public static void RunInWindow(PixelSize size, int rounds)
     {
         var folder = Directory.CreateTempSubdirectory("korvo-");
-        SinceOpened.Start();
         using (var host = new SdlHost("Korvo sound round", folder.FullName, size))
         using (var stage = new Stage(host))
         {
+            // The device opened with the host, and the recording with it.
+            SinceOpened.Start();
             Boot.Start(new BootOptions { FirstScene = "", KeepsWindowSize = true });
             BenchScene.AddPlayer();
             Scene.Lasting.Add(new Hooks()).Run(Rounds(stage, rounds));
