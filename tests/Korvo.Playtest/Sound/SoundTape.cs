@@ -13,7 +13,7 @@ namespace Korvo.Playtest;
 /// dies away, below <see cref="Edge"/>, and a sound starts from as near silence. A hole cuts the wave off and brings it back at once,
 /// so a run of zeros with a loud edge on either side is a hole, and one with quiet edges on both is a pause.
 /// </remarks>
-public sealed record SoundTape(long Frames, List<(long Start, int Length)> Holes, long Clipped)
+public sealed record SoundTape(long Frames, List<(long Start, int Length)> Holes, int Pauses, long Clipped)
 {
     /// <summary>The shortest run of zeros that a dry device leaves: it fills a whole buffer of its own at a time.</summary>
     public const int ShortestHole = 1024;
@@ -55,7 +55,7 @@ public sealed record SoundTape(long Frames, List<(long Start, int Length)> Holes
         double Milliseconds(int frames) => frames * 1000.0 / IAudioSink.SampleRate;
         string lengths = Holes.Count == 0 ? "" : string.Create(invariant,
             $" ({Holes.Sum(hole => Milliseconds(hole.Length)):0} ms in all, the longest {Milliseconds(Holes.Max(hole => hole.Length)):0} ms)");
-        return string.Create(invariant, $"{Seconds:0.0} s recorded: {Holes.Count} holes{lengths}, {Clipped} clipped samples");
+        return string.Create(invariant, $"{Seconds:0.0} s recorded: {Holes.Count} holes{lengths}, {Clipped} clipped samples, {Pauses} pauses where nothing sounded");
     }
 
     /// <summary>Each hole on a line: where it starts in the recording and how long it lasts.</summary>
@@ -68,6 +68,7 @@ public sealed record SoundTape(long Frames, List<(long Start, int Length)> Holes
         readonly List<(long, int)> holes = [];
         readonly float[] recent = new float[EdgeFrames];
         long frame, clipped, silentFrom = -1;
+        int pauses;
         float before;
         (long Start, int Length, float Before, float After, int Seen)? run;
 
@@ -105,13 +106,15 @@ public sealed record SoundTape(long Frames, List<(long Start, int Length)> Holes
         public SoundTape End()
         {
             Judge();
-            return new SoundTape(frame, holes, clipped);
+            return new SoundTape(frame, holes, pauses, clipped);
         }
 
         void Judge()
         {
             if (run is { } ended && Math.Max(ended.Before, ended.After) > Edge)
                 holes.Add((ended.Start, ended.Length));
+            else if (run is not null)
+                pauses++;
             run = null;
         }
     }

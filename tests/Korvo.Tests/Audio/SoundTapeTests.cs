@@ -28,7 +28,7 @@ public sealed class SoundTapeTests
 
         var found = SoundTape.Read(new MemoryStream([.. tape.SelectMany(BitConverter.GetBytes)]));
         Assert.Equal([(cut / 2, 2048), (comeBack / 2, 3072)], found.Holes);
-        Assert.Equal((tape.Count / 2, 2L), (found.Frames, found.Clipped));
+        Assert.Equal((tape.Count / 2, 2L, 1), (found.Frames, found.Clipped, found.Pauses));
     }
 
     static void Silence(List<float> tape, int frames) => tape.AddRange(new float[2 * frames]);
