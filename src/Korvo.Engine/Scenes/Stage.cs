@@ -167,6 +167,7 @@ public sealed class Stage : IDisposable
         }
         finally
         {
+            Mixer.Dispose();
             Renderer?.Dispose();
             current = null;
         }

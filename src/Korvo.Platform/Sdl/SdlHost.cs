@@ -154,9 +154,9 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         hasEnded.Set();
     }
 
-    // While nothing moves the loop waits on the event queue until input comes or the next thing is due, and keeps the sound
-    // device fed meanwhile. A rest shorter than two frames is left to the pacer, which also keeps input that comes in a rest
-    // from being answered sooner than a frame after the one before.
+    // While nothing moves the loop waits on the event queue until input comes or the next thing is due; the mixer feeds the
+    // sound device on its own thread meanwhile. A rest shorter than two frames is left to the pacer, which also keeps input that
+    // comes in a rest from being answered sooner than a frame after the one before.
     void RestUntilInput(Stage stage)
     {
         const ulong Nanoseconds = 1_000_000_000, Shortest = Nanoseconds / 30;
@@ -166,10 +166,8 @@ public sealed unsafe class SdlHost : IHost, IDisposable
 
         for (ulong end = now + rest; now < end && !isEndSignalled; now = SDL_GetTicksNS())
         {
-            ulong wait = audio is not null && stage.Mixer.IsSounding ? Math.Min(end - now, SdlAudio.Topping) : end - now;
-            if (SDL_WaitEventTimeout(null, (int)Math.Ceiling(wait / 1e6)))
+            if (SDL_WaitEventTimeout(null, (int)Math.Ceiling((end - now) / 1e6)))
                 break;
-            stage.Mixer.Advance(0);
         }
     }
 
