@@ -81,13 +81,13 @@ public static class TitleScene
                 new DailyButton().At(-1.2f, -2.2f),
                 ExtraScreens().At(-1.2f, -3.2f))),
             Leaving(AnimType.HideBottom, 5,
-                Buttons.Text("Play", title.Click_Play, 4.4f, icon: "play", height: 1.45f).With(new GivesWayToWindows()).At(0, -1.55f),
-                mode.With(new GivesWayToWindows()).At(0, -2.65f),
-                OtherGames(title).With(new GivesWayToWindows()).At(0, -3.85f)),
+                Buttons.Text("Play", title.Click_Play, 4.4f, icon: "play", height: 1.45f).At(0, -1.55f),
+                mode.At(0, -2.65f),
+                OtherGames(title).At(0, -3.85f)),
             ViewAnchor.At(-1, -1, Leaving(AnimType.HideBottom, 2, Buttons.Round("eye", shower.Click, 0.7f).At(0.5f, 0.5f).Named("Show"))),
             ViewAnchor.At(1, -1, Leaving(AnimType.HideBottom, 2,
                 Labels.Plain("", Styles.Caption with { FontSize = 20 }, 0.9f, 0.3f).With(new VersionLabel()).At(-0.5f, 0.2f))))
-            .With(shower).OnLayer(Layers.UI);
+            .With(shower, new GivesWayToWindows(toEveryWindow: true)).OnLayer(Layers.UI);
     }
 
     /// <summary>A group that slides off the screen while the player admires the scenery.</summary>
