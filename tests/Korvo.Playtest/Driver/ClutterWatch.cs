@@ -11,7 +11,8 @@ namespace Korvo.Playtest;
 
 /// <summary>
 /// Looks at every frame for what stands in a player's way: two tips at once, a lesson's tip over the tray, the counters, what
-/// it points at or a face on the table, close to the window's side or shrunk past reading, and an award window that opens while
+/// it points at or a face on the table, a tip or its arrow over the rank in a face's corner, close to the window's side or
+/// shrunk past reading, and an award window that opens while
 /// something is still on the move. It also tells of the moments worth a picture.
 /// </summary>
 public sealed class ClutterWatch
@@ -22,7 +23,7 @@ public sealed class ClutterWatch
     readonly HashSet<string> tipsSeen = [];
 
     // Whether a lesson's tip had a place clear of the faces on the table, found once while it shows.
-    readonly Dictionary<TutorialLesson, bool> freeRoom = [];
+    readonly Dictionary<TutorialLesson, bool> freeRoom = [], freeOfIndices = [];
     PopUpState lastAwardState;
     int buildingBefore;
 
@@ -68,6 +69,14 @@ public sealed class ClutterWatch
         if (TipRoom.FaceUnder(bar.box) is { } face && (freeRoom.TryGetValue(current, out bool wasFree)
             ? wasFree : freeRoom[current] = TipRoom.WasFree(lesson, current)))
             Fault($"{current.textTag} lies over {face}, with room to spare");
+        if (TipRoom.IndexUnder(bar.box) is { } index && (freeOfIndices.TryGetValue(current, out bool wasFreeOfIndices)
+            ? wasFreeOfIndices : freeOfIndices[current] = TipRoom.WasFreeOfIndices(lesson, current)))
+            Fault($"{current.textTag} lies over {index}, with room to spare");
+        foreach (var arrow in current.Node.FindAll<TutorialArrow>(activeOnly: true))
+        {
+            if (TipRoom.IndexUnder(arrow.box) is { } hidden && TipRoom.OtherWay(lesson, arrow) is { } way)
+                Fault($"{current.textTag}'s arrow lies over {hidden}, where {way} hides none");
+        }
         if (bar.box.Min.X < View.Bounds.Min.X + TipRoom.EdgeMargin || bar.box.Max.X > View.Bounds.Max.X - TipRoom.EdgeMargin)
             Fault($"{current.textTag} runs to the edge of the window, {bar.box}");
         if (bar.text.FittedFontSize * bar.Node.WorldScale.Y < SmallestReadable)

@@ -44,14 +44,7 @@ public static class TipRoom
     /// </summary>
     public static bool WasFree(TutorialManager manager, TutorialLesson lesson)
     {
-        var room = View.Bounds;
-        foreach (var bounds in manager.keepClear.Where(static node => node.Active).Select(TipPlacement.BoundsOf))
-        {
-            if (bounds.Center.Y < 0)
-                room = room with { Min = room.Min with { Y = MathF.Max(room.Min.Y, bounds.Max.Y) } };
-            else
-                room = room with { Max = room.Max with { Y = MathF.Min(room.Max.Y, bounds.Min.Y) } };
-        }
+        var room = RoomOf(manager, 0);
         var keepOff = lesson.TargetBoxes().Concat(GameLogic.instance.board.cards.Where(isFace)
             .Select(static card => card.myCollider.WorldBox.Bounds)).ToList();
 
@@ -68,5 +61,108 @@ public static class TipRoom
         return false;
     }
 
+    /// <summary>A rank in the corner of a face-up card that shows under <paramref name="box"/>, looked for on a fine grid.</summary>
+    public static string? IndexUnder(Rect box)
+    {
+        var cards = GameLogic.instance.board.cards;
+        for (int i = 0; i < cards.Count; i++)
+        {
+            if (!isIndexed(cards[i]))
+                continue;
+            foreach (var point in IndexPoints(cards[i].myCollider.WorldBox))
+            {
+                if (box.Contains(point) && !cards.Skip(i + 1).Any(card => card.myCollider.WorldBox.Contains(point)))
+                    return $"the rank of {cards[i].Node.Name} at {point}";
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Whether the smallest tip had a place between the tray and the counters, off the window's sides, that touches no rank in
+    /// a face's corner and nothing the lesson points at.
+    /// </summary>
+    public static bool WasFreeOfIndices(TutorialManager manager, TutorialLesson lesson)
+    {
+        var room = RoomOf(manager, 0);
+        var keepOff = lesson.TargetBoxes();
+        foreach (var card in GameLogic.instance.board.cards.Where(isIndexed))
+            keepOff.AddRange(TableCover.IndexCorners.Select(corner => Corner(card.myCollider.WorldBox, corner).Bounds));
+
+        var half = SmallestTip / 2;
+        for (float x = room.Min.X + EdgeMargin + half.X; x <= room.Max.X - EdgeMargin - half.X; x += Step)
+        {
+            for (float y = room.Min.Y + half.Y; y <= room.Max.Y - half.Y; y += Step)
+            {
+                if (!keepOff.Exists(Rect.Around(new(x, y), SmallestTip).Overlaps))
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Where else the arrow could stand and hide no rank: at a card from any side that stays between the tray and the counters,
+    /// at a fixed spot from its own side in the window; at the middle of that side or a third of the way to either end.
+    /// </summary>
+    public static Rect? OtherWay(TutorialManager manager, TutorialArrow arrow)
+    {
+        if (arrow.pointsAt is not { } target)
+            return null;
+        bool isAtCard = target.Get<Card>() is not null;
+        var (middle, now, across) = (target.WorldXY, arrow.box, TipPlacement.BoundsOf(target).Size);
+        bool isUpright = MathF.Abs(now.Center.X - middle.X) < MathF.Abs(now.Center.Y - middle.Y);
+        var (wide, along) = isUpright ? (now.Size.X, now.Size.Y) : (now.Size.Y, now.Size.X);
+        float near = isUpright ? MathF.Min(MathF.Abs(now.Min.Y - middle.Y), MathF.Abs(now.Max.Y - middle.Y))
+            : MathF.Min(MathF.Abs(now.Min.X - middle.X), MathF.Abs(now.Max.X - middle.X));
+        var room = isAtCard ? RoomOf(manager, TipPlacement.Margin) : View.Bounds;
+
+        Vector2[] sides = [Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitX];
+        foreach (var side in isAtCard ? sides : [Vector2.Normalize(now.Center - middle) is var from && isUpright ? new(0, MathF.Sign(from.Y)) : new Vector2(MathF.Sign(from.X), 0)])
+        {
+            var beside = new Vector2(side.Y, side.X);
+            float third = MathF.Abs(Vector2.Dot(beside, across)) / 3;
+            foreach (float step in (float[])[0, third, -third])
+            {
+                var size = side.X == 0 ? new Vector2(wide, along) : new Vector2(along, wide);
+                var box = Rect.Around(middle + side * (near + along / 2) + beside * step, size);
+                if (room.Contains(box.Min) && room.Contains(box.Max) && IndexUnder(box) is null)
+                    return box;
+            }
+        }
+        return null;
+    }
+
+    static Rect RoomOf(TutorialManager manager, float margin)
+    {
+        var room = View.Bounds;
+        foreach (var bounds in manager.keepClear.Where(static node => node.Active).Select(TipPlacement.BoundsOf))
+        {
+            if (bounds.Center.Y < 0)
+                room = room with { Min = room.Min with { Y = MathF.Max(room.Min.Y, bounds.Max.Y + margin) } };
+            else
+                room = room with { Max = room.Max with { Y = MathF.Min(room.Max.Y, bounds.Min.Y - margin) } };
+        }
+        return room;
+    }
+
+    static IEnumerable<Vector2> IndexPoints(TurnedBox card)
+    {
+        foreach (var corner in TableCover.IndexCorners)
+        {
+            for (float x = corner.Min.X + Step / 4; x < corner.Max.X; x += Step / 4)
+            {
+                for (float y = corner.Min.Y + Step / 4; y < corner.Max.Y; y += Step / 4)
+                    yield return card.Center + card.HalfX * (2 * x) + card.HalfY * (2 * y);
+            }
+        }
+    }
+
+    static TurnedBox Corner(TurnedBox card, Rect corner) =>
+        new(card.Center + card.HalfX * (2 * corner.Center.X) + card.HalfY * (2 * corner.Center.Y), card.HalfX * corner.Size.X, card.HalfY * corner.Size.Y);
+
     static bool isFace(Card card) => card is Resource || card.side == CardSide.Front || card.isUncovered;
+
+    // Only the ordinary cards print a rank in their corners.
+    static bool isIndexed(Card card) => card.cardType is Standard && isFace(card);
 }

@@ -11,6 +11,9 @@ public sealed class TutorialArrow : Component
     readonly Node? targetPoint;
     ArrowDirection startWay;
 
+    // How far it stands beside the middle of its target, across the way it points.
+    float shift;
+
     public TutorialArrow(TutorialTarget target, ArrowDirection dir = ArrowDirection.Bottom)
     {
         (this.target, this.dir) = (target, dir);
@@ -37,7 +40,7 @@ public sealed class TutorialArrow : Component
         get
         {
             var picture = image.Box;
-            var swept = new Rect(picture.Min + new Vector2(0, gap), picture.Max + new Vector2(0, gap + Hop));
+            var swept = new Rect(picture.Min + new Vector2(shift, gap), picture.Max + new Vector2(shift, gap + Hop));
             return TurnedBox.Of(swept, Node.WorldMatrix).Bounds;
         }
     }
@@ -49,7 +52,7 @@ public sealed class TutorialArrow : Component
 
         Node.Active = true;
         Node.WorldXY = found.WorldXY;
-        image.Node.Y = gap;
+        (image.Node.X, image.Node.Y) = (shift = 0, gap);
         Turn(startWay = target != TutorialTarget.Butterfly ? dir : found.WorldXY.X < 0 ? ArrowDirection.Right : ArrowDirection.Left);
     }
 
@@ -57,12 +60,45 @@ public sealed class TutorialArrow : Component
     /// Makes an arrow over or under a card point at it from the side, away from the middle of the view, so that a tip has room
     /// above or below. An arrow at a fixed spot stays as it is.
     /// </summary>
-    public bool TurnSideways()
+    public bool TurnSideways(IReadOnlyList<Patch> table)
     {
         if (pointsAt is null || target == TutorialTarget.Transform || startWay is ArrowDirection.Left or ArrowDirection.Right)
             return false;
+        bool hidBefore = TableCover.HidesIndex(box, table);
         Turn(pointsAt.WorldXY.X < 0 ? ArrowDirection.Right : ArrowDirection.Left);
-        return true;
+        if (hidBefore || !TableCover.HidesIndex(box, table))
+            return true;
+        TurnBack();
+        return false;
+    }
+
+    /// <summary>
+    /// Moves an arrow that hides a rank in a face's corner to where it hides none: beside the middle of its target, a third of
+    /// the way to either end, or for a card also from another side that stays in <paramref name="room"/>. Where no such place
+    /// is found it stays.
+    /// </summary>
+    public void KeepOffIndices(Rect room, IReadOnlyList<Patch> table)
+    {
+        if (pointsAt is null || !TableCover.HidesIndex(box, table))
+            return;
+        var (way, across) = (WayNow, TipPlacement.BoundsOf(pointsAt).Size);
+        ArrowDirection[] ways = target == TutorialTarget.Transform ? [way] : [way, .. Enum.GetValues<ArrowDirection>().Where(other => other != way)];
+        foreach (var other in ways)
+        {
+            float third = (other is ArrowDirection.Bottom or ArrowDirection.Top ? across.X : across.Y) / 3;
+            foreach (float beside in (float[])[0, third, -third])
+            {
+                Turn(other);
+                Shift(beside);
+                if ((target == TutorialTarget.Transform ? isWithin(View.Bounds) : isWithin(room)) && !TableCover.HidesIndex(box, table))
+                {
+                    startWay = other;
+                    return;
+                }
+            }
+        }
+        Turn(way);
+        Shift(0);
     }
 
     /// <summary>
@@ -94,6 +130,11 @@ public sealed class TutorialArrow : Component
     }
 
     bool isWithin(Rect room) => box is var covered && room.Contains(covered.Min) && room.Contains(covered.Max);
+
+    /// <summary>The way it points now, which may be the other way round from the one it was turned to.</summary>
+    ArrowDirection WayNow => (ArrowDirection)((int)MathF.Round(-Node.Rotation / 90) % 4 + 4 & 3);
+
+    void Shift(float beside) => image.Node.X = shift = beside;
 
     void Turn(ArrowDirection way)
     {
