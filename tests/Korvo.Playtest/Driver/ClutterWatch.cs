@@ -23,7 +23,10 @@ public sealed class ClutterWatch
     readonly HashSet<string> tipsSeen = [];
 
     // Whether a lesson's tip had a place clear of the faces on the table, found once while it shows.
-    readonly Dictionary<TutorialLesson, bool> freeRoom = [], freeOfIndices = [];
+    readonly Dictionary<TutorialLesson, bool> freeRoom = [];
+
+    // The lessons whose tip has been looked at for the ranks it hides, once it stood still.
+    readonly HashSet<TutorialLesson> indicesSeen = [];
     PopUpState lastAwardState;
     int buildingBefore;
 
@@ -69,14 +72,8 @@ public sealed class ClutterWatch
         if (TipRoom.FaceUnder(bar.box) is { } face && (freeRoom.TryGetValue(current, out bool wasFree)
             ? wasFree : freeRoom[current] = TipRoom.WasFree(lesson, current)))
             Fault($"{current.textTag} lies over {face}, with room to spare");
-        if (TipRoom.IndexUnder(bar.box) is { } index && (freeOfIndices.TryGetValue(current, out bool wasFreeOfIndices)
-            ? wasFreeOfIndices : freeOfIndices[current] = TipRoom.WasFreeOfIndices(lesson, current)))
-            Fault($"{current.textTag} lies over {index}, with room to spare");
-        foreach (var arrow in current.Node.FindAll<TutorialArrow>(activeOnly: true))
-        {
-            if (TipRoom.IndexUnder(arrow.box) is { } hidden && TipRoom.OtherWay(lesson, arrow) is { } way)
-                Fault($"{current.textTag}'s arrow lies over {hidden}, where {way} hides none");
-        }
+        if (indicesSeen.Add(current))
+            TipRoom.IndexFaults(lesson, current).ForEach(Fault);
         if (bar.box.Min.X < View.Bounds.Min.X + TipRoom.EdgeMargin || bar.box.Max.X > View.Bounds.Max.X - TipRoom.EdgeMargin)
             Fault($"{current.textTag} runs to the edge of the window, {bar.box}");
         if (bar.text.FittedFontSize * bar.Node.WorldScale.Y < SmallestReadable)

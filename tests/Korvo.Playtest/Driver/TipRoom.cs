@@ -61,6 +61,32 @@ public static class TipRoom
         return false;
     }
 
+    /// <summary>What a lesson's tip or its arrows hide of the ranks in the faces' corners where they had a way around them.</summary>
+    public static List<string> IndexFaults(TutorialManager manager, TutorialLesson lesson)
+    {
+        List<string> faults = [];
+        if (IndexUnder(manager.tip.box) is { } index && WasFreeOfIndices(manager, lesson))
+            faults.Add($"{lesson.textTag} lies over {index}, with room to spare");
+        foreach (var arrow in lesson.Node.FindAll<TutorialArrow>(activeOnly: true))
+        {
+            if (IndexUnder(arrow.box) is { } hidden && OtherWay(manager, arrow) is { } way)
+                faults.Add($"{lesson.textTag}'s arrow lies over {hidden}, where {way} hides none");
+        }
+        return faults;
+    }
+
+    /// <summary>Shows a lesson's tip and pointers on the table as it lies, placed as the lesson would place them, and takes them away.</summary>
+    public static List<string> IndexFaultsIfShownNow(TutorialManager manager, TutorialLesson lesson)
+    {
+        lesson.Init();
+        lesson.StartLesson();
+        manager.tip.SetLesson(lesson);
+        manager.tip.Place(lesson, manager.keepClear, TableCover.Of(GameLogic.instance.board));
+        var faults = IndexFaults(manager, lesson);
+        lesson.EndLesson();
+        return faults;
+    }
+
     /// <summary>A rank in the corner of a face-up card that shows under <paramref name="box"/>, looked for on a fine grid.</summary>
     public static string? IndexUnder(Rect box)
     {
@@ -102,31 +128,38 @@ public static class TipRoom
     }
 
     /// <summary>
-    /// Where else the arrow could stand and hide no rank: at a card from any side that stays between the tray and the counters,
-    /// at a fixed spot from its own side in the window; at the middle of that side or a third of the way to either end.
+    /// Where else the arrow could stand and hide no rank: from any side of what it points at, at the middle of that side or a
+    /// third of the way to either end. At a card it keeps as far from the card's middle and stays between the tray and the
+    /// counters; at a fixed spot it keeps as far from the spot's edge and stays off every other thing of the tray and the counters.
     /// </summary>
     public static Rect? OtherWay(TutorialManager manager, TutorialArrow arrow)
     {
         if (arrow.pointsAt is not { } target)
             return null;
         bool isAtCard = target.Get<Card>() is not null;
-        var (middle, now, across) = (target.WorldXY, arrow.box, TipPlacement.BoundsOf(target).Size);
+        var (now, bounds) = (arrow.box, TipPlacement.BoundsOf(target));
+        var middle = bounds.Center;
         bool isUpright = MathF.Abs(now.Center.X - middle.X) < MathF.Abs(now.Center.Y - middle.Y);
         var (wide, along) = isUpright ? (now.Size.X, now.Size.Y) : (now.Size.Y, now.Size.X);
         float near = isUpright ? MathF.Min(MathF.Abs(now.Min.Y - middle.Y), MathF.Abs(now.Max.Y - middle.Y))
             : MathF.Min(MathF.Abs(now.Min.X - middle.X), MathF.Abs(now.Max.X - middle.X));
+        float edge = near - (isUpright ? bounds.Size.Y : bounds.Size.X) / 2;
+        var extent = bounds.Size;
         var room = isAtCard ? RoomOf(manager, TipPlacement.Margin) : View.Bounds;
+        var others = isAtCard ? [] : manager.keepClear.SelectMany(static node => node.FindAll<Drawable>(activeOnly: true))
+            .Where(drawn => drawn is Sprite or Label && !drawn.Node.IsWithin(target) && !drawn.WorldBounds.Contains(middle)).ToList();
 
-        Vector2[] sides = [Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitX];
-        foreach (var side in isAtCard ? sides : [Vector2.Normalize(now.Center - middle) is var from && isUpright ? new(0, MathF.Sign(from.Y)) : new Vector2(MathF.Sign(from.X), 0)])
+        foreach (var side in (Vector2[])[Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitX])
         {
             var beside = new Vector2(side.Y, side.X);
-            float third = MathF.Abs(Vector2.Dot(beside, across)) / 3;
+            float third = MathF.Abs(Vector2.Dot(beside, extent)) / 3;
+            float from = isAtCard ? near : edge + MathF.Abs(Vector2.Dot(side, extent)) / 2;
             foreach (float step in (float[])[0, third, -third])
             {
                 var size = side.X == 0 ? new Vector2(wide, along) : new Vector2(along, wide);
-                var box = Rect.Around(middle + side * (near + along / 2) + beside * step, size);
-                if (room.Contains(box.Min) && room.Contains(box.Max) && IndexUnder(box) is null)
+                var box = Rect.Around(middle + side * (from + along / 2) + beside * step, size);
+                if (room.Contains(box.Min) && room.Contains(box.Max) && IndexUnder(box) is null
+                    && !others.Exists(drawn => TableCover.OverlapArea(drawn.WorldBounds, box) > 0))
                     return box;
             }
         }

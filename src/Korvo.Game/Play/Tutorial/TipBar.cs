@@ -47,7 +47,7 @@ public sealed class TipBar : Component
                 room = room with { Max = room.Max with { Y = MathF.Min(room.Max.Y, bounds.Min.Y - TipPlacement.Margin) } };
         }
         lesson.KeepArrowsWithin(room);
-        lesson.KeepArrowsOffIndices(room, table);
+        lesson.KeepArrowsOffIndices(room, keepClear, table);
         var edge = new Vector2(TipPlacement.EdgeMargin, 0);
         var inside = new Rect(room.Min + edge, room.Max - edge);
         var spot = TipPlacement.Find(Size, inside, lesson.TargetBoxes(), table, HeightOf(lesson));

@@ -55,7 +55,8 @@ public abstract class TutorialLesson : Component
     public bool TurnArrowsSideways(IReadOnlyList<Patch> table) => arrows.Count(arrow => arrow.TurnSideways(table)) > 0;
 
     /// <summary>Moves arrows off the ranks in the corners of the faces on the table, where they have a way.</summary>
-    public void KeepArrowsOffIndices(Rect room, IReadOnlyList<Patch> table) => Array.ForEach(arrows, arrow => arrow.KeepOffIndices(room, table));
+    public void KeepArrowsOffIndices(Rect room, IEnumerable<Node> keepClear, IReadOnlyList<Patch> table) =>
+        Array.ForEach(arrows, arrow => arrow.KeepOffIndices(room, keepClear, table));
 
     public void TurnArrowsBack() => Array.ForEach(arrows, static arrow => arrow.TurnBack());
 
