@@ -58,11 +58,12 @@ public sealed class TutorialArrow : Component
 
     /// <summary>
     /// Makes an arrow over or under a card point at it from the side, away from the middle of the view, so that a tip has room
-    /// above or below. An arrow at a fixed spot stays as it is.
+    /// above or below. An arrow at a fixed spot stays as it is, and so does one moved aside to leave a rank in sight.
     /// </summary>
     public bool TurnSideways(IReadOnlyList<Patch> table)
     {
-        if (pointsAt is null || target == TutorialTarget.Transform || startWay is ArrowDirection.Left or ArrowDirection.Right)
+        if (pointsAt is null || target == TutorialTarget.Transform || startWay is ArrowDirection.Left or ArrowDirection.Right
+            || shift != 0)
             return false;
         bool hidBefore = TableCover.HidesIndex(box, table);
         Turn(pointsAt.WorldXY.X < 0 ? ArrowDirection.Right : ArrowDirection.Left);
