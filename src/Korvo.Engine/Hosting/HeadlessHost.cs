@@ -43,6 +43,9 @@ public sealed class HeadlessHost(int seed = 1) : IHost, IWindow
 
     public List<Uri> OpenedPages { get; } = [];
 
+    /// <summary>Whether a browser takes the pages that the game opens.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public List<string> Errors { get; } = [];
 
     public List<string> Warnings { get; } = [];
@@ -50,7 +53,12 @@ public sealed class HeadlessHost(int seed = 1) : IHost, IWindow
     /// <summary>The plain lines of the debug log.</summary>
     public List<string> Lines { get; } = [];
 
-    public void OpenPage(Uri page) => OpenedPages.Add(page);
+    public bool OpenPage(Uri page)
+    {
+        if (HasBrowser)
+            OpenedPages.Add(page);
+        return HasBrowser;
+    }
 
     public void Write(LogLevel level, string message) =>
         (level switch { LogLevel.Error => Errors, LogLevel.Warning => Warnings, _ => Lines }).Add(message);

@@ -26,7 +26,8 @@ public interface IHost
     /// <summary>None without a sound device.</summary>
     IAudioSink? Audio { get; }
 
-    void OpenPage(Uri page);
+    /// <summary>Hands a page to the system's browser; false when none took it.</summary>
+    bool OpenPage(Uri page);
 
     void Write(LogLevel level, string message);
 }

@@ -178,10 +178,13 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         FirstShown ??= DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
     }
 
-    public void OpenPage(Uri page)
+    public bool OpenPage(Uri page)
     {
-        if (!SDL_OpenURL(page.AbsoluteUri))
-            Log.Warning($"Cannot open {page}: {SDL_GetError()}");
+        if (SDL_OpenURL(page.AbsoluteUri))
+            return true;
+
+        Log.Warning($"Cannot open {page}: {SDL_GetError()}");
+        return false;
     }
 
     public void Write(LogLevel level, string message) => Console.Error.WriteLine($"{level}: {message}");
