@@ -34,6 +34,12 @@ public sealed class Voice
     /// <summary>From 0 to 1.</summary>
     public float Volume { get; set => field = value > 0 ? Math.Min(value, 1) : 0; } = 1;
 
+    /// <summary>
+    /// The volume a second at which the voice makes its way to a new <see cref="Volume"/> as it plays; at 0 it is there within a
+    /// few milliseconds. A fade made so needs no frames of the game's while it lasts.
+    /// </summary>
+    public float FadeRate { get; set => field = Math.Max(0, value); }
+
     /// <summary>Seconds from the start of the sound.</summary>
     public float Position => (float)frame / IAudioSink.SampleRate;
 
@@ -45,6 +51,7 @@ public sealed class Voice
     {
         Stop();
         IsPlaying = Sound is { Frames: > 0 };
+        gain = Volume;
     }
 
     public void Pause()
@@ -83,11 +90,7 @@ public sealed class Voice
         if (!IsPlaying)
             return;
 
-        if (reader is null)
-        {
-            reader = Sound!.Open();
-            gain = Volume;
-        }
+        reader ??= Sound!.Open();
 
         if (reader is not null)
             Mix(reader, output[..Math.Min(output.Length, Sound!.Frames - frame)]);
@@ -97,9 +100,13 @@ public sealed class Voice
 
     void Mix(SoundReader source, Span<Vector2> output)
     {
+        float step = FadeRate / IAudioSink.SampleRate;
         foreach (ref var sum in output)
         {
-            gain = Math.Abs(Volume - gain) < 1e-4f ? Volume : gain + (Volume - gain) * Glide;
+            if (step > 0)
+                gain = gain < Volume ? Math.Min(Volume, gain + step) : Math.Max(Volume, gain - step);
+            else
+                gain = Math.Abs(Volume - gain) < 1e-4f ? Volume : gain + (Volume - gain) * Glide;
             sum += lastOutput = source.Read() * gain;
         }
 
