@@ -88,8 +88,9 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     public void Run(Stage stage)
     {
         var pacer = new FramePacer();
+        var sync = new DisplaySync(new ShownFrames(window, graphics));
         ulong lastGivenBack = SDL_GetTicksNS();
-        bool wasLoading = false;
+        bool wasLoading = false, wasShown = false;
 
         // The first frame applies the stored screen mode, so the window is shown only then. It is drawn once while hidden, which
         // loads its pictures, so that the window is drawn again at once when it appears: until then it would show whatever the
@@ -103,16 +104,25 @@ public sealed unsafe class SdlHost : IHost, IDisposable
             if (window.TakeCanvasesLost())
                 stage.Renderer?.ForgetCanvases();
 
-            // Whether the window keeps its frame may change with the way it is shown, as where a full screen flips its frames.
+            // Whether the window keeps its frame may change with the way it is shown, as where a full screen flips its frames;
+            // and the display's beat with the display.
             if (window.IsSeen && window.TakeModeChanged())
             {
                 SDL_SyncWindow(window.Handle);
                 graphics.FindWhetherFrameKept();
+                sync.Decide();
             }
+
+            bool isShown = false;
             if (!window.IsSeen)
                 window.MustRepaint();
-            else if (stage.Draw(DrawsEveryFrame || window.TakeRepaint()))
+            else if (isShown = stage.Draw(DrawsEveryFrame || window.TakeRepaint()))
+            {
                 Shown();
+
+                // A frame that was shown is never followed by a rest, as what changes may go on changing.
+                sync.Shown(SDL_GetTicksNS(), followsShown: wasShown);
+            }
 
             // What the threads that decode pictures and draw free stays resident inside the heap, a little more each scene; most
             // of it while a scene's pages come in, so it is also given back as soon as they are all in.
@@ -123,11 +133,13 @@ public sealed unsafe class SdlHost : IHost, IDisposable
                 lastGivenBack = SDL_GetTicksNS();
             }
 
-            wasLoading = isLoading;
+            (wasLoading, wasShown) = (isLoading, isShown);
 
+            sync.Hold(!IsPaced);
+            pacer.Interval = (ulong)(sync.Interval * 1e9);
             if (IsPaced)
                 RestUntilInput(stage);
-            float seconds = IsPaced ? pacer.WaitForNextFrame() : pacer.SkipWait();
+            float seconds = IsPaced ? sync.FrameTime(pacer.WaitForNextFrame(hasWaited: isShown && sync.IsInStep)) : pacer.SkipWait();
             while (SdlEvents.Next(window) is { } input)
                 stage.Post(input);
             if (isEndSignalled)
@@ -155,6 +167,13 @@ public sealed unsafe class SdlHost : IHost, IDisposable
                 break;
             stage.Mixer.Advance(0);
         }
+    }
+
+    sealed class ShownFrames(SdlWindow window, SdlGraphics graphics) : IShownFrames
+    {
+        public double Refresh => window.Refresh;
+
+        public bool WaitForDisplay(bool isOn) => graphics.WaitForDisplay(isOn);
     }
 
     void Shown()

@@ -47,6 +47,9 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
 
     public PixelSize DisplaySize => SizeOf(SDL_GetDisplayForWindow(Handle));
 
+    /// <summary>The refresh rate of the display that the window is on, in frames a second; 0 where it tells none.</summary>
+    public double Refresh => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle)) is var mode && mode is not null ? mode->refresh_rate : 0;
+
     public bool IsSeen => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
 
     /// <summary>Whether the window's content must be drawn again, whatever changed; asking clears it.</summary>
@@ -67,7 +70,10 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
         return MustRepaint();
     }
 
-    /// <summary>Whether the window is new, or changed between full screen and a window or to another display; asking clears it.</summary>
+    /// <summary>
+    /// Whether the window is new, or changed between full screen and a window or to another display, or its display changed its
+    /// mode; asking clears it.
+    /// </summary>
     public bool TakeModeChanged() => Take(ref isModeChanged);
 
     public InputEvent? ChangeMode()
