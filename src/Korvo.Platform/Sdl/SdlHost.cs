@@ -11,6 +11,10 @@ public sealed unsafe class SdlHost : IHost, IDisposable
 {
     const ulong GiveBackEvery = 10_000_000_000;
 
+    // A compositor that starts or stops, or a driver that turns from copying frames to flipping them, tells nothing; so while
+    // frames are drawn in part, whether the window keeps its frame is found out again at least so often.
+    const ulong FindKeptEvery = 60_000_000_000;
+
     readonly SdlWindow window;
     readonly SdlGraphics graphics;
     readonly SdlAudio? audio;
@@ -89,7 +93,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     {
         var pacer = new FramePacer();
         var sync = new DisplaySync(new ShownFrames(window, graphics));
-        ulong lastGivenBack = SDL_GetTicksNS();
+        ulong lastGivenBack = SDL_GetTicksNS(), lastFoundKept = lastGivenBack;
         bool wasLoading = false, wasShown = false;
 
         // The first frame applies the stored screen mode, so the window is shown only then. It is drawn once while hidden, which
@@ -104,13 +108,23 @@ public sealed unsafe class SdlHost : IHost, IDisposable
             if (window.TakeCanvasesLost())
                 stage.Renderer?.ForgetCanvases();
 
-            // Whether the window keeps its frame may change with the way it is shown, as where a full screen flips its frames;
-            // and the display's beat with the display.
-            if (window.IsSeen && window.TakeModeChanged())
+            // Whether the window keeps its frame may change with the way it is shown, as where a full screen flips its frames,
+            // and the display's beat with the display. Until it is found out again, frames are drawn whole.
+            if (window.IsSeen)
             {
-                SDL_SyncWindow(window.Handle);
-                graphics.FindWhetherFrameKept();
-                sync.Decide();
+                bool isModeChanged = window.TakeModeChanged(), isShowingChanged = window.TakeShowingChanged();
+                if (isModeChanged)
+                {
+                    SDL_SyncWindow(window.Handle);
+                    sync.Decide();
+                }
+
+                if (isModeChanged || isShowingChanged || graphics.KeepsShownFrame && SDL_GetTicksNS() - lastFoundKept > FindKeptEvery)
+                {
+                    graphics.FindWhetherFrameKept();
+                    window.MustRepaint();
+                    lastFoundKept = SDL_GetTicksNS();
+                }
             }
 
             bool isShown = false;

@@ -17,6 +17,7 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
     bool mustRepaint = true;
     bool areCanvasesLost;
     bool isModeChanged = true;
+    bool isShowingChanged;
 
     /// <summary>Opens hidden. With no size given it takes three quarters of the display's height.</summary>
     public SdlWindow(string title, string iconFile, PixelSize? size)
@@ -79,6 +80,18 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
     public InputEvent? ChangeMode()
     {
         isModeChanged = true;
+        return MustRepaint();
+    }
+
+    /// <summary>
+    /// Whether the window was exposed, shown, resized or focused or left since last asked, any of which may change whether it
+    /// keeps its frame, as when a compositor starts or a window covers it; asking clears it.
+    /// </summary>
+    public bool TakeShowingChanged() => Take(ref isShowingChanged);
+
+    public InputEvent? ChangeShowing()
+    {
+        isShowingChanged = true;
         return MustRepaint();
     }
 
