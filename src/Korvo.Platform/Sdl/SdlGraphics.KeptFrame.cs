@@ -7,16 +7,29 @@ namespace Korvo.Platform;
 // Whether the window keeps the frame shown last, so that the next one may be drawn only where it changed.
 sealed unsafe partial class SdlGraphics
 {
-    bool mustFindKept;
+    bool mustFindKept, isAgeAsked;
+    BufferAge? bufferAge;
 
-    /// <summary>Whether the window was seen to keep its frame when last found out; never until then.</summary>
+    /// <summary>
+    /// Whether the window was seen to keep its frame when last found out, never until then; or, where the driver tells the age
+    /// of the back buffer, whether it holds the frame shown last.
+    /// </summary>
     public bool KeepsShownFrame { get; private set; }
 
     /// <summary>Asks that the next whole frame shown find out whether the window keeps the frame shown last.</summary>
     public void FindWhetherFrameKept()
     {
-        mustFindKept = true;
+        mustFindKept = bufferAge is null;
         KeepsShownFrame = false;
+    }
+
+    // Where the driver tells the age of the back buffer, it is asked after each frame shown, and no marked frames are needed.
+    void TellAge()
+    {
+        if (!isAgeAsked)
+            (bufferAge, isAgeAsked) = (BufferAge.Of(renderer), true);
+        if (bufferAge is not null)
+            (KeepsShownFrame, mustFindKept) = (bufferAge.Now() == 1, false);
     }
 
     // The frame is shown a few times, each with a marker in two corners of a shade of its own, and after each the window is read

@@ -97,7 +97,10 @@ sealed unsafe partial class SdlGraphics : IGraphics, IDisposable
         }
 
         if (canvas is null)
+        {
             SDL_RenderPresent(renderer);
+            TellAge();
+        }
         else
             SDL_SetRenderTarget(renderer, null);
     }
