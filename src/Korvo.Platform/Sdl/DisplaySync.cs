@@ -91,8 +91,12 @@ public sealed class DisplaySync(IShownFrames display)
             IsTrusted = true;
     }
 
-    /// <summary>The game's time for a frame that took so long: in step, whole intervals of the display, as many as were shown.</summary>
-    public float FrameTime(float lap) => IsInStep ? (float)(Math.Max(1, Math.Round(lap / Interval)) * Interval) : lap;
+    /// <summary>
+    /// The game's time for a frame that took so long: where the display's wait was found to hold, whole intervals of the display,
+    /// as many as passed. A frame far shorter than an interval is given its own time, for then the wait did not hold.
+    /// </summary>
+    public float FrameTime(float lap) =>
+        IsInStep && IsTrusted && Math.Round(lap / Interval) is var beats and >= 1 ? (float)(beats * Interval) : lap;
 
     void PaceOwn()
     {

@@ -27,6 +27,10 @@ public sealed class DisplaySyncTests
         var display = new StandIn(refresh, isOffered);
         var sync = new DisplaySync(display);
         sync.Decide();
+
+        // Until the wait is seen to hold, a frame is given the time that passed, lest a wait that is not kept run the game fast.
+        float early = (float)(0.7 * sync.Interval);
+        Assert.Equal(early, sync.FrameTime(early));
         double[] intervals = what.Contains("late", StringComparison.Ordinal)
             ? [.. Enumerable.Range(0, 90).Select(i => (i % 5 == 0 ? 1.4 : 1) / 60.0)]
             : [.. Enumerable.Repeat(shownEvery, 90)];
@@ -35,9 +39,10 @@ public sealed class DisplaySyncTests
         Assert.Equal((isInStep, isInStep), (sync.IsInStep, sync.IsTrusted));
         Assert.Equal(1 / rate, sync.Interval, 9);
         Assert.Equal(isInStep, display.IsWaiting);
-        // In step, the game is given whole intervals of the display, as many as passed; else the time that passed.
+        // In step, the game is given whole intervals of the display, as many as passed; else, or for a frame that came far
+        // sooner than a beat, the time that passed.
         float[] laps = [(float)(0.2 / rate), (float)(1.9 / rate), (float)(1.1 / rate)];
-        double[] given = isInStep ? [1 / rate, 2 / rate, 1 / rate] : [.. laps.Select(lap => (double)lap)];
+        double[] given = isInStep ? [laps[0], 2 / rate, 1 / rate] : [.. laps.Select(lap => (double)lap)];
         Assert.Equal(given.Select(t => Math.Round(t, 6)), laps.Select(lap => Math.Round(sync.FrameTime(lap), 6)));
     }
 
