@@ -9,11 +9,11 @@ namespace Korvo.Platform;
 /// <summary>The real computer: a window, a sound device if there is one, the user's folders and language.</summary>
 public sealed unsafe class SdlHost : IHost, IDisposable
 {
-    const ulong GiveBackEvery = 10_000_000_000;
+    const ulong Second = 1_000_000_000, GiveBackEvery = 10 * Second;
 
     // A compositor that starts or stops, or a driver that turns from copying frames to flipping them, tells nothing; so while
     // frames are drawn in part, whether the window keeps its frame is found out again at least so often.
-    const ulong FindKeptEvery = 60_000_000_000;
+    const ulong FindKeptEvery = 60 * Second;
 
     readonly SdlWindow window;
     readonly SdlGraphics graphics;
@@ -93,7 +93,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     {
         var pacer = new FramePacer();
         var sync = new DisplaySync(new ShownFrames(window, graphics));
-        ulong lastGivenBack = SDL_GetTicksNS(), lastFoundKept = lastGivenBack;
+        ulong lastGivenBack = SDL_GetTicksNS(), lastFoundKept = lastGivenBack, shownSinceGivenBack = 0;
         bool wasLoading = false, wasShown = false;
 
         // The first frame applies the stored screen mode, so the window is shown only then. It is drawn once while hidden, which
@@ -139,12 +139,15 @@ public sealed unsafe class SdlHost : IHost, IDisposable
             }
 
             // What the threads that decode pictures and draw free stays resident inside the heap, a little more each scene; most
-            // of it while a scene's pages come in, so it is also given back as soon as they are all in.
+            // of it while a scene's pages come in, so it is also given back as soon as they are all in. A table at rest, which
+            // shows a frame a second for its clock, frees next to nothing, and is left alone.
             bool isLoading = stage.Renderer?.Textures.IsLoading == true;
-            if (wasLoading && !isLoading || SDL_GetTicksNS() - lastGivenBack > GiveBackEvery)
+            shownSinceGivenBack += isShown ? 1UL : 0;
+            if (wasLoading && !isLoading
+                || SDL_GetTicksNS() - lastGivenBack > GiveBackEvery && shownSinceGivenBack > GiveBackEvery / Second * 2)
             {
                 NativeHeap.GiveBack();
-                lastGivenBack = SDL_GetTicksNS();
+                (lastGivenBack, shownSinceGivenBack) = (SDL_GetTicksNS(), 0);
             }
 
             (wasLoading, wasShown) = (isLoading, isShown);
