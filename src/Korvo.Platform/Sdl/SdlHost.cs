@@ -121,7 +121,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
 
                 if (isModeChanged || isShowingChanged || graphics.KeepsShownFrame && SDL_GetTicksNS() - lastFoundKept > FindKeptEvery)
                 {
-                    graphics.FindWhetherFrameKept();
+                    graphics.FindWhetherFrameKept(isThorough: isModeChanged);
                     window.MustRepaint();
                     lastFoundKept = SDL_GetTicksNS();
                 }
