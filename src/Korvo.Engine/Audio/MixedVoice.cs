@@ -1,9 +1,13 @@
+using Korvo.Engine.Hosting;
+
 namespace Korvo.Engine;
 
 /// <summary>What a <see cref="Voice"/> wants of the mixing side: set whenever one of its values changes.</summary>
 /// <param name="Generation">Counts the voice's starts and stops; a new one starts again from the beginning.</param>
 /// <param name="Reader">The sound to play, with a new generation that plays; the mixing side owns it from then on.</param>
-readonly record struct VoiceOrder(int Voice, int Generation, Sound? Sound, SoundReader? Reader, float Volume, bool IsPaused);
+/// <param name="StartVolume">The volume at the start, from which a new generation fades to <paramref name="Volume"/>.</param>
+/// <param name="FadeRate">The volume a second at which the gain goes to a new volume; at 0 it glides there within milliseconds.</param>
+readonly record struct VoiceOrder(int Voice, int Generation, Sound? Sound, SoundReader? Reader, float StartVolume, float Volume, float FadeRate, bool IsPaused);
 
 /// <summary>A reader that the mixing side is done with, for the loop to close.</summary>
 readonly record struct SpentReader(Sound Sound, SoundReader Reader);
@@ -25,7 +29,7 @@ sealed class MixedVoice
     int generation = -1;
     int frame;
     bool isPlaying;
-    float volume, gain;
+    float volume, fadeRate, gain;
     Vector2 lastOutput, tail;
     long where;
 
@@ -37,12 +41,12 @@ sealed class MixedVoice
 
     public void Take(in VoiceOrder order, Relay<SpentReader> spent)
     {
-        volume = order.Volume;
+        (volume, fadeRate) = (order.Volume, order.FadeRate);
         if (order.Generation != generation)
         {
             Stop(spent);
             (generation, sound, reader, frame) = (order.Generation, order.Sound, order.Reader, 0);
-            gain = volume;
+            gain = order.StartVolume;
             isPlaying = reader is not null && !order.IsPaused;
             Tell();
         }
@@ -61,9 +65,13 @@ sealed class MixedVoice
             return;
 
         var source = reader!;
+        float step = fadeRate / IAudioSink.SampleRate;
         foreach (ref var sum in output[..Math.Min(output.Length, source.Frames - frame)])
         {
-            gain = Math.Abs(volume - gain) < 1e-4f ? volume : gain + (volume - gain) * Glide;
+            if (step > 0)
+                gain = gain < volume ? Math.Min(volume, gain + step) : Math.Max(volume, gain - step);
+            else
+                gain = Math.Abs(volume - gain) < 1e-4f ? volume : gain + (volume - gain) * Glide;
             sum += lastOutput = source.Read() * gain;
         }
 

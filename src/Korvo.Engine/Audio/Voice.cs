@@ -15,6 +15,7 @@ public sealed class Voice
     int generation;
     int orderedGeneration = -1;
     bool isChanged;
+    float startVolume;
 
     internal Voice(int index) => this.index = index;
 
@@ -43,6 +44,21 @@ public sealed class Voice
         }
     } = 1;
 
+    /// <summary>
+    /// The volume a second at which the voice makes its way to a new <see cref="Volume"/> as it plays; at 0 it is there within a
+    /// few milliseconds. A fade made so needs no frames of the game's while it lasts.
+    /// </summary>
+    public float FadeRate
+    {
+        get;
+        set
+        {
+            float rate = Math.Max(0, value);
+            isChanged |= rate != field;
+            field = rate;
+        }
+    }
+
     /// <summary>Seconds from the start of the sound.</summary>
     public float Position => (float)frame / IAudioSink.SampleRate;
 
@@ -54,6 +70,7 @@ public sealed class Voice
     {
         Stop();
         IsPlaying = Sound is { Frames: > 0 };
+        startVolume = Volume;
     }
 
     public void Pause()
@@ -96,7 +113,7 @@ public sealed class Voice
         var reader = isNew && isStarted ? Sound!.Open() : null;
         if (isNew && isStarted && reader is null)
             (IsPlaying, isPaused) = (false, false);
-        order = new VoiceOrder(index, generation, Sound, reader, Volume, isPaused);
+        order = new VoiceOrder(index, generation, Sound, reader, startVolume, Volume, FadeRate, isPaused);
         return true;
     }
 

@@ -21,11 +21,13 @@ static unsafe class SdlEvents
 
     static InputEvent? Translate(in SDL_Event e, SdlWindow window) => e.Type switch
     {
-        // What was shown may be gone: the next frame is drawn even if nothing in it changed.
+        // What was shown may be gone: the next frame is drawn even if nothing in it changed, and whether the window keeps its
+        // frame is found out again.
         SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
-            or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED => window.MustRepaint(),
+            or SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST => window.ChangeShowing(),
+        SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED => window.MustRepaint(),
         SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN or SDL_EVENT_WINDOW_DISPLAY_CHANGED
-            => window.ChangeMode(),
+            or SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED => window.ChangeMode(),
         SDL_EVENT_RENDER_TARGETS_RESET or SDL_EVENT_RENDER_DEVICE_RESET => window.LoseCanvases(),
         SDL_EVENT_QUIT => new(InputKind.QuitRequested),
         SDL_EVENT_TERMINATING => new(InputKind.EndRequested),

@@ -7,27 +7,49 @@ namespace Korvo.Platform;
 // Whether the window keeps the frame shown last, so that the next one may be drawn only where it changed.
 sealed unsafe partial class SdlGraphics
 {
-    bool mustFindKept;
+    // How many frames, each marked in a shade of its own, the next whole frame is shown as, to find out whether the window
+    // keeps its frame: the first time and at a change of mode more, as a swap chain may then be new.
+    int marksWanted;
+    bool isAgeAsked;
+    BufferAge? bufferAge;
 
-    /// <summary>Whether the window was seen to keep its frame when last found out; never until then.</summary>
+    /// <summary>
+    /// Whether the window was seen to keep its frame when last found out, never until then; or, where the driver tells the age
+    /// of the back buffer, whether it holds the frame shown last.
+    /// </summary>
     public bool KeepsShownFrame { get; private set; }
 
     /// <summary>Asks that the next whole frame shown find out whether the window keeps the frame shown last.</summary>
-    public void FindWhetherFrameKept()
+    /// <param name="isThorough">As at first or after a change of mode; else, to see that nothing changed, in fewer frames.</param>
+    public void FindWhetherFrameKept(bool isThorough = true)
     {
-        mustFindKept = true;
+        marksWanted = bufferAge is not null ? 0 : Math.Max(marksWanted, isThorough ? Shades.Length : 2);
         KeepsShownFrame = false;
     }
 
+    // Where the driver tells the age of the back buffer, it is asked after each frame shown, and no marked frames are needed.
+    void TellAge()
+    {
+        if (!isAgeAsked)
+            (bufferAge, isAgeAsked) = (BufferAge.Of(renderer), true);
+        if (bufferAge is not null)
+            (KeepsShownFrame, marksWanted) = (bufferAge.Now() == 1, 0);
+    }
+
+    static readonly byte[][] Shades = [[3, 0, 0], [0, 3, 0], [0, 0, 3], [2, 2, 0]];
+
+    // The two pixels marked.
+    static PixelRect[] MarkedCorners(PixelSize size) => [new(0, 0, 1, 1), new(size.Width - 1, size.Height - 1, 1, 1)];
+
     // The frame is shown a few times, each with a marker in two corners of a shade of its own, and after each the window is read
     // there: a swap chain that hands back an older frame, or one of nothing known, shows another shade. The player sees the frame
-    // itself, with two pixels that differ for a few frames, and then the frame unmarked, drawn whole by the caller.
+    // itself, with two pixels that differ for a few frames, and then the frame unmarked: drawn by the caller in those two pixels
+    // where the window was seen to keep the marked one, else whole.
     bool MarkedFramesAreKept(DrawList list, ReadOnlySpan<Vertex> vertices, PixelSize size, bool isCleared)
     {
-        byte[][] shades = [[3, 0, 0], [0, 3, 0], [0, 0, 3], [2, 2, 0]];
-        PixelRect[] corners = [new(0, 0, 1, 1), new(size.Width - 1, size.Height - 1, 1, 1)];
+        var corners = MarkedCorners(size);
         bool isKept = true;
-        foreach (byte[] shade in shades)
+        foreach (byte[] shade in Shades.AsSpan(0, marksWanted))
         {
             DrawWhole(list, vertices, size, isCleared);
             SDL_SetRenderClipRect(renderer, null);
@@ -44,6 +66,7 @@ sealed unsafe partial class SdlGraphics
                 isKept &= WindowPixels.TryRead(renderer, corner) is { } pixel && pixel.AsSpan().SequenceEqual(shade);
         }
 
+        marksWanted = 0;
         return isKept;
     }
 }

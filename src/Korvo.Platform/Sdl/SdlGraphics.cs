@@ -72,14 +72,13 @@ sealed unsafe partial class SdlGraphics : IGraphics, IDisposable
 
         // A frame that begins with an opaque picture over all of it needs no clearing first.
         bool isCleared = !StartsOpaque(list, size);
-        bool isFinding = canvas is null && mustFindKept;
-        if (isFinding)
+        if (canvas is null && marksWanted > 0)
         {
-            mustFindKept = false;
             KeepsShownFrame = MarkedFramesAreKept(list, vertices, size, isCleared);
+            areas = KeepsShownFrame ? MarkedCorners(size) : default;
         }
 
-        if (areas.IsEmpty || canvas is not null || isFinding)
+        if (areas.IsEmpty || canvas is not null)
             DrawWhole(list, vertices, size, isCleared);
         else
         {
@@ -93,7 +92,10 @@ sealed unsafe partial class SdlGraphics : IGraphics, IDisposable
         }
 
         if (canvas is null)
+        {
             SDL_RenderPresent(renderer);
+            TellAge();
+        }
         else
             SDL_SetRenderTarget(renderer, null);
     }

@@ -9,7 +9,11 @@ namespace Korvo.Platform;
 /// <summary>The real computer: a window, a sound device if there is one, the user's folders and language.</summary>
 public sealed unsafe class SdlHost : IHost, IDisposable
 {
-    const ulong GiveBackEvery = 10_000_000_000;
+    const ulong Second = 1_000_000_000, GiveBackEvery = 10 * Second;
+
+    // A compositor that starts or stops, or a driver that turns from copying frames to flipping them, tells nothing; so while
+    // frames are drawn in part, whether the window keeps its frame is found out again at least so often.
+    const ulong FindKeptEvery = 60 * Second;
 
     readonly SdlWindow window;
     readonly SdlGraphics graphics;
@@ -104,8 +108,9 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     public void Run(Stage stage)
     {
         var pacer = new FramePacer();
-        ulong lastGivenBack = SDL_GetTicksNS();
-        bool wasLoading = false;
+        var sync = new DisplaySync(new ShownFrames(window, graphics));
+        ulong lastGivenBack = SDL_GetTicksNS(), lastFoundKept = lastGivenBack, shownSinceGivenBack = 0;
+        bool wasLoading = false, wasShown = false;
 
         // The first frame applies the stored screen mode, so the window is shown only then. It is drawn once while hidden, which
         // loads its pictures, so that the window is drawn again at once when it appears: until then it would show whatever the
@@ -119,31 +124,55 @@ public sealed unsafe class SdlHost : IHost, IDisposable
             if (window.TakeCanvasesLost())
                 stage.Renderer?.ForgetCanvases();
 
-            // Whether the window keeps its frame may change with the way it is shown, as where a full screen flips its frames.
-            if (window.IsSeen && window.TakeModeChanged())
+            // Whether the window keeps its frame may change with the way it is shown, as where a full screen flips its frames,
+            // and the display's beat with the display. Until it is found out again, frames are drawn whole.
+            if (window.IsSeen)
             {
-                SDL_SyncWindow(window.Handle);
-                graphics.FindWhetherFrameKept();
+                bool isModeChanged = window.TakeModeChanged(), isShowingChanged = window.TakeShowingChanged();
+                if (isModeChanged)
+                {
+                    SDL_SyncWindow(window.Handle);
+                    sync.Decide();
+                }
+
+                if (isModeChanged || isShowingChanged || graphics.KeepsShownFrame && SDL_GetTicksNS() - lastFoundKept > FindKeptEvery)
+                {
+                    graphics.FindWhetherFrameKept(isThorough: isModeChanged);
+                    window.MustRepaint();
+                    lastFoundKept = SDL_GetTicksNS();
+                }
             }
+
+            bool isShown = false;
             if (!window.IsSeen)
                 window.MustRepaint();
-            else if (stage.Draw(DrawsEveryFrame || window.TakeRepaint()))
+            else if (isShown = stage.Draw(DrawsEveryFrame || window.TakeRepaint()))
+            {
                 Shown();
 
-            // What the threads that decode pictures and draw free stays resident inside the heap, a little more each scene; most
-            // of it while a scene's pages come in, so it is also given back as soon as they are all in.
-            bool isLoading = stage.Renderer?.Textures.IsLoading == true;
-            if (wasLoading && !isLoading || SDL_GetTicksNS() - lastGivenBack > GiveBackEvery)
-            {
-                NativeHeap.GiveBack();
-                lastGivenBack = SDL_GetTicksNS();
+                // A frame that was shown is never followed by a rest, as what changes may go on changing.
+                sync.Shown(SDL_GetTicksNS(), followsShown: wasShown);
             }
 
-            wasLoading = isLoading;
+            // What the threads that decode pictures and draw free stays resident inside the heap, a little more each scene; most
+            // of it while a scene's pages come in, so it is also given back as soon as they are all in. A table at rest, which
+            // shows a frame a second for its clock, frees next to nothing, and is left alone.
+            bool isLoading = stage.Renderer?.Textures.IsLoading == true;
+            shownSinceGivenBack += isShown ? 1UL : 0;
+            if (wasLoading && !isLoading
+                || SDL_GetTicksNS() - lastGivenBack > GiveBackEvery && shownSinceGivenBack > GiveBackEvery / Second * 2)
+            {
+                NativeHeap.GiveBack();
+                (lastGivenBack, shownSinceGivenBack) = (SDL_GetTicksNS(), 0);
+            }
 
+            (wasLoading, wasShown) = (isLoading, isShown);
+
+            sync.Hold(!IsPaced);
+            pacer.Interval = (ulong)(sync.Interval * 1e9);
             if (IsPaced)
                 RestUntilInput(stage);
-            float seconds = IsPaced ? pacer.WaitForNextFrame() : pacer.SkipWait();
+            float seconds = IsPaced ? sync.FrameTime(pacer.WaitForNextFrame(hasWaited: isShown && sync.IsInStep)) : pacer.SkipWait();
             while (SdlEvents.Next(window) is { } input)
                 stage.Post(input);
             if (isEndSignalled)
@@ -169,6 +198,13 @@ public sealed unsafe class SdlHost : IHost, IDisposable
             if (SDL_WaitEventTimeout(null, (int)Math.Ceiling((end - now) / 1e6)))
                 break;
         }
+    }
+
+    sealed class ShownFrames(SdlWindow window, SdlGraphics graphics) : IShownFrames
+    {
+        public double Refresh => window.Refresh;
+
+        public bool WaitForDisplay(bool isOn) => graphics.WaitForDisplay(isOn);
     }
 
     void Shown()

@@ -17,6 +17,7 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
     bool mustRepaint = true;
     bool areCanvasesLost;
     bool isModeChanged = true;
+    bool isShowingChanged;
 
     SdlWindow(SDL_Window* handle, Icon icon, PixelSize size)
     {
@@ -57,6 +58,9 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
 
     public PixelSize DisplaySize => SizeOf(SDL_GetDisplayForWindow(Handle));
 
+    /// <summary>The refresh rate of the display that the window is on, in frames a second; 0 where it tells none.</summary>
+    public double Refresh => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle)) is var mode && mode is not null ? mode->refresh_rate : 0;
+
     public bool IsSeen => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
 
     /// <summary>Whether the window's content must be drawn again, whatever changed; asking clears it.</summary>
@@ -77,12 +81,27 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
         return MustRepaint();
     }
 
-    /// <summary>Whether the window is new, or changed between full screen and a window or to another display; asking clears it.</summary>
+    /// <summary>
+    /// Whether the window is new, or changed between full screen and a window or to another display, or its display changed its
+    /// mode; asking clears it.
+    /// </summary>
     public bool TakeModeChanged() => Take(ref isModeChanged);
 
     public InputEvent? ChangeMode()
     {
         isModeChanged = true;
+        return MustRepaint();
+    }
+
+    /// <summary>
+    /// Whether the window was exposed, shown, resized or focused or left since last asked, any of which may change whether it
+    /// keeps its frame, as when a compositor starts or a window covers it; asking clears it.
+    /// </summary>
+    public bool TakeShowingChanged() => Take(ref isShowingChanged);
+
+    public InputEvent? ChangeShowing()
+    {
+        isShowingChanged = true;
         return MustRepaint();
     }
 

@@ -64,6 +64,21 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0, tape.Samples[^1]);
     }
 
+    [Theory]
+    [InlineData(0, 0.5)]
+    [InlineData(2, 0.25)]
+    [InlineData(4, 0.5)]
+    public void AVoiceFadesAtItsOwnRateAsItPlays(float rate, double loudAfterAQuarterSecond)
+    {
+        var mixer = new Mixer(tape);
+        var voice = mixer.CreateVoice();
+        (voice.Sound, voice.Volume) = (Hum(), 0);
+        voice.Play();
+        (voice.Volume, voice.FadeRate) = (1, rate);
+        Run(mixer, 15);
+        Assert.InRange(tape.Samples.TakeLast(IAudioSink.SampleRate / 50).Max(), loudAfterAQuarterSecond - 0.02, loudAfterAQuarterSecond + 0.01);
+    }
+
     [Fact]
     public void ManyVoicesNeitherClipNorAllocate()
     {

@@ -8,6 +8,21 @@ public sealed class PartDrawTests() : PartDrawBench(new OffscreenGraphics(Window
     OffscreenGraphics Offscreen => (OffscreenGraphics)Graphics;
 
     [Fact]
+    public void What_moved_is_drawn_again_a_pixel_beyond_every_edge_that_it_had_or_has()
+    {
+        // In the window of 160 x 90, 9 pixels to a unit about its middle, the card's quad goes from (64.9, 36.2) to (77.1, 53.8),
+        // and less than a pixel further right after the move: a renderer that smooths its edges may touch the pixels round that.
+        var card = new Sprite("cards/backs/back-1", 1.35f, 1.95f);
+        Scene.Root.AddAll(Sky(), card.At(-1, 0, 0.5f));
+        Stage.Draw();
+        card.Node.X += 0.05f;
+        Stage.Draw();
+
+        var box = Assert.Single(Stage.Renderer!.PartDrawn);
+        Assert.Equal((63, 35, 79, 55), (box.X, box.Y, box.X + box.Width, box.Y + box.Height));
+    }
+
+    [Fact]
     public void A_resized_window_is_drawn_whole()
     {
         var card = new Sprite("cards/backs/back-1", 1.35f, 1.95f);

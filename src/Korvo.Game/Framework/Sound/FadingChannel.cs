@@ -1,6 +1,10 @@
 namespace GameFramework;
 
 /// <summary>A channel that fades in when played and out when hidden, and notices the end of its clip.</summary>
+/// <remarks>
+/// The voice makes each fade itself as it plays, so that the music that follows a track fades in while the loop sleeps; the
+/// channel keeps time with it only to stop a voice that has faded out, and asks for a frame then.
+/// </remarks>
 public abstract class FadingChannel : Channel
 {
     float currVolume;
@@ -14,12 +18,17 @@ public abstract class FadingChannel : Channel
 
     protected abstract float level { get; }
 
+    /// <summary>What is left of the level under anything that ducks it, once faded.</summary>
+    protected virtual float unducked => 1;
+
     public void Hide() => dVolume = 0;
+
+    protected virtual bool isFading => currVolume != dVolume;
 
     public virtual void Update()
     {
-        currVolume = Motion.Toward(currVolume, dVolume, speed);
-        ApplyVolume();
+        currVolume = Approach(currVolume, dVolume, speed);
+        ApplyVolume(dVolume * unducked);
         if (currVolume == 0 && dVolume == 0 && isPlaying)
         {
             audioSource.Stop();
@@ -34,10 +43,25 @@ public abstract class FadingChannel : Channel
     protected override void OnPlay(float startVolume)
     {
         (isFinished, dVolume, currVolume, lastPlayTime) = (false, 1, startVolume, -1);
-        ApplyVolume();
+        ApplyVolume(currVolume * unducked);
     }
 
-    void ApplyVolume() => audioSource.Volume = currVolume * SoundManager.masterVol * level * baseVolume;
+    /// <summary>The value after this frame's step toward a target, which asks for a frame only when the target will be reached.</summary>
+    protected static float Approach(float value, float target, float rate)
+    {
+        float next = value < target ? MathF.Min(target, value + rate * Frame.Delta) : MathF.Max(target, value - rate * Frame.Delta);
+        if (next != target)
+            Frame.WakeIn(Math.Abs(target - next) / rate);
+        return next;
+    }
+
+    // Where the voice is to go, and how fast.
+    void ApplyVolume(float share)
+    {
+        float scale = SoundManager.masterVol * level * baseVolume;
+        audioSource.Volume = share * scale;
+        audioSource.FadeRate = isFading ? speed * scale : 0;
+    }
 }
 
 public sealed class AmbientChannel : FadingChannel
@@ -55,7 +79,11 @@ public sealed class MusicChannel : FadingChannel
 
     protected override float speed => SoundManager.musicSpeed;
 
-    protected override float level => Settings.musicVolume * (1 - interruptVolume);
+    protected override float level => Settings.musicVolume;
+
+    protected override float unducked => 1 - dInterruptVolume;
+
+    protected override bool isFading => base.isFading || interruptVolume != dInterruptVolume;
 
     public void Interrupt() => dInterruptVolume = 1;
 
@@ -63,7 +91,7 @@ public sealed class MusicChannel : FadingChannel
 
     public override void Update()
     {
-        interruptVolume = Motion.Toward(interruptVolume, dInterruptVolume, speed);
+        interruptVolume = Approach(interruptVolume, dInterruptVolume, speed);
         base.Update();
     }
 }

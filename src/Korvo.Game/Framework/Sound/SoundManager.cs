@@ -10,7 +10,7 @@ public sealed class SoundManager : Component
     const int maxSFXChannels = 16;
     const float RepeatGuard = 0.15f;
 
-    readonly MusicChannel[] music = [new(), new()];
+    public MusicChannel[] music { get; } = [new(), new()];
     readonly AmbientChannel[] ambient = [new(), new()];
     readonly MusicChannel interruptionMusic = new();
     int currMusicChannel;
