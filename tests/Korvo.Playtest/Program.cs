@@ -11,5 +11,6 @@ var root = new RootCommand("Plays Korvo Solitaire without a player.")
     new MonkeyCommand(),
     new SolveCommand(),
     new SaveLoopCommand(),
+    new SoakCommand(),
 };
 return root.Parse(args).Invoke();

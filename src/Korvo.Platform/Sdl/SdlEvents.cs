@@ -22,7 +22,8 @@ static unsafe class SdlEvents
     static InputEvent? Translate(in SDL_Event e, SdlWindow window) => e.Type switch
     {
         // What was shown may be gone: the next frame is drawn even if nothing in it changed.
-        SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+        SDL_EVENT_WINDOW_EXPOSED => window.Expose(),
+        SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
             or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED => window.MustRepaint(),
         SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN or SDL_EVENT_WINDOW_DISPLAY_CHANGED
             => window.ChangeMode(),

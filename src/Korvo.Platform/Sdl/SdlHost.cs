@@ -130,6 +130,10 @@ public sealed unsafe class SdlHost : IHost, IDisposable
             float seconds = IsPaced ? pacer.WaitForNextFrame() : pacer.SkipWait();
             while (SdlEvents.Next(window) is { } input)
                 stage.Post(input);
+
+            // An uncovered window shows the frame it keeps at once, not after the next one has been drawn whole.
+            if (window.TakeExposed())
+                graphics.ShowKeptFrame();
             if (isEndSignalled)
                 stage.Post(new InputEvent(InputKind.EndRequested));
             stage.Step(seconds);
@@ -155,6 +159,23 @@ public sealed unsafe class SdlHost : IHost, IDisposable
                 break;
             stage.Mixer.Advance(0);
         }
+    }
+
+    /// <summary>
+    /// Draws the frame as the loop would and reads it back as the window shows it; then draws the same state whole afresh, with
+    /// the composed pictures forgotten and every page loaded anew, and reads that. Where drawing is sound, the two match.
+    /// </summary>
+    /// <returns>The red, green and blue bytes of each, row by row.</returns>
+    public (byte[] Shown, byte[] Fresh) ReadShownAndFresh(Stage stage)
+    {
+        var renderer = stage.Renderer ?? throw new InvalidOperationException("The stage draws nothing.");
+        graphics.ReadNextShown();
+        var shown = (stage.Draw() ? graphics.TakeShownRead() : null) ?? graphics.ReadShown(renderer.List);
+        renderer.ForgetCanvases();
+        renderer.Textures.Dispose();
+        graphics.ReadNextShown();
+        stage.Draw(isAsked: true);
+        return (shown, graphics.TakeShownRead() ?? throw PlatformException.FromSdl("The window cannot be read"));
     }
 
     void Shown()
