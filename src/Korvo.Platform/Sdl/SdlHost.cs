@@ -165,12 +165,20 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     /// Draws the frame as the loop would and reads it back as the window shows it; then draws the same state whole afresh, with
     /// the composed pictures forgotten and every page loaded anew, and reads that. Where drawing is sound, the two match.
     /// </summary>
+    /// <remarks>
+    /// A text that has just stopped growing takes its exact size only in the frame after, so the same state is drawn as the loop
+    /// would, a few times at most, until it looks as it did: what is read then is what the window keeps showing.
+    /// </remarks>
     /// <returns>The red, green and blue bytes of each, row by row.</returns>
     public (byte[] Shown, byte[] Fresh) ReadShownAndFresh(Stage stage)
     {
+        const int MostSettling = 3;
         var renderer = stage.Renderer ?? throw new InvalidOperationException("The stage draws nothing.");
-        graphics.ReadNextShown();
-        var shown = (stage.Draw() ? graphics.TakeShownRead() : null) ?? graphics.ReadShown(renderer.List);
+        int drawn = 0;
+        while (drawn < MostSettling && stage.Draw())
+            drawn++;
+
+        var shown = graphics.ReadShown(renderer.List);
         renderer.ForgetCanvases();
         renderer.Textures.Dispose();
         graphics.ReadNextShown();
