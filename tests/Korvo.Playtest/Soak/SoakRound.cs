@@ -21,16 +21,22 @@ static class SoakRound
     /// <summary>Each screen with how long it is stayed on and what is done there every second.</summary>
     static readonly (BenchScene Scene, float Seconds, Action<Random> Act)[] Screens =
     [
-        (BenchScene.All[5], 8, _ => { }),
-        (BenchScene.All[1], 45, DragMap),
-        (BenchScene.All[0], 20, PlayCard),
-        (BenchScene.All[2], 10, _ => { }),
-        (BenchScene.All[4], 12, ClickAbout),
-        (BenchScene.All[3], 12, ClickAbout),
+        (Titled("Title"), 8, _ => { }),
+        (Titled("Map"), 45, DragMap),
+        (Titled("Busiest board"), 20, PlayCard),
+        (Titled("Castle"), 10, _ => { }),
+        (Titled("Spider"), 12, ClickAbout),
+        (Titled("Mahjong"), 12, ClickAbout),
     ];
+
+    static BenchScene Titled(string title) => BenchScene.All.Single(scene => scene.Title == title);
+
+    // What an act does, posted a frame apart as a hand moves.
+    static readonly List<InputEvent> pending = [];
 
     static volatile bool isCovered;
     static long uncoveredAt;
+    static int mapDrags;
 
     public static int Run(PixelSize size, double minutes)
     {
@@ -72,7 +78,7 @@ static class SoakRound
 
     static IEnumerable<Wait> Rounds(Stage stage, SdlHost host, TimeSpan length, SoakReport report)
     {
-        BenchScene.All[5].Load();
+        Titled("Title").Load();
         yield return Wait.Seconds(2);
         var clock = Stopwatch.StartNew();
         var random = new Random(1);
@@ -108,7 +114,7 @@ static class SoakRound
         stage.RequestQuit();
     }
 
-    // What is done, then a second's wait; the input is posted a frame apart, as a hand moves.
+    // What is done, then a wait: half a second after input, else a second.
     static IEnumerable<Wait> Act(Action<Random> act, Random random)
     {
         pending.Clear();
@@ -121,9 +127,6 @@ static class SoakRound
 
         yield return Wait.Seconds(pending.Count > 0 ? 0.5f : 1);
     }
-
-    static readonly List<InputEvent> pending = [];
-    static int mapDrags;
 
     // Every few seconds 700 pixels across, back and forth, as a player looking over the map.
     static void DragMap(Random random)
