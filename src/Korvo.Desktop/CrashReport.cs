@@ -12,6 +12,7 @@ static class CrashReport
         string message = fault switch
         {
             PlatformException or MissingDataException => fault.Message,
+            CannotDrawException when saveFolder is not null => $"{fault.Message}\n{WriteLog(fault, saveFolder)}",
             _ when saveFolder is null => $"The save folder cannot be made. {fault.Message}",
             _ => $"{PlayCommand.Title} met an error and has to close. Your saved games are safe.\n{WriteLog(fault, saveFolder)}",
         };

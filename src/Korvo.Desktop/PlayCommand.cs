@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 using GameFramework;
 using Korvo.Engine;
 using Korvo.Engine.Hosting;
@@ -26,22 +27,30 @@ sealed class PlayCommand : RootCommand
 
     readonly Option<bool> editor = new("--editor") { Description = "Open the level editor." };
 
+    readonly Option<bool> firstFrame = new("--first-frame")
+    {
+        Description = "Quit once the first frame is shown, and print that moment in milliseconds since 1970: how a start is timed.",
+        Hidden = true,
+    };
+
     public PlayCommand() : base($"{Title}: clear the cards, sail the islands, rebuild their castles.")
     {
         Add(saveDir);
         Add(size);
         Add(editor);
+        Add(firstFrame);
         SetAction(Run);
     }
 
     int Run(ParseResult parsed)
     {
-        var options = new BootOptions { KeepsWindowSize = parsed.GetValue(size) is not null };
+        var options = new BootOptions { WindowSize = parsed.GetValue(size) };
         string? saveFolder = null;
         try
         {
             saveFolder = Directory.CreateDirectory(parsed.GetValue(saveDir)?.FullName ?? SdlHost.UserFolder(Title)).FullName;
-            Play(saveFolder, parsed.GetValue(size), parsed.GetValue(editor) ? options with { FirstScene = "LevelEditor" } : options);
+            var boot = parsed.GetValue(editor) ? options with { FirstScene = "LevelEditor" } : options;
+            Play(saveFolder, parsed.GetValue(size), boot, parsed.GetValue(firstFrame));
             return 0;
         }
         catch (Exception e)
@@ -51,15 +60,29 @@ sealed class PlayCommand : RootCommand
         }
     }
 
-    static void Play(string saveFolder, PixelSize? size, BootOptions options)
+    static void Play(string saveFolder, PixelSize? size, BootOptions options, bool isTimed)
     {
+        Boot.ReadAhead();
         using var host = new SdlHost(Title, saveFolder, size);
         var stage = new Stage(host);
         Boot.Start(options);
+        if (isTimed)
+            Scene.Lasting.Add(new Hooks { EveryFrame = () => QuitOnceShown(host, stage) });
         host.Run(stage);
+        if (isTimed && host.FirstShownAt is { } shown)
+            Console.WriteLine((shown - DateTime.UnixEpoch).TotalMilliseconds.ToString("0.0", CultureInfo.InvariantCulture));
 
         // Not after an exception: destroy hooks might then save a game that is half way through a move.
         stage.Dispose();
+    }
+
+    static void QuitOnceShown(SdlHost host, Stage stage)
+    {
+        if (host.FramesShown == 0)
+            return;
+
+        stage.MayQuit = null;
+        stage.RequestQuit();
     }
 
     static PixelSize? ParseSize(ArgumentResult argument)

@@ -1,3 +1,4 @@
 using Korvo.Desktop;
 
+WindowsConsole.AttachToParent();
 return new PlayCommand().Parse(args).Invoke();

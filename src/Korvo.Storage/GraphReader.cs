@@ -16,6 +16,12 @@ sealed class GraphReader(Assembly assembly)
     // A few bytes can claim an array of a billion empty slots.
     long slotsLeft = 1_000_000;
 
+    /// <summary>
+    /// Lists whose items go on past their count. A list clears the places it no longer uses where they hold references, so such
+    /// an item is one that a damaged count has cut off.
+    /// </summary>
+    public int ListsCutShort { get; private set; }
+
     public object? Build(object? raw, Type type, int depth = 0)
     {
         if (depth > DeepestNesting)
@@ -61,6 +67,11 @@ sealed class GraphReader(Assembly assembly)
         Spend(count);
         for (int i = 0; i < count; i++)
             list.Add(items.GetValue(i));
+
+        // A number left behind in an unused place is no damage: a list clears only the places that hold references.
+        var item = type.GenericTypeArguments[0];
+        if (!item.IsPrimitive && !item.IsEnum && Enumerable.Range(count, items.Length - count).Any(i => !IsEmpty(items.GetValue(i), item)))
+            ListsCutShort++;
         return list;
     }
 
@@ -82,6 +93,8 @@ sealed class GraphReader(Assembly assembly)
             array.SetValue(Build(records[i], item, depth), i);
         return array;
     }
+
+    static bool IsEmpty(object? value, Type type) => value is null || type.IsValueType && value.Equals(Activator.CreateInstance(type));
 
     void Spend(long slots)
     {

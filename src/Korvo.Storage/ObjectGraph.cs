@@ -14,11 +14,17 @@ public static class ObjectGraph
 
     /// <summary>Reads up to the end record. A member that the stream lacks stays empty; no constructor runs.</summary>
     /// <exception cref="UnreadableGraphException">The bytes are not a graph of stored classes with that root.</exception>
-    public static T Read<T>(byte[] bytes) where T : class
+    public static T Read<T>(byte[] bytes) where T : class => Read<T>(bytes, out _);
+
+    /// <summary>The same, telling how many lists hold items past their count, which a damaged count has cut off.</summary>
+    public static T Read<T>(byte[] bytes, out int listsCutShort) where T : class
     {
         try
         {
-            return (T)new GraphReader(typeof(T).Assembly).Build(NrbfDecoder.Decode(new MemoryStream(bytes)), typeof(T))!;
+            var reader = new GraphReader(typeof(T).Assembly);
+            var root = (T)reader.Build(NrbfDecoder.Decode(new MemoryStream(bytes)), typeof(T))!;
+            listsCutShort = reader.ListsCutShort;
+            return root;
         }
         catch (Exception cause) when (cause is not (UnreadableGraphException or OutOfMemoryException))
         {

@@ -3,10 +3,10 @@ namespace Korvo.Storage;
 public static class SafeFile
 {
     /// <summary>Opens a new file for writing. A test puts a stream here that fails as a full disk or a vanished folder does.</summary>
-    public static Func<string, Stream> Create { get; set; } = DefaultCreate;
+    internal static Func<string, Stream> Create { get; set; } = DefaultCreate;
 
     /// <summary>Renames a file over any other of that name; a test puts a move here that fails as a folder that refuses writes does.</summary>
-    public static Action<string, string> Move { get; set; } = DefaultMove;
+    internal static Action<string, string> Move { get; set; } = DefaultMove;
 
     /// <summary>The previous good version of a file, kept beside it.</summary>
     public static string CopyOf(string path) => path + ".backup";
@@ -51,6 +51,9 @@ public static class SafeFile
             throw;
         }
     }
+
+    /// <summary>Renames a file over any other of that name.</summary>
+    public static void Rename(string from, string to) => Move(from, to);
 
     /// <summary>Moves a file out of the way, under a name that no other file has, and gives that name.</summary>
     public static string MoveAside(string path)

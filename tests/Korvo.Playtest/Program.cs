@@ -11,6 +11,7 @@ var root = new RootCommand("Plays Korvo Solitaire without a player.")
     new MonkeyCommand(),
     new SolveCommand(),
     new SaveLoopCommand(),
+    new SoundCommand(),
     new SoakCommand(),
 };
 return root.Parse(args).Invoke();

@@ -1,20 +1,38 @@
-using System.Runtime.InteropServices;
+using System.Runtime.ExceptionServices;
 using Korvo.Engine.Hosting;
 
 namespace Korvo.Engine;
 
-/// <summary>Adds up its voices for the sound device. Without a device it only keeps their time.</summary>
-public sealed class Mixer(IAudioSink? sink)
+/// <summary>
+/// Adds up its voices for the sound device. A device that plays by its own clock is fed from a thread of the mixer's own, which no
+/// frame, load or save holds up; a sink without one is fed by the loop once a frame. Without a device it only keeps the voices' time.
+/// </summary>
+public sealed class Mixer : IDisposable
 {
-    /// <summary>Above this level the sum is bent towards full scale, which it never passes.</summary>
-    const float Knee = 0.8f;
+    /// <summary>How often the mixing thread tops the device up: a small share of what the device holds.</summary>
+    static readonly TimeSpan Feeding = TimeSpan.FromMilliseconds(5);
 
+    readonly IAudioSink? sink;
     readonly List<Voice> voices = [];
-    readonly Vector2[] buffer = new Vector2[1024];
+    readonly MixingDesk desk = new();
+    readonly Thread? feeder;
+    readonly AutoResetEvent ordered = new(false);
+    volatile bool isEnding;
+    ExceptionDispatchInfo? fault;
     double framesOwed;
 
-    /// <summary>A voice plays, so a sound device must be kept fed.</summary>
-    public bool IsSounding => voices.Exists(static voice => voice.IsPlaying);
+    // Readers given to the mixing side and not yet handed back, which must all fit into its relay for spent ones.
+    int readersOut;
+
+    public Mixer(IAudioSink? sink)
+    {
+        this.sink = sink;
+        if (sink is not { IsDevice: true })
+            return;
+
+        feeder = new Thread(Feed) { Name = "Mixer", IsBackground = true, Priority = ThreadPriority.Highest };
+        feeder.Start();
+    }
 
     /// <summary>The seconds until the first playing voice comes to its sound's end, which the game may be waiting for.</summary>
     public double NextEnd
@@ -34,21 +52,40 @@ public sealed class Mixer(IAudioSink? sink)
 
     public Voice CreateVoice()
     {
-        voices.Add(new Voice());
+        voices.Add(new Voice(voices.Count));
+        desk.Add();
         return voices[^1];
     }
 
     /// <summary>
-    /// Called once a frame, and between frames while the loop sleeps, with no time, to keep a device fed. A device sets the pace
-    /// itself; <paramref name="seconds"/> counts when there is none.
+    /// Called by the loop once a frame: passes on what the voices were told and takes back where they are. A sink without a clock
+    /// of its own is fed here; <paramref name="seconds"/> counts only when there is no sink.
     /// </summary>
     public void Advance(float seconds)
     {
         if (sink is null)
+        {
             Skip(seconds);
-        else
-            for (int wanted = sink.FramesWanted; wanted > 0; wanted -= buffer.Length)
-                sink.Write(Mix(buffer.AsSpan(0, Math.Min(wanted, buffer.Length))));
+            return;
+        }
+
+        Volatile.Read(ref fault)?.Throw();
+        Order();
+        if (feeder is null)
+            desk.Feed(sink);
+        TakeBackReaders();
+        for (int i = 0; i < voices.Count; i++)
+            voices[i].Follow(desk.Where(i));
+    }
+
+    /// <summary>Stops the mixing thread; the device plays out what it holds.</summary>
+    public void Dispose()
+    {
+        isEnding = true;
+        ordered.Set();
+        feeder?.Join();
+        ordered.Dispose();
+        TakeBackReaders();
     }
 
     void Skip(float seconds)
@@ -60,17 +97,53 @@ public sealed class Mixer(IAudioSink? sink)
             voice.Skip(frames);
     }
 
-    Span<float> Mix(Span<Vector2> frames)
+    void Order()
     {
-        frames.Clear();
+        // What cannot be sent now stays marked as changed on its voice and goes with a later frame.
+        bool isSent = false;
         foreach (var voice in voices)
-            voice.AddTo(frames);
+        {
+            if (desk.Orders.IsFull)
+                break;
+            if (!voice.TryOrder(mayOpen: readersOut < desk.Spent.Capacity, out var order))
+                continue;
 
-        var samples = MemoryMarshal.Cast<Vector2, float>(frames);
-        foreach (ref float sample in samples)
-            if (Math.Abs(sample) > Knee)
-                sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((Math.Abs(sample) - Knee) / (1 - Knee)), sample);
+            desk.Orders.TryPut(order);
+            voice.Ordered();
+            readersOut += order.Reader is null ? 0 : 1;
+            isSent = true;
+        }
 
-        return samples;
+        if (isSent)
+            ordered.Set();
+    }
+
+    void TakeBackReaders()
+    {
+        while (desk.Spent.TryTake(out var spent))
+        {
+            readersOut--;
+            if (spent.Reader.IsCutShort)
+                Log.Error($"The file of {spent.Sound} is cut short.");
+            spent.Reader.Dispose();
+        }
+    }
+
+    void Feed()
+    {
+        try
+        {
+            // While nothing sounds the device plays silence of its own accord, and the thread sleeps until the loop orders.
+            while (!isEnding)
+            {
+                desk.Feed(sink!);
+                ordered.WaitOne(desk.IsQuiet ? Timeout.InfiniteTimeSpan : Feeding);
+            }
+        }
+        catch (Exception e)
+        {
+            // Thrown again in the loop, as the loop's own fault, which ends the game with its report.
+            Volatile.Write(ref fault, ExceptionDispatchInfo.Capture(e));
+        }
     }
 }

@@ -3,20 +3,20 @@ using Korvo.Engine.Hosting;
 namespace Korvo.Engine;
 
 /// <summary>Plays one sound at a time on a <see cref="Mixer"/>. At the sound's end it stops and its position returns to 0.</summary>
+/// <remarks>
+/// It belongs to the loop. What it is told goes to the mixing side as a <see cref="VoiceOrder"/> once a frame, and where the sound
+/// has got to comes back from there; without a device it keeps the time itself.
+/// </remarks>
 public sealed class Voice
 {
-    /// <summary>The share of the way to the wanted volume made in each sample frame: most of it within 10 ms.</summary>
-    const float Glide = 1f / 256;
-
-    SoundReader? reader;
+    readonly int index;
     int frame;
     bool isPaused;
-    float gain;
-    Vector2 lastOutput, tail;
+    int generation;
+    int orderedGeneration = -1;
+    bool isChanged;
 
-    internal Voice()
-    {
-    }
+    internal Voice(int index) => this.index = index;
 
     /// <summary>Giving it another sound, or none, stops the voice.</summary>
     public Sound? Sound
@@ -32,7 +32,16 @@ public sealed class Voice
     }
 
     /// <summary>From 0 to 1.</summary>
-    public float Volume { get; set => field = value > 0 ? Math.Min(value, 1) : 0; } = 1;
+    public float Volume
+    {
+        get;
+        set
+        {
+            float volume = value > 0 ? Math.Min(value, 1) : 0;
+            isChanged |= volume != field;
+            field = volume;
+        }
+    } = 1;
 
     /// <summary>Seconds from the start of the sound.</summary>
     public float Position => (float)frame / IAudioSink.SampleRate;
@@ -50,22 +59,22 @@ public sealed class Voice
     public void Pause()
     {
         isPaused |= IsPlaying;
-        Silence();
+        IsPlaying = false;
+        isChanged = true;
     }
 
     public void Resume()
     {
         IsPlaying |= isPaused;
         isPaused = false;
+        isChanged = true;
     }
 
     public void Stop()
     {
-        Silence();
-        isPaused = false;
-        frame = 0;
-        reader?.Dispose();
-        reader = null;
+        (IsPlaying, isPaused, frame) = (false, false, 0);
+        generation++;
+        isChanged = true;
     }
 
     /// <summary>Moves on without making a sound.</summary>
@@ -75,47 +84,34 @@ public sealed class Voice
             Stop();
     }
 
-    internal void AddTo(Span<Vector2> output)
+    /// <summary>What the mixing side needs to catch up with this voice, or false when it knows it all.</summary>
+    /// <param name="mayOpen">Whether a new sound may be opened for it now; else the order waits.</param>
+    internal bool TryOrder(bool mayOpen, out VoiceOrder order)
     {
-        for (int i = 0; i < output.Length && tail != Vector2.Zero; i++)
-            output[i] += tail = tail.LengthSquared() < 1e-12f ? Vector2.Zero : tail * (1 - Glide);
+        order = default;
+        bool isNew = generation != orderedGeneration, isStarted = IsPlaying || isPaused;
+        if (!isChanged || isNew && isStarted && !mayOpen)
+            return false;
 
-        if (!IsPlaying)
-            return;
-
-        if (reader is null)
-        {
-            reader = Sound!.Open();
-            gain = Volume;
-        }
-
-        if (reader is not null)
-            Mix(reader, output[..Math.Min(output.Length, Sound!.Frames - frame)]);
-
-        Skip(output.Length);
+        var reader = isNew && isStarted ? Sound!.Open() : null;
+        if (isNew && isStarted && reader is null)
+            (IsPlaying, isPaused) = (false, false);
+        order = new VoiceOrder(index, generation, Sound, reader, Volume, isPaused);
+        return true;
     }
 
-    void Mix(SoundReader source, Span<Vector2> output)
-    {
-        foreach (ref var sum in output)
-        {
-            gain = Math.Abs(Volume - gain) < 1e-4f ? Volume : gain + (Volume - gain) * Glide;
-            sum += lastOutput = source.Read() * gain;
-        }
+    /// <summary>The order was sent.</summary>
+    internal void Ordered() => (orderedGeneration, isChanged) = (generation, false);
 
-        if (!source.IsCutShort)
+    /// <summary>Takes what the mixing side tells of where the sound has got to, once it has caught up with this voice.</summary>
+    internal void Follow(long where)
+    {
+        if ((int)(where >> 32) != generation || orderedGeneration != generation)
             return;
 
-        Log.Error($"The file of {Sound} is cut short.");
-        Stop();
-    }
-
-    void Silence()
-    {
-        // A wave that is cut off clicks, so its last value is left to die away.
-        tail += lastOutput;
-        lastOutput = Vector2.Zero;
-        gain = 0;
-        IsPlaying = false;
+        if ((int)where == MixedVoice.Ended)
+            (IsPlaying, isPaused, frame) = (false, false, 0);
+        else
+            frame = (int)where;
     }
 }

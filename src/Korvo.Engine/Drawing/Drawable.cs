@@ -23,6 +23,11 @@ public abstract class Drawable : Element
         }
     }
 
+    /// <summary>
+    /// The pictures it drew with when last drawn besides its own, whose pages are kept and loaded with it as its own picture's.
+    /// </summary>
+    internal List<PictureEntry>? OtherPictures { get; set; }
+
     /// <summary>The part of the world that it may cover.</summary>
     public virtual Rect WorldBounds => WorldBox.Bounds;
 

@@ -14,6 +14,8 @@ public sealed class Painter
 
     readonly TextureStore textures;
     QuadLog log = new();
+    Drawable? drawing;
+    PictureEntry? own;
     PixelRect? clip;
     Color tint;
     bool isAdditive;
@@ -88,6 +90,9 @@ public sealed class Painter
         if (picture is not null && texture is null)
             return;
 
+        if (entry is not null && entry.Page != own?.Page && drawing is not null)
+            NoteOther(drawing, entry);
+
         var region = entry?.Region ?? default;
         ReadOnlySpan<Vertex> quad = [ToVertex(a, region), ToVertex(b, region), ToVertex(c, region), ToVertex(d, region)];
         bool isOpaque = (entry is null || entry.IsOpaque || isPartOpaque)
@@ -98,6 +103,8 @@ public sealed class Painter
     internal void Paint(QuadLog into, Drawable drawable, float opacity, Rect worldClip)
     {
         log = into;
+        (drawing, own) = (drawable, drawable.Picture?.Entry);
+        drawable.OtherPictures?.Clear();
         ToPixels = drawable.Node.WorldMatrix * View.PixelMatrix;
         tint = drawable.Color.WithAlpha(drawable.Alpha * opacity);
         isAdditive = drawable.IsAdditive;
@@ -107,6 +114,18 @@ public sealed class Painter
         clip = pixels == new PixelRect(0, 0, View.Pixels.Width, View.Pixels.Height) ? null : pixels;
         if (pixels is { Width: > 0, Height: > 0 })
             drawable.Draw(this);
+    }
+
+    static void NoteOther(Drawable drawable, PictureEntry entry)
+    {
+        var others = drawable.OtherPictures ??= [];
+        foreach (var other in others)
+        {
+            if (other.Page == entry.Page)
+                return;
+        }
+
+        others.Add(entry);
     }
 
     internal void AddPixels(ITexture texture, ReadOnlySpan<Vertex> quad) => log.Add(texture, clip, quad, isAdditive ? Blend.Add : Blend.Over);

@@ -120,8 +120,13 @@ public sealed class Renderer : IDisposable
         LeaveOutCovered();
         foreach (var standing in visible)
         {
-            if (((Drawable)standing.Element).Picture?.Entry is { } entry)
+            var drawable = (Drawable)standing.Element;
+            if (drawable.Picture?.Entry is { } entry)
                 Textures.Want(entry.Page);
+            if (drawable.OtherPictures is not { } others)
+                continue;
+            foreach (var other in others)
+                Textures.Want(other.Page);
         }
     }
 

@@ -79,6 +79,11 @@ sealed partial class Scenery(IGraphics graphics) : IDisposable
             framesSinceLook = wasLasting ? FramesBetweenLooks - 2 : 0;
         }
 
+        // What stood still stands still at a new size too, once the window has kept it for a frame, as after a drag that
+        // resized it over several frames; what was saved at the old size tells nothing of the new.
+        if (frame.Window != last.Window && last.Window != default)
+            (framesSinceLook, leastSaved) = (FramesBetweenLooks - 2, LeastSaved);
+
         wasLasting = framesHeld >= FramesBetweenLooks;
 
         if (++framesSinceLook < FramesBetweenLooks)

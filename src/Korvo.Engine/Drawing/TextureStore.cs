@@ -37,13 +37,17 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
 
     public void Dispose() => ReleaseAllBut([]);
 
+    /// <summary>
+    /// The page's texture, loaded now if it is not. Nothing is released here: it is asked for while a frame is drawn, whose list
+    /// may already hold any other page.
+    /// </summary>
     internal ITexture? Get(string page)
     {
         if (pages.TryGetValue(page, out var texture))
             return texture;
 
         Want(page);
-        LoadWanted();
+        Load();
         return pages[page];
     }
 
@@ -59,8 +63,11 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
         List<PictureEntry> shown = [], hidden = [];
         foreach (var drawable in root.FindAll<Drawable>())
         {
+            var into = drawable.IsLive ? shown : hidden;
             if (drawable.Picture?.Entry is { } entry)
-                (drawable.IsLive ? shown : hidden).Add(entry);
+                into.Add(entry);
+            if (drawable.OtherPictures is { } others)
+                into.AddRange(others);
         }
 
         var kept = shown.Select(entry => entry.Page).ToHashSet();
@@ -116,14 +123,21 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
         {
             if (drawable.Picture?.ListedEntry is { } entry)
                 inUse.Add(entry.Page);
+            if (drawable.OtherPictures is not { } others)
+                continue;
+            foreach (var other in others)
+                inUse.Add(other.Page);
         }
 
         ReleaseAllBut(inUse);
     }
 
+    /// <summary>The page is to be drawn in this frame; one kept only for hidden things is now kept for what shows it.</summary>
     internal void Want(string page)
     {
-        if (!pages.ContainsKey(page) && !wanted.Contains(page))
+        if (pages.ContainsKey(page))
+            keptForHidden.Remove(page);
+        else if (!wanted.Contains(page))
             wanted.Add(page);
     }
 
@@ -217,7 +231,12 @@ public sealed class TextureStore(IGraphics graphics) : IDisposable
     {
         foreach (var (page, texture) in pages)
         {
-            if (!kept.Contains(page) && pages.Remove(page) && texture is not null)
+            if (kept.Contains(page) || !pages.Remove(page))
+                continue;
+
+            // Loaded again later, it is no longer one kept for hidden things.
+            keptForHidden.Remove(page);
+            if (texture is not null)
             {
                 Bytes -= BytesOf(texture);
                 texture.Dispose();

@@ -34,11 +34,17 @@ public sealed class HeadlessHost(int seed = 1) : IHost, IWindow
 
     public bool IsFullScreen { get; private set; }
 
+    /// <summary>The size asked for when last made a window, as on leaving full screen.</summary>
+    public PixelSize? WindowedSize { get; private set; }
+
     public string? Cursor { get; private set; }
 
     public bool TakesText { get; private set; }
 
     public List<Uri> OpenedPages { get; } = [];
+
+    /// <summary>Whether a browser takes the pages that the game opens.</summary>
+    public bool HasBrowser { get; set; } = true;
 
     public List<string> Errors { get; } = [];
 
@@ -47,14 +53,19 @@ public sealed class HeadlessHost(int seed = 1) : IHost, IWindow
     /// <summary>The plain lines of the debug log.</summary>
     public List<string> Lines { get; } = [];
 
-    public void OpenPage(Uri page) => OpenedPages.Add(page);
+    public bool OpenPage(Uri page)
+    {
+        if (HasBrowser)
+            OpenedPages.Add(page);
+        return HasBrowser;
+    }
 
     public void Write(LogLevel level, string message) =>
         (level switch { LogLevel.Error => Errors, LogLevel.Warning => Warnings, _ => Lines }).Add(message);
 
     public void SetFullScreen() => IsFullScreen = true;
 
-    public void SetWindowed(PixelSize size) => IsFullScreen = false;
+    public void SetWindowed(PixelSize size) => (IsFullScreen, WindowedSize) = (false, size);
 
     public void SetCursor(string? file, int hotX, int hotY) => Cursor = file;
 

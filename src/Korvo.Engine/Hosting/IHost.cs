@@ -26,7 +26,8 @@ public interface IHost
     /// <summary>None without a sound device.</summary>
     IAudioSink? Audio { get; }
 
-    void OpenPage(Uri page);
+    /// <summary>Hands a page to the system's browser; false when none took it.</summary>
+    bool OpenPage(Uri page);
 
     void Write(LogLevel level, string message);
 }
@@ -57,7 +58,13 @@ public interface IAudioSink
 {
     const int SampleRate = 44100;
 
-    /// <summary>How many sample frames it needs now to play on without a gap.</summary>
+    /// <summary>
+    /// It plays by a clock of its own, as a sound device does, and is fed from a thread of the mixer's own that no frame holds up;
+    /// else the loop feeds it once a frame, and it sets the time of the voices.
+    /// </summary>
+    bool IsDevice => false;
+
+    /// <summary>How many sample frames it needs now to play on without a gap. Asked on the thread that feeds it.</summary>
     int FramesWanted { get; }
 
     void Write(ReadOnlySpan<float> samples);

@@ -167,6 +167,7 @@ public sealed class Stage : IDisposable
         }
         finally
         {
+            Mixer.Dispose();
             Renderer?.Dispose();
             current = null;
         }
@@ -187,8 +188,9 @@ public sealed class Stage : IDisposable
         Soles.ForgetAll();
 
         // What the old scene held is garbage now, and the screen is black: the heap is compacted and given back here, where
-        // otherwise each scene would leave a little more of it spread about. A host that draws nothing has no screen to wait on.
-        if (Renderer is not null)
+        // otherwise each scene would leave a little more of it spread about. A host that draws nothing has no screen to wait on, and
+        // before the first scene there is nothing to collect.
+        if (Renderer is not null && SceneName != "")
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         SceneName = name;
         SceneRoot = Root.Add(new Node(name));

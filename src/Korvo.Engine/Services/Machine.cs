@@ -29,32 +29,31 @@ public static class Machine
     public static bool IsWebAddress(string address) =>
         Uri.TryCreate(address.Trim(), UriKind.Absolute, out var page) && page.Scheme is "http" or "https";
 
-    /// <summary>Opens a web page in the browser. Anything but an http or https address is logged and refused.</summary>
+    /// <summary>
+    /// Opens a web page in the browser; false when no browser took it. Anything but an http or https address is logged and refused.
+    /// </summary>
     public static bool OpenPage(string address)
     {
         if (IsWebAddress(address))
-        {
-            Host.OpenPage(new Uri(address.Trim()));
-            return true;
-        }
+            return Host.OpenPage(new Uri(address.Trim()));
 
         Log.Warning($"Not a web address: {address}");
         return false;
     }
 
-    /// <summary>Opens a page of the data folder in the browser. Only an existing .html file inside that folder is opened.</summary>
-    public static bool OpenPackagedPage(string path)
+    /// <summary>Opens a page of the data folder in the browser; false when it was refused or no browser took it.</summary>
+    public static bool OpenPackagedPage(string path) => PackagedPage(path) is { } page && Host.OpenPage(page);
+
+    /// <summary>The address of a page of the data folder. Only an existing .html file inside that folder has one.</summary>
+    public static Uri? PackagedPage(string path)
     {
         string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Packaged.Root)) + Path.DirectorySeparatorChar;
         string file = Path.GetFullPath(Packaged.PathOf(path));
-        if (!file.StartsWith(root, StringComparison.Ordinal) || Path.GetExtension(file) != ".html" || !File.Exists(file))
-        {
-            Log.Warning($"Not a page of the game: {path}");
-            return false;
-        }
+        if (file.StartsWith(root, StringComparison.Ordinal) && Path.GetExtension(file) == ".html" && File.Exists(file))
+            return FileAddress(file);
 
-        Host.OpenPage(FileAddress(file));
-        return true;
+        Log.Warning($"Not a page of the game: {path}");
+        return null;
     }
 
     /// <summary>The file address of a whole path of this machine, a Windows one (C:\...) as well as a Unix one.</summary>

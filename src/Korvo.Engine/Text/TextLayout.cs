@@ -47,13 +47,13 @@ sealed class TextLayout
                     EndLine(Letters[lastGap].CodePoint == ' ' ? lastGap : lastGap + 1, lastGap + 1);
                 i = first - 1;
             }
-            else if (letter == ' ' || letter == '-' && !IsDigitAt(i + 1))
+            else if (letter is ' ' or '/' or '\\' || letter == '-' && !IsDigitAt(i + 1))
                 lastGap = i;
         }
 
         EndLine(Letters.Count, Letters.Count);
 
-        // A hyphen before a number, as in a file's name or a range, keeps its word whole.
+        // A hyphen before a number, as in a file's name or a range, keeps its word whole. An address breaks after a slash.
         bool IsDigitAt(int i) => i < Letters.Count && Letters[i].CodePoint is >= '0' and <= '9';
 
         void EndLine(int end, int next)

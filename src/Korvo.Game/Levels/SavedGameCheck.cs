@@ -2,7 +2,10 @@ using KorvoSolitaire.Cards;
 
 namespace KorvoSolitaire.Levels;
 
-/// <summary>Sees that a saved game in progress can be played on: every pile, card and addon that the table will build.</summary>
+/// <summary>
+/// Sees that a saved game in progress can be played on: every pile, card and addon that the table will build. A pile, card or
+/// addon left out changes the game the player was playing, so it counts as lost.
+/// </summary>
 public static class SavedGameCheck
 {
     /// <summary>Mends what has a plain default; false when a card cannot be known, so that the game cannot be resumed.</summary>
@@ -12,24 +15,24 @@ public static class SavedGameCheck
             return false;
 
         for (int i = 1; i < level.boards.Length; i++)
-            level.boards[i] = repairs.Need(level.boards[i], $"{what} board {i}", () => new LevelBoard());
-        level.deck = repairs.Need(level.deck, $"{what} deck", () => new LevelDeck());
-        level.waste = repairs.Need(level.waste, $"{what} waste", () => new LevelWaste());
+            level.boards[i] = repairs.Need(level.boards[i], $"{what} board {i}", () => new LevelBoard(), isMade: true);
+        level.deck = repairs.Need(level.deck, $"{what} deck", () => new LevelDeck(), isMade: true);
+        level.waste = repairs.Need(level.waste, $"{what} waste", () => new LevelWaste(), isMade: true);
         first.dir = repairs.Known(first.dir, $"{what} board direction", BoardDirection.None);
         (first.x, first.y) = (Finite(first.x, $"{what} board x", repairs), Finite(first.y, $"{what} board y", repairs));
         // A card lies in one pile, once: a record held twice would be two cards on the table that share their state.
         HashSet<SerialCard> cards = new(ReferenceEqualityComparer.Instance);
         foreach (var pile in level.boards.Append<LevelLocation>(level.deck).Append(level.waste))
         {
-            pile.cards = repairs.List(pile.cards, $"{what} cards");
+            pile.cards = repairs.List(pile.cards, $"{what} cards", isMade: true);
             if (!pile.cards.TrueForAll(card => cards.Add(card) && IsSound(card, repairs, what)) || cards.Count > Level.MostCards)
                 return false;
         }
 
-        level.stats = repairs.Need(level.stats, $"{what} statistics", () => new LevelStats());
+        level.stats = repairs.Need(level.stats, $"{what} statistics", () => new LevelStats(), isMade: true);
         if (level.stats.resourcesCollected is null)
         {
-            repairs.Note($"{what} pick-ups were missing");
+            repairs.Lose($"{what} pick-ups were missing");
             level.stats.resourcesCollected = [];
         }
 
@@ -37,7 +40,7 @@ public static class SavedGameCheck
         level.stats.playingTime = Finite(level.stats.playingTime, $"{what} playing time", repairs);
         level.settings = repairs.Need(level.settings, $"{what} settings", () => new LevelSettings());
         if (level.objectives is { } objectives)
-            objectives.objective = repairs.List(objectives.objective, $"{what} objectives", IsSound);
+            objectives.objective = repairs.List(objectives.objective, $"{what} objectives", IsSound, isMade: true);
         return true;
     }
 
@@ -46,7 +49,7 @@ public static class SavedGameCheck
         card.side = repairs.Known(card.side, $"{what} card side", CardSide.Front);
         (card.x, card.y) = (Finite(card.x, $"{what} card x", repairs), Finite(card.y, $"{what} card y", repairs));
         card.rotation = Finite(card.rotation, $"{what} card rotation", repairs);
-        card.addons = repairs.List(card.addons, $"{what} addons", addon => IsSound(addon, repairs, what));
+        card.addons = repairs.List(card.addons, $"{what} addons", addon => IsSound(addon, repairs, what), isMade: true);
         return card switch
         {
             SerialResource resource => resource is { resId: not null, resType: ResourceType.Gold or ResourceType.Emerald },

@@ -16,7 +16,7 @@ static class PlayerRecordsCheck
     public static void Check(Profile profile, string of, Repairs repairs)
     {
         Check(profile.flags = repairs.Need(profile.flags, $"{of}'s flags", () => new ProfileFlags()), of, repairs);
-        Check(profile.awards = repairs.Need(profile.awards, $"{of}'s awards", () => new ProfileAwards()), of, repairs);
+        Check(profile.awards = repairs.Need(profile.awards, $"{of}'s awards", () => new ProfileAwards(), isMade: true), of, repairs);
         Check(profile.stats = repairs.Need(profile.stats, $"{of}'s statistics", () => new ProfileStats()), of, repairs);
         Check(profile.res = profile.res ?? new(), of, repairs);
         Check(profile.powerUps = profile.powerUps ?? new(), of, repairs);
@@ -36,9 +36,9 @@ static class PlayerRecordsCheck
     static void Check(ProfileAwards awards, string of, Repairs repairs)
     {
         HashSet<int> achieved = [], waiting = [];
-        awards.awardsAchieved = repairs.Values(awards.awardsAchieved, $"{of}'s awards", id => IsKnown(id) && achieved.Add(id));
-        awards.awaitingAwards = repairs.Values(awards.awaitingAwards, $"{of}'s awaiting awards",
-            id => IsKnown(id) && !achieved.Contains(id) && waiting.Add(id));
+        awards.awardsAchieved = repairs.Values(awards.awardsAchieved, $"{of}'s awards", IsKnown, achieved.Add, isMade: true);
+        awards.awaitingAwards = repairs.Values(awards.awaitingAwards, $"{of}'s awaiting awards", IsKnown,
+            id => !achieved.Contains(id) && waiting.Add(id), isMade: true);
 
         static bool IsKnown(int id) => Array.Exists(AwardsData.awards, award => award.awardId == id);
     }
@@ -74,24 +74,26 @@ static class PlayerRecordsCheck
     {
         // A pick-up is found once: an emerald is spent or still to spend, never both, and counts once in all that were found.
         HashSet<string> spent = [], toSpend = [], found = [], gold = [];
-        res.emeraldsSpend = repairs.Values(res.emeraldsSpend, $"{of}'s spent emeralds", piece => piece.resId is { } id && spent.Add(id));
-        res.emeraldsToSpend = repairs.Values(res.emeraldsToSpend, $"{of}'s emeralds",
-            piece => piece.resId is { } id && !spent.Contains(id) && toSpend.Add(id));
-        res.allEmeraldsCollected = repairs.Values(res.allEmeraldsCollected, $"{of}'s emeralds found", piece => piece.resId is { } id && found.Add(id));
-        res.goldCollected = repairs.Values(res.goldCollected, $"{of}'s gold found", piece => piece.resId is { } id && gold.Add(id));
+        res.emeraldsSpend = repairs.Values(res.emeraldsSpend, $"{of}'s spent emeralds", HasId, piece => spent.Add(piece.resId), isMade: true);
+        res.emeraldsToSpend = repairs.Values(res.emeraldsToSpend, $"{of}'s emeralds", HasId,
+            piece => !spent.Contains(piece.resId) && toSpend.Add(piece.resId), isMade: true);
+        res.allEmeraldsCollected = repairs.Values(res.allEmeraldsCollected, $"{of}'s emeralds found", HasId, piece => found.Add(piece.resId), isMade: true);
+        res.goldCollected = repairs.Values(res.goldCollected, $"{of}'s gold found", HasId, piece => gold.Add(piece.resId), isMade: true);
         res.gold = Count(res.gold, $"{of}'s gold", repairs);
         res.allGoldCollected = repairs.Within(res.allGoldCollected, res.gold, MostCount, $"{of}'s gold earned", Math.Clamp(res.allGoldCollected, res.gold, MostCount));
     }
+
+    static bool HasId(ResData piece) => piece.resId is not null;
 
     static void Check(ProfilePowerUps powerUps, string of, Repairs repairs)
     {
         // Each item is bought once, and only the kinds that have a level; anything else would count a level past its array.
         HashSet<int> seen = [];
-        powerUps.powerUpsBought = repairs.Values(powerUps.powerUpsBought, $"{of}'s power-ups", id => seen.Add(id)
-            && PowerUpData.GetPowerUpData(id) is { type: < PowerUpType.WildCard and >= 0 });
+        powerUps.powerUpsBought = repairs.Values(powerUps.powerUpsBought, $"{of}'s power-ups",
+            id => PowerUpData.GetPowerUpData(id) is { type: < PowerUpType.WildCard and >= 0 }, seen.Add, isMade: true);
         powerUps.OnLoaded();
         powerUps.wildCards = repairs.List(powerUps.wildCards, $"{of}'s wild cards",
-            card => card.seq is >= CardSeq.Ace and <= CardSeq.Joker);
+            card => card.seq is >= CardSeq.Ace and <= CardSeq.Joker, isMade: true);
         var fresh = new ProfilePowerUps();
         powerUps.cardsPlayed = repairs.Array(powerUps.cardsPlayed, $"{of}'s tool charges", () => new int[fresh.cardsPlayed.Length]);
         for (int i = 0; i < powerUps.cardsPlayed.Length; i++)

@@ -8,12 +8,12 @@ static class PlayersCheck
 {
     public static void Check(ProfilesContainer container, Repairs repairs)
     {
-        var listed = repairs.List(container.profilesList, "players");
+        var listed = repairs.List(container.profilesList, "players", isMade: true);
         var once = listed.Distinct().ToList();
         if (once.Count < listed.Count)
             repairs.Note($"{listed.Count - once.Count} players were listed more than once");
         if (once.RemoveAll(IsBlank) is > 0 and var blanks)
-            repairs.Note($"{blanks} players had neither a name nor progress");
+            repairs.Lose($"{blanks} players had neither a name nor progress");
 
         var current = container.currProfile;
         if (current is null ? once.Count > 0 : !once.Contains(current))

@@ -38,13 +38,13 @@ public static class ProfilesCheck
     {
         if (profile.standardFlow is { } flow && flow == profile.collectorsFlow)
         {
-            repairs.Note($"{of}'s two flows were one record, of the {flow.flowType} flow");
+            repairs.Lose($"{of}'s two flows were one record, of the {flow.flowType} flow");
             _ = flow.flowType == FlowType.Collectors ? profile.standardFlow = new(FlowType.Standard) : profile.collectorsFlow = new(FlowType.Collectors);
         }
 
         if (profile.standardCastles is { } castles && castles == profile.collectorsCastles)
         {
-            repairs.Note($"{of}'s two castle flows were one record, of the {castles.flowType} flow");
+            repairs.Lose($"{of}'s two castle flows were one record, of the {castles.flowType} flow");
             _ = castles.flowType == FlowType.Collectors
                 ? profile.standardCastles = new(FlowType.Standard)
                 : profile.collectorsCastles = new(FlowType.Collectors);
@@ -53,16 +53,16 @@ public static class ProfilesCheck
 
     static void CheckFlow(Profile profile, FlowType type, string of, Repairs repairs)
     {
-        var flow = repairs.Need(profile.FlowByType(type), of, () => new ProfileFlow(type));
+        var flow = repairs.Need(profile.FlowByType(type), of, () => new ProfileFlow(type), isMade: true);
         _ = type == FlowType.Collectors ? profile.collectorsFlow = flow : profile.standardFlow = flow;
         flow.flowType = type;
         // The game only ever finds the first record of a level, so a second one could only count its stars twice.
         HashSet<int> numbers = [];
-        flow.levels = repairs.List(flow.levels, $"{of}'s levels",
-            level => level.levelNumber >= 1 && level.levelNumber <= flow.maxLevels && numbers.Add(level.levelNumber));
+        flow.levels = repairs.List(flow.levels, $"{of}'s levels", level => level.levelNumber >= 1 && level.levelNumber <= flow.maxLevels,
+            level => numbers.Add(level.levelNumber), isMade: true);
         foreach (var level in flow.levels)
         {
-            level.stars = repairs.Within(level.stars, 0, 3, $"{of}'s stars of level {level.levelNumber}", 0);
+            level.stars = repairs.Within(level.stars, 0, 3, $"{of}'s stars of level {level.levelNumber}", 0, isMade: true);
             level.mode = repairs.Known(level.mode, $"{of}'s mode of level {level.levelNumber}", GameMode.Normal);
             level.emeraldsCollected = PlayerRecordsCheck.Count(level.emeraldsCollected, $"{of}'s emeralds of level {level.levelNumber}", repairs);
             level.cash = PlayerRecordsCheck.Count(level.cash, $"{of}'s gold of level {level.levelNumber}", repairs);
@@ -71,12 +71,12 @@ public static class ProfilesCheck
         int reached = flow.levels.Where(level => level.isLevelUnlocked).Select(level => level.levelNumber).DefaultIfEmpty(1).Max();
         flow.currLevel = repairs.Within(flow.currLevel, 1, flow.maxLevels, $"{of}'s current level", reached);
         flow.lastLevel = repairs.Within(flow.lastLevel, 1, flow.maxLevels, $"{of}'s last level", flow.currLevel);
-        flow.bonusSolitaires = repairs.List(flow.bonusSolitaires, $"{of}'s solitaires");
+        flow.bonusSolitaires = repairs.List(flow.bonusSolitaires, $"{of}'s solitaires", isMade: true);
         foreach (var solitaire in flow.bonusSolitaires)
             solitaire.howManyTimesWon = PlayerRecordsCheck.Count(solitaire.howManyTimesWon, $"{of}'s wins of solitaire {solitaire.solitaireIndex}", repairs);
-        flow.quests = repairs.List(flow.quests, $"{of}'s quests");
+        flow.quests = repairs.List(flow.quests, $"{of}'s quests", isMade: true);
         foreach (var quest in flow.quests)
-            quest.levels = repairs.List(quest.levels, $"{of}'s levels of quest {quest.questId}");
+            quest.levels = repairs.List(quest.levels, $"{of}'s levels of quest {quest.questId}", isMade: true);
         HashSet<ProfileContent> contents = [];
         foreach (var contentType in ProfileFlow.ContentTypes)
             CheckContent(flow, contentType, $"{of}'s {contentType} levels", contents, repairs);
@@ -87,10 +87,10 @@ public static class ProfilesCheck
 
     static void CheckContent(ProfileFlow flow, LevelType type, string of, HashSet<ProfileContent> taken, Repairs repairs)
     {
-        var content = repairs.Need(flow.GetProfileContent(type), of, () => new ProfileContent(type, Profile.maxLevelsOfContent));
+        var content = repairs.Need(flow.GetProfileContent(type), of, () => new ProfileContent(type, Profile.maxLevelsOfContent), isMade: true);
         if (!taken.Add(content))
         {
-            repairs.Note($"{of} were one record with the {content.contentType} levels");
+            repairs.Lose($"{of} were one record with the {content.contentType} levels");
             taken.Add(content = new ProfileContent(type, Profile.maxLevelsOfContent));
         }
 
@@ -104,16 +104,16 @@ public static class ProfilesCheck
         }
 
         (content.contentType, content.maxLevels) = (type, Profile.maxLevelsOfContent);
-        content.levels = repairs.List(content.levels, of);
-        content.packs = repairs.List(content.packs, $"{of}' packs");
+        content.levels = repairs.List(content.levels, of, isMade: true);
+        content.packs = repairs.List(content.packs, $"{of}' packs", isMade: true);
     }
 
     static void CheckCastles(Profile profile, FlowType type, string of, Repairs repairs)
     {
-        var castles = repairs.Need(profile.CastleFlowByFlow(type), of, () => new ProfileCastleFlow(type));
+        var castles = repairs.Need(profile.CastleFlowByFlow(type), of, () => new ProfileCastleFlow(type), isMade: true);
         _ = type == FlowType.Collectors ? profile.collectorsCastles = castles : profile.standardCastles = castles;
         castles.flowType = type;
-        castles.castles = repairs.List(castles.castles, of);
+        castles.castles = repairs.List(castles.castles, of, isMade: true);
 
         // The current castle is also one of the list's records, so it can be read where the list cannot.
         if (castles.currCastle is { } current && !castles.castles.Contains(current))
@@ -126,7 +126,7 @@ public static class ProfilesCheck
         foreach (var castle in castles.castles)
         {
             HashSet<int> built = [];
-            castle.objectsBuild = repairs.List(castle.objectsBuild, $"{of}' objects", item => built.Add(item.objectId));
+            castle.objectsBuild = repairs.List(castle.objectsBuild, $"{of}' objects", isFirst: item => built.Add(item.objectId), isMade: true);
         }
 
         // The objects' ids tell their castle, a thousand times its number and more, where the castle's own number is damaged or
@@ -195,7 +195,7 @@ public static class ProfilesCheck
         var map = flow.flowType == FlowType.Collectors ? SceneType.CEMap : SceneType.Map;
         if (flow.level is { } saved && !SavedGameCheck.Check(saved, repairs, $"{of}'s saved game"))
         {
-            repairs.Note($"{of}'s saved game could not be played on, so it is dropped");
+            repairs.Lose($"{of}'s saved game could not be played on, so it is dropped");
             flow.level = null;
             if (flow.currScene == SceneType.MainGame)
                 flow.currScene = map;

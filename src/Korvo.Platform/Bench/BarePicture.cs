@@ -13,7 +13,8 @@ public static unsafe class BarePicture
 {
     /// <summary>Draws frames in a window of its own for as long as <paramref name="drawAnother"/>, asked after each, says so.</summary>
     /// <param name="isPaced">Whether to keep to 60 frames a second, or to draw as fast as it can.</param>
-    public static void Run(string pictureFile, PixelSize size, Func<bool> isPaced, Func<bool> drawAnother)
+    /// <returns>When the first frame was shown.</returns>
+    public static DateTime Run(string pictureFile, PixelSize size, Func<bool> isPaced, Func<bool> drawAnother)
     {
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw PlatformException.FromSdl("No display");
@@ -29,6 +30,7 @@ public static unsafe class BarePicture
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
 
         var pacer = new FramePacer();
+        DateTime? shown = null;
         do
         {
             SDL_Event e;
@@ -37,6 +39,7 @@ public static unsafe class BarePicture
             SDL_RenderClear(renderer);
             SDL_RenderTexture(renderer, texture, null, null);
             SDL_RenderPresent(renderer);
+            shown ??= DateTime.UtcNow;
             _ = isPaced() ? pacer.WaitForNextFrame() : pacer.SkipWait();
         }
         while (drawAnother());
@@ -45,5 +48,6 @@ public static unsafe class BarePicture
         SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(window);
         SDL_Quit();
+        return shown.Value;
     }
 }

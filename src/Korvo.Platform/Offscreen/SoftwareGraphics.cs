@@ -26,7 +26,10 @@ public sealed unsafe class SoftwareGraphics : IGraphics, IDisposable
         window = SDL_CreateWindow("", size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (window is null)
             throw PlatformException.FromSdl("The window cannot be opened");
-        graphics = new SdlGraphics(window);
+        var renderer = SDL_CreateRenderer(window, "software");
+        if (renderer is null)
+            throw PlatformException.FromSdl("The window cannot be drawn in");
+        graphics = new SdlGraphics(renderer);
         graphics.FindWhetherFrameKept();
     }
 

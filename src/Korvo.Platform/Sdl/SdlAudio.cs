@@ -8,13 +8,22 @@ sealed unsafe class SdlAudio(SDL_AudioStream* stream) : IAudioSink, IDisposable
 {
     const int BytesPerFrame = 2 * sizeof(float);
 
-    // Enough to outlast a few slow frames, and too little to be heard as a delay.
+    // Fed from a thread of its own, it needs only to outlast the pause of a collection, and is too little to be heard as a delay.
     const int FramesAhead = IAudioSink.SampleRate * 70 / 1000;
 
-    /// <summary>How often, in nanoseconds, a loop that sleeps must wake to keep the device fed: half the sound it holds.</summary>
-    public const ulong Topping = 1_000_000_000UL * FramesAhead / IAudioSink.SampleRate / 2;
+    // The mixer's thread may still be feeding the stream when the host closes, as after a fault that skipped the stage's end.
+    readonly Lock gate = new();
 
-    public int FramesWanted => Math.Max(0, FramesAhead - SDL_GetAudioStreamQueued(stream) / BytesPerFrame);
+    public bool IsDevice => true;
+
+    public int FramesWanted
+    {
+        get
+        {
+            lock (gate)
+                return stream is null ? 0 : Math.Max(0, FramesAhead - SDL_GetAudioStreamQueued(stream) / BytesPerFrame);
+        }
+    }
 
     /// <summary>None without a sound device.</summary>
     public static SdlAudio? Open()
@@ -37,9 +46,22 @@ sealed unsafe class SdlAudio(SDL_AudioStream* stream) : IAudioSink, IDisposable
 
     public void Write(ReadOnlySpan<float> samples)
     {
-        fixed (float* first = samples)
-            SDL_PutAudioStreamData(stream, (nint)first, samples.Length * sizeof(float));
+        lock (gate)
+        {
+            fixed (float* first = samples)
+            {
+                if (stream is not null)
+                    SDL_PutAudioStreamData(stream, (nint)first, samples.Length * sizeof(float));
+            }
+        }
     }
 
-    public void Dispose() => SDL_DestroyAudioStream(stream);
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            SDL_DestroyAudioStream(stream);
+            stream = null;
+        }
+    }
 }

@@ -18,14 +18,10 @@ sealed unsafe partial class SdlGraphics : IGraphics, IDisposable
     int[] indices = [];
     readonly DrawList cut = new();
 
-    public SdlGraphics(SDL_Window* window)
+    /// <summary>Draws with a renderer that has been made for its window, and frees it with itself.</summary>
+    public SdlGraphics(SDL_Renderer* renderer)
     {
-        // Pictures are drawn in order, so no depth or stencil buffer is asked for: at 3840 x 2160 one takes 33 MB.
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
-        renderer = SDL_CreateRenderer(window, (byte*)null);
-        if (renderer is null)
-            throw PlatformException.FromSdl("The window cannot be drawn in");
+        this.renderer = renderer;
 
         // The loop keeps its own time (see FramePacer), so that a late frame is not held back to the display's next beat.
         SDL_SetRenderVSync(renderer, 0);

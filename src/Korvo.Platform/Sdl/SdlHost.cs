@@ -21,13 +21,26 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     readonly ManualResetEventSlim hasEnded = new();
 
     /// <exception cref="PlatformException">There is no display to open a window on.</exception>
+    /// <exception cref="CannotDrawException">No renderer draws in the window.</exception>
     public SdlHost(string title, string saveFolder, PixelSize? size)
     {
         SaveFolder = saveFolder;
         NativeHeap.KeepSmall();
+        using var icon = new SdlWindow.Icon(Packaged.Require("icon.png"));
         StartVideo(title);
-        window = new SdlWindow(title, Packaged.Require("icon.png"), size);
-        graphics = new SdlGraphics(window.Handle);
+        WindowDrawing drawing;
+        try
+        {
+            drawing = ChooseDrawing(title, icon, size);
+        }
+        catch (CannotDrawException)
+        {
+            SDL_Quit();
+            throw;
+        }
+
+        window = drawing.Window;
+        graphics = new SdlGraphics(drawing.Renderer);
         audio = SdlAudio.Open();
         Fonts = new SkiaFonts(DataFolder);
         signals = [.. EndingSignals.Select(signal => PosixSignalRegistration.Create(signal, OnEndingSignal))];
@@ -69,6 +82,9 @@ public sealed unsafe class SdlHost : IHost, IDisposable
 
     /// <summary>When the first frame was shown, from the start of the process.</summary>
     public TimeSpan? FirstShown { get; private set; }
+
+    /// <summary>The moment the first frame was shown, in universal time.</summary>
+    public DateTime? FirstShownAt { get; private set; }
 
     /// <summary>The kind of drawing in use, such as "opengl" or "software".</summary>
     public string DrawingKind => graphics.Kind;
@@ -142,9 +158,9 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         hasEnded.Set();
     }
 
-    // While nothing moves the loop waits on the event queue until input comes or the next thing is due, and keeps the sound
-    // device fed meanwhile. A rest shorter than two frames is left to the pacer, which also keeps input that comes in a rest
-    // from being answered sooner than a frame after the one before.
+    // While nothing moves the loop waits on the event queue until input comes or the next thing is due; the mixer feeds the
+    // sound device on its own thread meanwhile. A rest shorter than two frames is left to the pacer, which also keeps input that
+    // comes in a rest from being answered sooner than a frame after the one before.
     void RestUntilInput(Stage stage)
     {
         const ulong Nanoseconds = 1_000_000_000, Shortest = Nanoseconds / 30;
@@ -154,10 +170,8 @@ public sealed unsafe class SdlHost : IHost, IDisposable
 
         for (ulong end = now + rest; now < end && !isEndSignalled; now = SDL_GetTicksNS())
         {
-            ulong wait = audio is not null && stage.Mixer.IsSounding ? Math.Min(end - now, SdlAudio.Topping) : end - now;
-            if (SDL_WaitEventTimeout(null, (int)Math.Ceiling(wait / 1e6)))
+            if (SDL_WaitEventTimeout(null, (int)Math.Ceiling((end - now) / 1e6)))
                 break;
-            stage.Mixer.Advance(0);
         }
     }
 
@@ -189,13 +203,17 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     void Shown()
     {
         FramesShown++;
+        FirstShownAt ??= DateTime.UtcNow;
         FirstShown ??= DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
     }
 
-    public void OpenPage(Uri page)
+    public bool OpenPage(Uri page)
     {
-        if (!SDL_OpenURL(page.AbsoluteUri))
-            Log.Warning($"Cannot open {page}: {SDL_GetError()}");
+        if (SDL_OpenURL(page.AbsoluteUri))
+            return true;
+
+        Log.Warning($"Cannot open {page}: {SDL_GetError()}");
+        return false;
     }
 
     public void Write(LogLevel level, string message) => Console.Error.WriteLine($"{level}: {message}");
@@ -235,6 +253,10 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         // A signal is not the player closing the window: the game saves and ends without asking (see OnEndingSignal).
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
 
+        // The software renderer draws on the window's own pixels: SDL would otherwise show them through a renderer that it picks
+        // itself, which may be the very one found not to work.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
         // Under a window manager that grabs buttons, a very short click would come twice: once raw and once replayed.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
@@ -242,6 +264,16 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
             || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
             throw new PlatformException($"{title} needs a display, and none was found.");
+    }
+
+    // SDL's hint, from its environment variable, still asks for a renderer: the one asked for is tried first.
+    WindowDrawing ChooseDrawing(string title, SdlWindow.Icon icon, PixelSize? size)
+    {
+        using var trap = XErrorTrap.Set();
+        var trials = new WindowTrials(title, icon, size, trap);
+        var (drawing, _, note) = RendererChoice.Choose(trials, SDL_GetHint(SDL_HINT_RENDER_DRIVER), title);
+        Write(LogLevel.Info, note);
+        return drawing;
     }
 
     static string PreferredLanguage()

@@ -19,22 +19,32 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
     bool areCanvasesLost;
     bool isModeChanged = true;
 
-    /// <summary>Opens hidden. With no size given it takes three quarters of the display's height.</summary>
-    public SdlWindow(string title, string iconFile, PixelSize? size)
+    SdlWindow(SDL_Window* handle, Icon icon, PixelSize size)
     {
-        int usual = SizeOf(SDL_GetPrimaryDisplay()).Height * 3 / 4;
-        var (width, height) = size ?? new(usual * 16 / 9, usual);
-        Handle = SDL_CreateWindow(title, width, height, Opening);
-        if (Handle is null)
-            throw PlatformException.FromSdl("The window cannot be opened");
-
-        SDL_SetWindowMinimumSize(Handle, Math.Min(width, Smallest.Width), Math.Min(height, Smallest.Height));
-        WithSurface(iconFile, icon => SDL_SetWindowIcon(Handle, icon));
+        Handle = handle;
+        SDL_SetWindowMinimumSize(Handle, Math.Min(size.Width, Smallest.Width), Math.Min(size.Height, Smallest.Height));
+        WithSurface(icon.Decoding.GetAwaiter().GetResult(), icon.File, surface => SDL_SetWindowIcon(Handle, surface));
     }
 
     delegate void SurfaceUse(SDL_Surface* surface);
 
     public SDL_Window* Handle { get; }
+
+    /// <summary>The connection to the X server that the window is on, or none.</summary>
+    public nint X11Display => SDL_GetPointerProperty(SDL_GetWindowProperties(Handle), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+
+    /// <summary>
+    /// Opens hidden; none where it cannot, and SDL_GetError tells why. With no size given it takes three quarters of the display's
+    /// height.
+    /// </summary>
+    /// <param name="kind">Such as an OpenGL window, for a renderer that needs one.</param>
+    public static SdlWindow? Open(string title, Icon icon, PixelSize? size, SDL_WindowFlags kind)
+    {
+        int usual = SizeOf(SDL_GetPrimaryDisplay()).Height * 3 / 4;
+        var opened = size ?? new(usual * 16 / 9, usual);
+        var handle = SDL_CreateWindow(title, opened.Width, opened.Height, Opening | kind);
+        return handle is null ? null : new SdlWindow(handle, icon, opened);
+    }
 
     public PixelSize Size
     {
@@ -114,7 +124,11 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
         var old = cursor;
         cursor = null;
         if (file is not null)
-            WithSurface(file, picture => cursor = SDL_CreateColorCursor(picture, hotX, hotY));
+        {
+            using var bitmap = PictureFiles.Decode(file, SKAlphaType.Unpremul);
+            WithSurface(bitmap, file, picture => cursor = SDL_CreateColorCursor(picture, hotX, hotY));
+        }
+
         SDL_SetCursor(cursor is null ? SDL_GetDefaultCursor() : cursor);
         SDL_DestroyCursor(old);
     }
@@ -133,9 +147,8 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
         return SDL_GetDisplayBounds(display, &bounds) ? new(bounds.w, bounds.h) : new(1280, 720);
     }
 
-    static void WithSurface(string file, SurfaceUse use)
+    static void WithSurface(SKBitmap? bitmap, string file, SurfaceUse use)
     {
-        using var bitmap = PictureFiles.Decode(file, SKAlphaType.Unpremul);
         if (bitmap is null)
         {
             Log.Error($"Unreadable picture file: {file}");
@@ -145,5 +158,18 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
         var surface = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SdlTexture.Format, bitmap.GetPixels(), bitmap.RowBytes);
         use(surface);
         SDL_DestroySurface(surface);
+    }
+
+    /// <summary>
+    /// The window's icon, decoded on another thread from the start: the first picture decoded also loads Skia, which takes about
+    /// as long as SDL takes to start meanwhile.
+    /// </summary>
+    public sealed class Icon(string file) : IDisposable
+    {
+        public string File => file;
+
+        public Task<SKBitmap?> Decoding { get; } = Task.Run(() => PictureFiles.Decode(file, SKAlphaType.Unpremul));
+
+        public void Dispose() => Decoding.GetAwaiter().GetResult()?.Dispose();
     }
 }

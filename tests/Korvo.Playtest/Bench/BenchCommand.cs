@@ -27,6 +27,15 @@ sealed class BenchCommand : Command
             + "where the memory is.",
     };
 
+    readonly Option<DirectoryInfo> start = new("--start")
+    {
+        Description = "Launch the game published in this folder as a new player, and a bare program that shows one picture, in "
+            + "turns, and tell how long each took to show its first frame.",
+        HelpName = "GAME_FOLDER",
+    };
+
+    readonly Option<int> launches = new("--launches") { Description = "With --start: launches of each.", DefaultValueFactory = _ => 5 };
+
     readonly Option<string> only = new("--only") { Description = "Measure only the screens whose names hold this word." };
 
     readonly Option<string> size = SizeOption.Create();
@@ -40,6 +49,8 @@ sealed class BenchCommand : Command
         Add(size);
         Add(only);
         Add(minutes);
+        Add(start);
+        Add(launches);
         SetAction(Run);
     }
 
@@ -52,6 +63,8 @@ sealed class BenchCommand : Command
             WindowBench.RunFloor(given, arguments.GetValue(seconds));
         else if (arguments.GetValue(firstFrame))
             WindowBench.RunFirstFrame(given);
+        else if (arguments.GetValue(start) is { } game)
+            StartBench.Run(game.FullName, given, arguments.GetValue(launches));
         else if (arguments.GetValue(window) && arguments.GetValue(minutes) is { } length)
             MemoryRound.Run(given, length);
         else if (arguments.GetValue(window))

@@ -53,7 +53,9 @@ static class WindowBench
         ?? System.Runtime.InteropServices.RuntimeInformation.ProcessArchitecture.ToString();
 
     /// <summary>Runs in the child process: draws the floor and prints its figures on one line.</summary>
-    /// <param name="seconds">Only so long, at 60 frames a second, for a measure taken from outside the process.</param>
+    /// <param name="seconds">
+    /// Only so long, at 60 frames a second, for a measure taken from outside the process; it prints when its first frame was shown.
+    /// </param>
     public static void RunFloor(PixelSize size, double? seconds = null)
     {
         Packaged.Root = Packaged.DefaultRoot;
@@ -65,7 +67,7 @@ static class WindowBench
         bool isPaced = true;
         if (seconds is { } only)
         {
-            BarePicture.Run(file, size, () => true, () => clock.Elapsed.TotalSeconds < only);
+            Console.WriteLine(StartBench.Moment(BarePicture.Run(file, size, () => true, () => clock.Elapsed.TotalSeconds < only)));
             return;
         }
 
@@ -91,6 +93,7 @@ static class WindowBench
     {
         var folder = Directory.CreateTempSubdirectory("korvo-");
         TimeSpan? shown;
+        Boot.ReadAhead();
         using (var host = new SdlHost("Korvo bench", folder.FullName, size))
         using (var stage = new Stage(host))
         {
@@ -112,17 +115,7 @@ static class WindowBench
         stage.RequestQuit();
     }
 
-    static string Child(string mode, PixelSize size)
-    {
-        var child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            ArgumentList = { "bench", mode, "--size", $"{size.Width}x{size.Height}" },
-            RedirectStandardOutput = true,
-        })!;
-        string output = child.StandardOutput.ReadToEnd();
-        child.WaitForExit();
-        return output;
-    }
+    static string Child(string mode, PixelSize size) => ChildRun.Output(ChildRun.Start("bench", mode, "--size", $"{size.Width}x{size.Height}"));
 
     static Row Floor(PixelSize size)
     {

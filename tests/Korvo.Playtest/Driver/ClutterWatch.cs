@@ -11,7 +11,8 @@ namespace Korvo.Playtest;
 
 /// <summary>
 /// Looks at every frame for what stands in a player's way: two tips at once, a lesson's tip over the tray, the counters, what
-/// it points at or a face on the table, close to the window's side or shrunk past reading, and an award window that opens while
+/// it points at or a face on the table, a tip or its arrow over the rank in a face's corner, close to the window's side or
+/// shrunk past reading, and an award window that opens while
 /// something is still on the move. It also tells of the moments worth a picture.
 /// </summary>
 public sealed class ClutterWatch
@@ -23,6 +24,9 @@ public sealed class ClutterWatch
 
     // Whether a lesson's tip had a place clear of the faces on the table, found once while it shows.
     readonly Dictionary<TutorialLesson, bool> freeRoom = [];
+
+    // The lessons whose tip has been looked at for the ranks it hides, once it stood still.
+    readonly HashSet<TutorialLesson> indicesSeen = [];
     PopUpState lastAwardState;
     int buildingBefore;
 
@@ -68,6 +72,8 @@ public sealed class ClutterWatch
         if (TipRoom.FaceUnder(bar.box) is { } face && (freeRoom.TryGetValue(current, out bool wasFree)
             ? wasFree : freeRoom[current] = TipRoom.WasFree(lesson, current)))
             Fault($"{current.textTag} lies over {face}, with room to spare");
+        if (indicesSeen.Add(current))
+            TipRoom.IndexFaults(lesson, current).ForEach(Fault);
         if (bar.box.Min.X < View.Bounds.Min.X + TipRoom.EdgeMargin || bar.box.Max.X > View.Bounds.Max.X - TipRoom.EdgeMargin)
             Fault($"{current.textTag} runs to the edge of the window, {bar.box}");
         if (bar.text.FittedFontSize * bar.Node.WorldScale.Y < SmallestReadable)

@@ -43,6 +43,36 @@ public static class Damage
         return ObjectGraph.Write(root);
     }
 
+    /// <summary>A card of the first saved game in progress listed once more in its pile, as a damaged reference leaves it.</summary>
+    public static byte[] CardListedTwice(byte[] file)
+    {
+        var root = ObjectGraph.Read<ProfilesContainer>(file);
+        var cards = FirstBoard(root);
+        cards.Insert(1, cards[0]);
+        return ObjectGraph.Write(root);
+    }
+
+    /// <summary>The count of that pile's cards made one less in the file's bytes, so that its last card is cut off.</summary>
+    public static byte[] CardsCutShort(byte[] file)
+    {
+        int count = FirstBoard(ObjectGraph.Read<ProfilesContainer>(file)).Count;
+        for (int at = 0; at + 4 <= file.Length; at++)
+        {
+            if (BitConverter.ToInt32(file, at) != count)
+                continue;
+
+            var damaged = (byte[])file.Clone();
+            BitConverter.GetBytes(count - 1).CopyTo(damaged, at);
+            if (IsReadable(damaged) && FirstBoard(ObjectGraph.Read<ProfilesContainer>(damaged)).Count == count - 1)
+                return damaged;
+        }
+
+        throw new InvalidOperationException("The count of the pile's cards is nowhere in the file.");
+    }
+
+    static List<KorvoSolitaire.Cards.SerialCard> FirstBoard(ProfilesContainer root) => root.profilesList
+        .Select(player => player.standardFlow.level ?? player.collectorsFlow.level).OfType<KorvoSolitaire.Levels.Level>().First().boards[0].cards;
+
     /// <summary>One damage chosen by chance: a member renamed, a record or list taken away or emptied, a number out of range.</summary>
     public static byte[] AtRandom(byte[] file, Random chance, out string what) => AtRandom<ProfilesContainer>(file, chance, out what);
 

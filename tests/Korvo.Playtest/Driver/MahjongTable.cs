@@ -75,6 +75,28 @@ public sealed class MahjongTable(Playthrough game)
         Logic.board.OnMoveMade();
     }
 
+    /// <summary>Leaves a free tile for each face, none beside or on another, as at the end of a game.</summary>
+    public void LeaveApart(params Face[] faces)
+    {
+        List<Token> kept = [];
+        foreach (var tile in Tiles.Where(tile => tile.slot.layer == 0))
+        {
+            if (kept.Count < faces.Length && kept.TrueForAll(other =>
+                    tile.slot.isNeighbor(other.slot) == TokenNeighboring.None && other.slot.isNeighbor(tile.slot) == TokenNeighboring.None))
+                kept.Add(tile);
+        }
+
+        foreach (var tile in Tiles.Except(kept).ToList())
+        {
+            Tiles.Remove(tile);
+            tile.Node.Destroy();
+        }
+
+        foreach (var (tile, face) in kept.Zip(faces))
+            tile.face = face;
+        Logic.board.OnMoveMade();
+    }
+
     /// <summary>Plays to the summary, and shuffles whenever the game offers to.</summary>
     public void Win()
     {

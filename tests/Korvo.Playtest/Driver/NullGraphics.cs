@@ -9,12 +9,19 @@ public sealed class NullGraphics : IGraphics
 
     public int DrawCalls { get; private set; }
 
+    /// <summary>How many picture files have been made textures.</summary>
+    public int Uploads { get; private set; }
+
     /// <summary>The size of every picture file's texture.</summary>
     public PixelSize PageSize { get; set; } = new(1920, 1080);
 
     public IDecodedPicture? Decode(string file) => new Decoded();
 
-    public ITexture Upload(IDecodedPicture picture) => Create(PageSize);
+    public ITexture Upload(IDecodedPicture picture)
+    {
+        Uploads++;
+        return Create(PageSize);
+    }
 
     public ITexture Create(PixelSize size)
     {
@@ -24,8 +31,15 @@ public sealed class NullGraphics : IGraphics
 
     public ITexture CreateCanvas(PixelSize size) => Create(size);
 
+    /// <exception cref="ObjectDisposedException">A texture of the list has been released, as a device would draw rubbish from it.</exception>
     public void Draw(DrawList list, ITexture? canvas = null, ReadOnlySpan<PixelRect> areas = default)
     {
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Texture is Texture { IsReleased: true } released)
+                throw new ObjectDisposedException(nameof(Texture), $"A released texture of {released.Size} is drawn.");
+        }
+
         if (canvas is null)
             DrawCalls = list.Batches.Length;
     }
@@ -43,6 +57,12 @@ public sealed class NullGraphics : IGraphics
 
         public void Write(PixelRect area, ReadOnlySpan<byte> rgba) { }
 
-        public void Dispose() => owner.Textures--;
+        public bool IsReleased { get; private set; }
+
+        public void Dispose()
+        {
+            IsReleased = true;
+            owner.Textures--;
+        }
     }
 }

@@ -87,6 +87,52 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(tape.Samples.Max(Math.Abs), 0.95, 1);
     }
 
+    [Fact]
+    public void ADeviceIsFedOnAThreadOfItsOwnThatTheLoopNeitherHoldsUpNorMakesAllocate()
+    {
+        var device = new Device();
+        using (var mixer = new Mixer(device))
+        {
+            var hum = Hum();
+            var voices = Enumerable.Range(0, 4).Select(_ => Start(mixer, hum)).ToArray();
+            Run(mixer, 1);
+
+            // The loop stalls, as in a long load, and the device plays on all the same.
+            long written = device.FramesWritten;
+            Thread.Sleep(300);
+            Assert.InRange(device.FramesWritten - written, IAudioSink.SampleRate / 5, IAudioSink.SampleRate);
+            Assert.InRange(device.Loudest, 0.9f, 1);
+
+            // What the loop asks of the voices, a new start, a pause, a change of volume and a stop, costs the mixing thread nothing.
+            Action<Voice>[] changes = [voice => voice.Play(), voice => voice.Pause(), voice => voice.Resume(), voice => voice.Volume /= 2, voice => voice.Stop()];
+            long least = long.MaxValue;
+            for (int attempt = 0; attempt < 3; attempt++)
+            {
+                long before = device.Allocated;
+                for (int frame = 0; frame < 40; frame++)
+                {
+                    changes[frame % changes.Length](voices[frame % voices.Length]);
+                    Run(mixer, 1);
+                    Thread.Sleep(2);
+                }
+
+                least = Math.Min(least, device.Allocated - before);
+            }
+
+            Assert.Equal(0, least);
+            Assert.NotEqual(Environment.CurrentManagedThreadId, device.Thread);
+
+            // The voice's time is the device's, which went on while the loop stood still.
+            voices[0].Play();
+            Run(mixer, 1);
+            Thread.Sleep(200);
+            Run(mixer, 1);
+            Assert.InRange(voices[0].Position, 0.15, 0.99);
+        }
+
+        Assert.Empty(logged);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(3)]
@@ -129,6 +175,35 @@ public sealed class MixerTests : IDisposable
     {
         for (int i = 0; i < ticks; i++)
             mixer.Advance(Tick);
+    }
+
+    /// <summary>Plays by its own clock and keeps 20 ms; tells how much its feeding thread has allocated.</summary>
+    sealed class Device : IAudioSink
+    {
+        readonly System.Diagnostics.Stopwatch clock = System.Diagnostics.Stopwatch.StartNew();
+        long written, allocated;
+        float loudest;
+
+        public bool IsDevice => true;
+
+        public int FramesWanted => (int)Math.Max(0, (clock.Elapsed.TotalSeconds + 0.02) * IAudioSink.SampleRate - FramesWritten);
+
+        public long FramesWritten => Interlocked.Read(ref written);
+
+        public long Allocated => Interlocked.Read(ref allocated);
+
+        public float Loudest => Volatile.Read(ref loudest);
+
+        public int Thread { get; private set; }
+
+        public void Write(ReadOnlySpan<float> samples)
+        {
+            foreach (float sample in samples)
+                Volatile.Write(ref loudest, Math.Max(loudest, Math.Abs(sample)));
+            Interlocked.Add(ref written, samples.Length / 2);
+            Interlocked.Exchange(ref allocated, GC.GetAllocatedBytesForCurrentThread());
+            Thread = Environment.CurrentManagedThreadId;
+        }
     }
 
     sealed class Tape : IAudioSink

@@ -53,6 +53,8 @@ public sealed class DrawingTests : EngineBench
     [InlineData("aaaaaaaaaaaa", 2, 1, 54, 2, true)]
     [InlineData("aaaa-bbbb", 3, 0, 108, 2, false)]
     [InlineData("aaaa-1111", 3, 0, 72, 1, false)]
+    [InlineData("aaaa/bbbb", 3, 0, 108, 2, false)]
+    [InlineData("C:\\aa\\bbbb", 3, 0, 108, 2, false)]
     public void ALabelWrapsThenShrinksToItsBox(string text, float width, float height, float size, int lines, bool overflows)
     {
         var label = new Label(text, new() { FontSize = 108, LineHeight = 1 }) { Size = new(width, height), MinFontSize = 54 };

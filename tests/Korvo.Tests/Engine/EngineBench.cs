@@ -8,9 +8,11 @@ public abstract class EngineBench : IDisposable
 {
     protected const float Delta = 1 / 50f;
 
-    protected EngineBench() => Stage = new Stage(new HeadlessHost { SaveFolder = "", Graphics = Graphics });
+    protected EngineBench() => Stage = new Stage(Host = new HeadlessHost { SaveFolder = "", Graphics = Graphics });
 
     protected NullGraphics Graphics { get; } = new();
+
+    protected HeadlessHost Host { get; }
 
     protected Stage Stage { get; }
 

@@ -28,6 +28,34 @@ public sealed class PrivacyPageTests
         string Expected(string page) => page.StartsWith("static/", StringComparison.Ordinal) ? new Uri(Path.Combine(data.Root, page)).AbsoluteUri : page;
     }
 
+    /// <summary>Every link of the game: where no browser opens its page, the message window gives the page's address.</summary>
+    [Theory]
+    [InlineData("PrivacyPrompt", "PrivacyPolicy", "static/privacy-policy.en.html")]
+    [InlineData("PrivacyPrompt", "PrivacyTerms", "https://a.test/terms")]
+    [InlineData("TitleScreen", "SettingsSocial", "https://a.test/social")]
+    [InlineData("MoreGames", "MoreVisit", "https://a.test/more")]
+    public void WhereNoBrowserOpensAPageTheMessageWindowGivesItsAddress(string scene, string link, string address)
+    {
+        using var data = new DataOverlay(
+            (WebAddresses.File, "terms = https://a.test/terms\nsocial = https://a.test/social"), ("More/MoreGames.bytes", "https://a.test/more\n0"));
+        using var game = Playthrough.Prepare(new PlayOptions { DataFolder = data.Root, AllowsErrors = true });
+        game.Enter(scene);
+        if (scene == "TitleScreen")
+            game.Click("Click_Options");
+        var message = InfoPopUp.instance;
+        string expected = address.StartsWith("static/", StringComparison.Ordinal) ? Path.Combine(data.Root, address) : address;
+
+        game.Click(link);
+        Assert.Equal((new Uri(expected), PopUpState.Hidden), (Assert.Single(game.Host.OpenedPages), message.popUp.state));
+
+        game.Host.HasBrowser = false;
+        game.Click(link);
+        Assert.True(message.popUp.isCurrentPopUp());
+        Assert.Equal($"{TextManager.GetText("PageNotOpened")}\n{expected}", message.text.Text);
+        Assert.False(message.text.Overflows);
+        Assert.Single(game.Host.OpenedPages);
+    }
+
     [Fact]
     public void OnlyAPageInsideTheDataFolderIsOpened()
     {

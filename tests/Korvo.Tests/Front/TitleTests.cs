@@ -1,4 +1,5 @@
 using GameFramework;
+using Korvo.Playtest;
 using Profiles;
 
 namespace Korvo.Tests.Front;
@@ -30,6 +31,29 @@ public sealed class TitleTests
         game.Click(Vector2.Zero);
         game.Wait(1);
         Assert.Equal(buttons, game.UsableButtons());
+    }
+
+    /// <summary>The longest name that the entry takes, all of the widest letter a player can type, fits the plate in every language.</summary>
+    [Fact]
+    public void EveryNameThatTheEntryTakesFitsThePlayersPlateInEveryLanguage()
+    {
+        using var game = Playthrough.Prepare(new PlayOptions { Draws = true });
+        char widest = Enumerable.Range(' ', 'ſ' - ' ').Select(static code => (char)code).Where(static letter => !char.IsControl(letter))
+            .MaxBy(static letter => Machine.Host.Fonts.Advance(letter, Widgets.Styles.Light.Weight));
+        ProfileManager.AddProfile(new Profile(new string(widest, EnterNamePopUp.NameLength)));
+        game.Enter("TitleScreen");
+        var label = Scene.Find<FrontEnd.TitleScreen>()!.playerLabel;
+        var plate = label.Node.Parent!.FindAll<Sprite>().Single(static sprite => sprite.Node.Name == "Plate").WorldBounds;
+        var inside = new Rect(plate.Min + new Vector2(0.1f, 0), plate.Max - new Vector2(0.1f, 0));
+
+        foreach (var language in Language.languages)
+        {
+            Language.SetLanguage(language);
+            game.Step();
+            var text = TurnedBox.Of(label.TextBox, label.Node.WorldMatrix).Bounds;
+            Assert.False(label.Overflows, $"{language.prefix}: {label.Text}");
+            Assert.True(inside.Contains(text.Min) && inside.Contains(text.Max), $"{language.prefix}: {text} outside {inside}");
+        }
     }
 
     [Fact]

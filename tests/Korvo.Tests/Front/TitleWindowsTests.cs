@@ -36,24 +36,37 @@ public sealed class TitleWindowsTests
         Assert.Equal((1f, true), (settings.popUp.Node.Opacity, settings.popUp.isCurrentPopUp()));
     }
 
-    [Theory]
-    [InlineData("Click_Options", 0f)]
-    [InlineData("Click_Content_Mahjong", 0f)]
-    [InlineData("Click_Play", 1f)]
-    [InlineData("exit", 1f)]
-    public void AWindowOverTheBottomRowTakesItsCaptionsAwayWithItsButtons(string opener, float captionsSeen)
+    /// <summary>
+    /// Every window of the title, large or small, takes the whole menu away: the bar, the columns at the sides, the plate, the
+    /// corner buttons and the logo, captions and all; and brings it back as it closes.
+    /// </summary>
+    [Fact]
+    public void EveryWindowOfTheTitleTakesTheWholeMenuAwayAndBringsItBack()
     {
         using var game = Title.Open();
-        var captions = Scene.FindAll<Label>(activeOnly: true).Where(label => label.Node.Name == "TitleMahjong").ToList();
-        game.Click(opener);
-        game.WaitForWindows();
-        game.Wait(0.5f);
-        Assert.All(captions, caption => Assert.Equal(captionsSeen, SeenOpacity(caption.Node)));
+        var openers = game.UsableButtons().Where(button => button.Node.IsWithin(Menu())).Select(button => button.Node.Name).ToList();
+        List<string> windows = [];
+        foreach (string opener in openers)
+        {
+            game.Enter("TitleScreen");
+            var drawn = Menu().FindAll<Drawable>(activeOnly: true);
+            game.Click(opener);
+            if (Global.isScreenChanging || !PopUpsManager.isAnyPopUpShowedNow)
+                continue;
 
-        game.Press(Key.Escape);
-        game.WaitForWindows();
-        game.Wait(0.5f);
-        Assert.All(captions, caption => Assert.Equal(1f, SeenOpacity(caption.Node)));
+            windows.Add(PopUpsManager.currPopup!.Node.Name);
+            game.Wait(0.5f);
+            Assert.All(drawn, drawable => Assert.True(SeenOpacity(drawable.Node) == 0, $"{opener}: {drawable.Node.Name}"));
+
+            game.Press(Key.Escape);
+            game.WaitForWindows();
+            game.Wait(0.5f);
+            Assert.False(PopUpsManager.isAnyPopUpShowedNow, opener);
+            Assert.Equal(1, SeenOpacity(Menu()));
+        }
+        Assert.True(windows.Count >= 14, string.Join(", ", windows));
+
+        static Node Menu() => Scene.Find<SceneShower>()!.Node;
     }
 
     [Theory]

@@ -1,4 +1,6 @@
 using Korvo.Playtest;
+using KorvoSolitaire;
+using KorvoSolitaire.Levels;
 using KorvoSolitaire.Tutorial;
 using Profiles;
 
@@ -111,6 +113,31 @@ public sealed class FirstHourTests
         Assert.True(Profile.current.tutorial.lessons.Count >= 20, string.Join(", ", moments));
         Assert.True(watch.Purchases >= 10, $"{watch.Purchases} castle objects bought");
         Assert.Contains(moments, moment => moment.StartsWith("award-", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Every lesson's tip, as it would come up at each turn of the first levels, which are dealt alike for everyone, and of the
+    /// first with a lock: it and its arrows keep off the ranks in the corners of the faces wherever they have a way.
+    /// </summary>
+    [Fact]
+    public void EveryTipKeepsOffTheRanksOfTheFacesAtEveryTurnOfTheFirstLevels()
+    {
+        using var game = Playthrough.WithPlayer(GameMode.Timed, new PlayOptions { Step = 0.05f });
+        List<string> faults = [];
+        foreach (int level in Enumerable.Range(1, FeatureSchedule.FirstLevel(BoardFeature.KeyAndLock)))
+        {
+            game.Play(new ProfileTarget(level));
+            var (manager, player) = (Sole<TutorialManager>.Instance, new AutoPlayer(game));
+            var lessons = Scene.FindAll<TutorialLesson>().FindAll(static lesson => lesson.levelType == LevelType.Normal);
+            for (int turn = 0; turn < 60 && !GameLogic.isGameFinished; turn++)
+            {
+                foreach (var lesson in lessons)
+                    faults.AddRange(TipRoom.IndexFaultsIfShownNow(manager, lesson).Select(fault => $"level {level}, turn {turn}: {fault}"));
+                player.TakeTurn();
+                game.Wait(0.5f);
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
     /// <summary>

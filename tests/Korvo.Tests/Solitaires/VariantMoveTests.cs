@@ -51,6 +51,32 @@ public sealed class VariantMoveTests : SolitaireTableTest
         Assert.Equal(isAllowed, pile.CanTakeCard(pile.cards[0]));
     }
 
+    /// <summary>
+    /// A FreeCell run holds one card more for each empty cell or column, but a column that takes the run does not count itself: it
+    /// cannot hold one of the run's cards on the way. Onto a card, every empty column counts.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 0, "", "9S 8H", false)]
+    [InlineData(4, 0, "", "8H", true)]
+    [InlineData(3, 0, "", "9S 8H", true)]
+    [InlineData(3, 0, "", "TS 9H 8S", false)]
+    [InlineData(4, 1, "", "9S 8H", true)]
+    [InlineData(4, 1, "TH", "9S 8H", true)]
+    [InlineData(4, 1, "TH", "9S 8H 7S", false)]
+    [InlineData(2, 1, "", "TS 9H 8S", true)]
+    public void AFreeCellRunIntoAnEmptyColumnCountsOnlyTheOtherEmptyPiles(int fullCells, int otherEmptyColumns, string target,
+        string moved, bool isAllowed)
+    {
+        var columns = Table.Deal("freecell", seed: 1).Rules.PilesOf(PileBaseType.Tableau).ToList();
+        foreach (var (i, cell) in Table.Rules.PilesOf(PileBaseType.Reserve).Index())
+            Lay(cell, i < fullCells ? $"{i + 2}C" : "");
+        columns.Skip(1).Take(otherEmptyColumns).ToList().ForEach(column => Lay(column, ""));
+        Lay(columns[0], target);
+        Lay(columns[^1], moved);
+        var run = columns[^1].cards[0];
+        Assert.Equal(isAllowed, columns[^1].CanTakeCard(run) && columns[0].CanPutCard(run));
+    }
+
     [Fact]
     public void SpidersStockDealsOnlyWhenNoColumnIsEmpty()
     {
@@ -68,6 +94,26 @@ public sealed class VariantMoveTests : SolitaireTableTest
         Table.WaitForRest();
         Assert.Equal(40, stock.cards.Count);
         Assert.All(Table.Rules.PilesOf(PileBaseType.Tableau), pile => Assert.True(pile.GetLastCard().isFront));
+    }
+
+    /// <summary>Perseverance gathers its columns in order and deals them back unshuffled, four to a column from the first.</summary>
+    [Fact]
+    public void PerseverancesRedealDealsTheGatheredColumnsBackInFoursSoTheirRunsStayWhole()
+    {
+        string[] runs = ["KH QH JH TH", "9H 8H 7H 6H", "KS QS JS TS", "9S 8S 7S 6S", "5S 4S 3S 2S"];
+        var columns = Table.Deal("perseverance", seed: 1).Rules.PilesOf(PileBaseType.Tableau).ToList();
+        foreach (var (i, column) in columns.Index())
+            Lay(column, i < runs.Length ? runs[i] : "");
+        var stock = Table.Rules.stockPile;
+        game.Click(stock.area);
+        Table.WaitForRest();
+        Assert.Equal(20, stock.cards.Count);
+        game.Click(stock.area);
+        Table.WaitForRest();
+
+        Assert.Equal([.. runs, .. Enumerable.Repeat("", 7)], columns.Select(Names));
+        Assert.All(columns.SelectMany(column => column.cards), card => Assert.True(card.isFront));
+        Assert.Equal((0, DeckRedeal.One), (stock.cards.Count, Table.Rules.stock.redeals));
     }
 
     [Fact]
@@ -101,6 +147,9 @@ public sealed class VariantMoveTests : SolitaireTableTest
         Assert.Equal(30, piles.Sum(pile => pile.cards.Count));
         Assert.All(piles, pile => Assert.True(pile.GetLastCard().isFront));
     }
+
+    static string Names(Pile pile) =>
+        string.Join(' ', pile.cards.Select(card => $"{"A23456789TJQK"[(int)card.seq]}{"CHSD"[(int)card.suite]}"));
 
     /// <summary>Empties a pile and lays the given cards on it.</summary>
     static void Lay(Pile pile, string cards)

@@ -63,25 +63,37 @@ public sealed class DamagedSaveTests
                 continue;
 
             tried++;
+            var copy = Korvo.Storage.ObjectGraph.Read<ProfilesContainer>(File.ReadAllBytes(Path.Combine(game.SaveFolder, "players.dat.backup")));
+            object?[] copied = [.. Kept.Select(kept => kept.Of(copy.currProfile!))];
             RealSaves.StartAndPlay(game, damaged, $"{moment}, {label}", () =>
             {
-                foreach (var ((figure, of, touchedBy), before) in Kept.Zip(undamaged))
+                // A damage whose mends would leave out what the player made sends the game back to the copy, which holds it whole.
+                bool isFromCopy = Directory.GetFiles(game.SaveFolder, "*.unreadable*").Length > 0;
+                foreach (var ((figure, of, touchedBy), before, inCopy) in Kept.Zip(undamaged, copied))
                 {
-                    if (!touchedBy.Contains(label.Split(' ')[0]))
+                    if (isFromCopy)
+                        Assert.True(Equals(inCopy, of(Profile.current)), $"{moment}, {label}: {figure} was {inCopy} in the copy, now {of(Profile.current)}");
+                    else if (!touchedBy.Contains(label.Split(' ')[0]))
                         Assert.True(Equals(before, of(Profile.current)), $"{moment}, {label}: {figure} was {before}, now {of(Profile.current)}");
                 }
             });
             Assert.Equal("Ada", Assert.Single(ProfileManager.profilesList).name);
-            Assert.Empty(Directory.GetFiles(game.SaveFolder, "*.unreadable*"));
+            foreach (string aside in Directory.GetFiles(game.SaveFolder, "*.unreadable*"))
+            {
+                Assert.Equal(damaged, File.ReadAllBytes(aside));
+                File.Delete(aside);
+            }
         }
 
         Assert.True(tried > 15, $"Only {tried} damages applied to the {moment} save.");
     }
 
-    /// <summary>Damages that leave a file that cannot be read at all.</summary>
+    /// <summary>Damages that leave a file that cannot be read at all, or only by leaving out what the player made.</summary>
     static readonly (string Label, Func<byte[], Random, byte[]> Apply)[] Breaks =
     [
         ("cut in half", (file, _) => file[..(file.Length / 2)]),
+        ("a card of the game in progress listed twice", (file, _) => Damage.CardListedTwice(file)),
+        ("the cards of the game in progress cut short by their count", (file, _) => Damage.CardsCutShort(file)),
         ("a byte flipped", (file, chance) => Enumerable.Range(0, 1000).Select(_ => Flipped(file, chance)).First(flipped => !Damage.IsReadable(flipped))),
         ("zeros", (file, _) => new byte[file.Length]),
     ];
@@ -115,13 +127,6 @@ public sealed class DamagedSaveTests
                 game.WaitForWindows();
                 Assert.Contains("went back to your save of", InfoPopUp.instance.text.Text);
                 Assert.Contains("players.dat.unreadable-", InfoPopUp.instance.text.Text);
-
-                // An award that the copy still holds as waiting is shown next.
-                for (int window = 0; window < 3 && PopUpsManager.isAnyPopUpShowedNow; window++)
-                {
-                    game.Press(Key.Escape);
-                    game.WaitForWindows();
-                }
             });
             Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(game.SaveFolder, "players.dat.unreadable-*"))));
             Assert.Equal((copy.name, copy.standardFlow.currLevel), (Profile.current.name, Profile.current.standardFlow.currLevel));
@@ -134,6 +139,25 @@ public sealed class DamagedSaveTests
             Assert.Empty(game.Host.Errors);
             File.Delete(Assert.Single(Directory.GetFiles(game.SaveFolder, "players.dat.unreadable-*")));
         }
+
+        // With the same card twice in the copy, the mends are kept and told, and the file as it was read is kept aside.
+        RealSaves.StartAndPlay(game, RealSaves.Of(moment), moment);
+        byte[] twice = Damage.CardListedTwice(File.ReadAllBytes(file));
+        File.WriteAllBytes(file, twice);
+        File.WriteAllBytes(file + ".backup", twice);
+        game.Restart(new BootOptions { FirstScene = "TitleScreen" });
+        game.WaitForScene("TitleScreen");
+        game.WaitForWindows();
+        Assert.Contains("could not be recovered, not even from your previous save", InfoPopUp.instance.text.Text);
+        Assert.Contains("players.dat.unreadable-1", InfoPopUp.instance.text.Text);
+        Assert.Null(Profile.current.standardFlow.level);
+        Assert.Equal(twice, File.ReadAllBytes(file + ".unreadable-1"));
+        Assert.Equal(twice, File.ReadAllBytes(file + ".backup"));
+        game.Restart(new BootOptions { FirstScene = "TitleScreen" });
+        game.WaitForScene("TitleScreen");
+        game.WaitForWindows();
+        Assert.DoesNotContain(game.Host.Warnings, warning => warning.StartsWith("Told the player", StringComparison.Ordinal));
+        File.Delete(file + ".unreadable-1");
 
         // With the copy damaged too, the player starts afresh, as the title tells.
         File.WriteAllBytes(file + ".backup", []);
@@ -299,6 +323,15 @@ static class RealSaves
         game.Restart(new BootOptions { FirstScene = "TitleScreen" });
         game.WaitForScene("TitleScreen");
         started?.Invoke();
+
+        // A file taken from its copy is told first, and an award that the copy still holds as waiting next.
+        game.WaitForWindows();
+        for (int window = 0; window < 3 && PopUpsManager.isAnyPopUpShowedNow; window++)
+        {
+            game.Press(Key.Escape);
+            game.WaitForWindows();
+        }
+
         game.Click("Click_Play");
         if (game.FindButton("Start Normal") is { } start)
             game.Click(start);

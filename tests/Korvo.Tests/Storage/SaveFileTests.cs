@@ -71,13 +71,16 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equivalent(new Highscores.Record("", 75, "01:15"), Assert.Single(Highscore.GetClassicSolitairePart(3).records));
         Assert.Empty(game.Host.Errors);
         Assert.Equal(2, game.Host.Warnings.Count(warning => warning.StartsWith("Repaired", StringComparison.Ordinal)));
-        Assert.Equal([PathOf("highscores.dat"), PathOf("highscores.dat.backup"), PathOf("players.dat")], Directory.GetFiles(game.SaveFolder).Order());
+
+        // A flow that is gone may have held progress, and there is no copy to hold it: the file as it was read is kept aside.
+        string[] files = [PathOf("highscores.dat"), PathOf("highscores.dat.backup"), PathOf("players.dat"), PathOf("players.dat.unreadable-1")];
+        Assert.Equal(files, Directory.GetFiles(game.SaveFolder).Order());
 
         // The mends were written at once, and the file read before them is not taken for a good copy.
         Restart();
         Assert.DoesNotContain(game.Host.Warnings, warning => warning.StartsWith("Repaired", StringComparison.Ordinal));
         Assert.Equal("Bo", Assert.Single(Highscore.GetClassicSolitairePart(2).records).name);
-        Assert.Equal([PathOf("highscores.dat"), PathOf("highscores.dat.backup"), PathOf("players.dat")], Directory.GetFiles(game.SaveFolder).Order());
+        Assert.Equal(files, Directory.GetFiles(game.SaveFolder).Order());
     }
 
     [Fact]

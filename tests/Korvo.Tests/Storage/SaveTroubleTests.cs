@@ -1,6 +1,7 @@
 using System.Globalization;
 using GameFramework;
 using Highscores;
+using Korvo.Engine.Hosting;
 using Korvo.Playtest;
 using Korvo.Storage;
 using Profiles;
@@ -205,16 +206,24 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.True(game.Stage.HasQuit);
     }
 
-    public static TheoryData<string, string, string, string> Copies => new()
+    /// <summary>What becomes of a file: it cannot be read, it is gone, or it reads only by leaving out a best time.</summary>
+    public enum Harm { Unreadable, Missing, BestTimeLost }
+
+    public static TheoryData<string, string, string, string, Harm> Copies => new()
     {
-        { "players.dat", "de", "ist das Spiel zu deinem Spielstand vom", "dd.MM.yyyy" },
-        { "settings.dat", "fr", "le jeu est donc revenu à ceux enregistrés le", "dd/MM/yyyy" },
-        { "highscores.dat", "en", "so the game went back to those saved on", "dd/MM/yyyy" },
+        { "players.dat", "de", "ist das Spiel zu deinem Spielstand vom", "dd.MM.yyyy", Harm.Unreadable },
+        { "settings.dat", "fr", "le jeu est donc revenu à ceux enregistrés le", "dd/MM/yyyy", Harm.Unreadable },
+        { "highscores.dat", "en", "so the game went back to those saved on", "dd/MM/yyyy", Harm.Unreadable },
+        { "players.dat", "en", "Your latest progress was missing, so the game went back to your save of", "dd/MM/yyyy", Harm.Missing },
+        { "settings.dat", "de", "Deine letzten Einstellungen fehlten, daher ist das Spiel zu denen vom", "dd.MM.yyyy", Harm.Missing },
+        { "highscores.dat", "fr", "Vos derniers meilleurs temps étaient introuvables, le jeu est donc revenu", "dd/MM/yyyy", Harm.Missing },
+        { "highscores.dat", "de", "Deine letzten Bestzeiten konnten nicht gelesen werden", "dd.MM.yyyy", Harm.BestTimeLost },
     };
 
     [Theory]
     [MemberData(nameof(Copies))]
-    public void EachFileComesBackFromItsCopyAndTheTitleTellsWhenInThePlayersLanguage(string name, string language, string told, string date)
+    public void EachFileComesBackFromItsCopyAndTheTitleTellsWhenInThePlayersLanguage(string name, string language, string told, string date,
+        Harm harm)
     {
         Settings.languagePrefix = language;
         Highscore.GetClassicSolitairePart(3).AddRecord("Ingrid", 75, "01:15");
@@ -225,16 +234,31 @@ public sealed class SaveTroubleTests : IDisposable
         }
 
         var savedAt = File.GetLastWriteTime(PathOf(name + ".backup"));
-        File.WriteAllBytes(PathOf(name), [1, 2, 3]);
+        switch (harm)
+        {
+            case Harm.Missing:
+                File.Delete(PathOf(name));
+                break;
+            case Harm.BestTimeLost:
+                var times = ObjectGraph.Read<HighscoreSave>(File.ReadAllBytes(PathOf(name)));
+                times.classicSolitaires[3].records[0] = null!;
+                File.WriteAllBytes(PathOf(name), ObjectGraph.Write(times));
+                break;
+            default:
+                File.WriteAllBytes(PathOf(name), [1, 2, 3]);
+                break;
+        }
+
         game.Restart(new BootOptions { FirstScene = "TitleScreen" });
         game.WaitForScene("TitleScreen");
         game.WaitForWindows();
 
         string text = InfoPopUp.instance.text.Text;
         foreach (string part in (string[])[told, savedAt.ToString(date, CultureInfo.InvariantCulture),
-            savedAt.ToString("HH:mm", CultureInfo.InvariantCulture), $"{name}.unreadable-1"])
+            savedAt.ToString("HH:mm", CultureInfo.InvariantCulture), .. harm == Harm.Missing ? (string[])[] : [$"{name}.unreadable-1"]])
             Assert.Contains(part, text);
         Assert.DoesNotContain('#', text);
+        Assert.Equal(harm != Harm.Missing, text.Contains(".unreadable", StringComparison.Ordinal));
         Assert.Equal(("Ingrid", language), (Profile.current.name, Settings.languagePrefix));
         Assert.Equal("Ingrid", Assert.Single(Highscore.GetClassicSolitairePart(3).records).name);
     }
@@ -270,12 +294,19 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.Equal(SceneType.MainGame, Profile.current.standardFlow.currScene);
     }
 
-    [Fact]
-    public void AWindowSizeFromTheCommandLineShowsFullScreenOff()
+    [Theory]
+    [InlineData(1000, 560, 1000, 560)]
+    [InlineData(0, 0, 1088, 612)]
+    public void AWindowSizeFromTheCommandLineShowsFullScreenOffAndIsTakenAgainOnLeavingIt(int width, int height, int leftWidth, int leftHeight)
     {
         Settings.isFullscreen = true;
         Settings.Save();
-        game.Restart(new BootOptions { FirstScene = "TitleScreen", KeepsWindowSize = true });
+        game.Restart(new BootOptions
+        {
+            FirstScene = "TitleScreen",
+            KeepsWindowSize = true,
+            WindowSize = width > 0 ? new(width, height) : null,
+        });
         game.WaitForScene("TitleScreen");
         game.Click("Click_Options");
 
@@ -284,6 +315,11 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.False(tick.Active);
         game.Click(option);
         Assert.True(tick.Active && game.Host.IsFullScreen);
+
+        // Without a size for the run, the window is most of the screen's width, here 1280 pixels.
+        game.Click(option);
+        Assert.False(tick.Active || game.Host.IsFullScreen);
+        Assert.Equal(new PixelSize(leftWidth, leftHeight), game.Host.WindowedSize);
     }
 
     int Shown(string text) => game.Host.Warnings.Count(line => line.StartsWith("Told the player: ", StringComparison.Ordinal) && line.Contains(text));

@@ -150,6 +150,45 @@ public sealed class FairDealTests
         }
     }
 
+    /// <summary>
+    /// Four flowers are one id with four pictures, as are four seasons; two ids of two tiles each show one picture per id. Tiles match
+    /// by id, but a player sees pictures: every shuffle must change at least two of them, and where all tiles show one picture no
+    /// shuffle can change anything and none is offered.
+    /// </summary>
+    [Theory]
+    [InlineData("flowers", true)]
+    [InlineData("seasons", true)]
+    [InlineData("two ids of two", true)]
+    [InlineData("one picture", false)]
+    public void AShuffleChangesAtLeastTwoPicturesAndIsOfferedOnlyWhereItCan(string tiles, bool canChange)
+    {
+        Face[] faces = tiles switch
+        {
+            "flowers" => [.. Enumerable.Range(0, 4).Select(Face.Flower)],
+            "seasons" => [.. Enumerable.Range(0, 4).Select(Face.Season)],
+            "two ids of two" => [Face.Wind(0), Face.Wind(1), Face.Wind(1), Face.Wind(0)],
+            _ => [Face.Dragon(2), Face.Dragon(2), Face.Dragon(2), Face.Dragon(2)],
+        };
+        var board = new TokenBoard();
+        foreach (var (slot, face) in Converter.ConvertLevel(["0|0|0", "0|500|0", "0|1000|0", "0|1500|0"]).tokens.Zip(faces))
+            board.Put(slot, face);
+        board.OnMoveMade();
+        Assert.Equal(canChange, Shuffle.CanChangeAPicture(board.tokensList));
+        if (!canChange)
+            return;
+
+        int unchanged = 0;
+        for (int seed = 0; seed < 240; seed++)
+        {
+            Dice.Source = new Random(seed);
+            var after = Shuffle.ShuffledFaces(board.tokensList).ConvertAll(tile => tile.target);
+            Assert.Equal(faces.Select(face => face.spriteIndex).Order(), after.Select(face => face.spriteIndex).Order());
+            unchanged += faces.Zip(after).Count(tile => tile.First != tile.Second) < 2 ? 1 : 0;
+        }
+
+        Assert.True(unchanged == 0, $"{unchanged} of 240 shuffles changed no picture.");
+    }
+
     /// <summary>Takes random pairs of equal free tiles, by the board's own rule, until none is left.</summary>
     static (List<SerialToken> Slots, List<Face> Faces) PlayIntoADeadEnd(List<SerialToken> slots, Face[] faces)
     {

@@ -144,6 +144,33 @@ public sealed class MahjongTests : IDisposable
         Assert.Equal(4, table.Tiles.Count);
     }
 
+    /// <summary>Four flowers are one id with four pictures: every shuffle must show a change. Four equal tiles leave none to show.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryShuffleOfFourFlowersChangesPicturesAndFourEqualTilesOfferNone(bool flowers)
+    {
+        table.LeaveApart([.. Enumerable.Range(0, 4).Select(n => flowers ? Face.Flower(n) : Face.Dragon(1))]);
+        game.Step();
+        Assert.All(table.Tiles, tile => Assert.True(tile.isPlayable));
+        if (!flowers)
+        {
+            Assert.Null(game.FindButton("Click_Shuffle"));
+            MahjongScreen.instance.ShuffleTokens();
+            Assert.Equal((0, false), (table.Logic.undo.undos, MahjongScreen.isShuffling));
+            return;
+        }
+
+        for (int shuffle = 1; shuffle <= 24; shuffle++)
+        {
+            var before = table.Tiles.ConvertAll(tile => tile.image.Picture);
+            game.Click("Click_Shuffle");
+            table.WaitUntilAtRest();
+            Assert.InRange(before.Zip(table.Tiles, (picture, tile) => picture != tile.image.Picture).Count(changed => changed), 2, 4);
+            Assert.Equal(shuffle, table.Logic.undo.undos);
+        }
+    }
+
     [Fact]
     public void AGameLeftInMidMotionDoesNotLockTheNext()
     {

@@ -34,6 +34,30 @@ public sealed class PremiumsTests : IDisposable
         Assert.NotSame(InfoPopUp.instance.popUp, PopUpsManager.currPopup);
     }
 
+    /// <summary>The second voyage is locked as the chests beside it are: a lock on it, and a word in place of its map.</summary>
+    [Fact]
+    public void TheSecondVoyageShowsItsLockAndTellsWhyLikeTheChests()
+    {
+        Open();
+        string[] locked = ["PremiumLevels", "TitleSupersize", "TitleChallenge", "TitleMatch2", "TitleSliding", "TitleMahjong", "TitleSolitaires"];
+        Assert.Equal(locked, Locked());
+        game.Click("Click_ExtraLevels");
+        game.Step();
+        Assert.Equal((TextManager.GetText("CELockedVoyage"), "Premiums"), (InfoPopUp.instance.text.Text, Scene.Name));
+        Assert.True(InfoPopUp.instance.popUp.isCurrentPopUp());
+        game.Click("Click_OK");
+
+        Profile.current.flags.endingUnlocked = true;
+        game.Enter("Premiums");
+        Assert.Empty(Locked());
+        game.Click("Click_ExtraLevels");
+        game.WaitForScene("MapCE");
+
+        static IEnumerable<string> Locked() => Scene.FindAll<Button>(activeOnly: true)
+            .Where(button => button.Node.FindAll<Sprite>(activeOnly: true).Exists(sprite => sprite.Picture?.Name == "ui/icon-lock"))
+            .Select(button => button.Node.Name);
+    }
+
     [Fact]
     public void TheVoyageGoesStraightToItsMapOnceAndThenAsks()
     {

@@ -19,6 +19,9 @@ public sealed record PutCard(CardMatchingType type, CardSuiteRule suiteRule, Car
 
     public bool CanCardBePut(Pile pile, Card card)
     {
+        if (card.pile is { cardTaking.movingCardsFreecellStyle: true } source
+            && source.cards.Count - card.indexInPile > pile.ruleSet.FreeCellMaxCardsInto(pile))
+            return false;
         if (card.carriesCards && (acceptOnlyOneCard || (dontAcceptSequenceWhenEmpty && pile.isEmpty)))
             return false;
         if (pile.isEmpty)

@@ -56,6 +56,13 @@ public sealed partial class RuleSet : Component
         }
     }
 
+    /// <summary>
+    /// The run limit for a run laid on this pile. Into an empty column or cell the run cannot also pass through that pile on the way,
+    /// so the pile does not count among the empty ones: with every cell full and one empty column, a single card goes into it.
+    /// </summary>
+    public int FreeCellMaxCardsInto(Pile target) =>
+        FreeCellMaxCards - (target is { isEmpty: true, pileType: PileBaseType.Tableau or PileBaseType.Reserve } ? 1 : 0);
+
     public bool isWin => piles.All(pile => (winCondition, pile.pileType) switch
     {
         (WinCondition.AllCardsInFoundations, var kind) => kind != PileBaseType.Foundation || pile.isFoundationFull,

@@ -36,12 +36,17 @@ public sealed class StaticLawStock : SpecialStockLogic
 
 public enum ShuffleType { Normal, RedealBackToStock, RedealBackAndUncoverReserve, RedealInFansOfThree }
 
-/// <summary>A redeal that lets the cards on the table trade faces, gathers them back into the stock, or deals them anew in fans.</summary>
+/// <summary>
+/// A redeal that lets the cards on the table trade faces, gathers them back into the stock, or deals them anew in fans. Gathered
+/// columns are dealt back in the order of the gathering; gathered piles with a reserve, by the stock's usual deal.
+/// </summary>
 public sealed class StockShuffle(ShuffleType shuffleType) : SpecialStockLogic
 {
     public override void OnClicked(Stock stock)
     {
-        if (shuffleType != ShuffleType.Normal && !stock.pile.isEmpty)
+        if (shuffleType == ShuffleType.RedealBackToStock && !stock.pile.isEmpty)
+            stock.DealAsGathered();
+        else if (shuffleType != ShuffleType.Normal && !stock.pile.isEmpty)
             stock.StandardClick();
         else if (stock.UseAsRedeal())
         {

@@ -67,6 +67,23 @@ public sealed class Stock : PileType
         Deal(targetPiles);
     }
 
+    /// <summary>
+    /// Deals the cards back as they were gathered, unshuffled: from the stock's bottom card, <see cref="howManyCardsSend"/> to a target
+    /// from the first, so that the runs that lay together lie together again.
+    /// </summary>
+    public void DealAsGathered()
+    {
+        Logic.instance.OnMoveMade();
+        var dealt = pile.cards.Take(targetPiles.Length * howManyCardsSend).ToList();
+        foreach (var (i, card) in dealt.Index())
+        {
+            BonusSolitaireSounds.OnCardPlayed();
+            card.flyingCard.FlyFromStock(targetPiles[i / howManyCardsSend], i * 0.02f, allCardsFaceUp);
+        }
+
+        FlyingCard.StackFlights();
+    }
+
     /// <summary>Books a redeal as a move and counts it down; false when none is left.</summary>
     public bool UseAsRedeal()
     {

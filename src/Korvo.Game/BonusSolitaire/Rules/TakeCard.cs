@@ -7,7 +7,10 @@ public sealed record TakeCard(CardMatchingType type, CardSuiteRule suiteRule = C
 {
     public bool isTakingAnyCardAllowed { get; init; } = true;
 
-    /// <summary>A run may be no longer than <see cref="RuleSet.FreeCellMaxCards"/>.</summary>
+    /// <summary>
+    /// A run may be no longer than <see cref="RuleSet.FreeCellMaxCards"/>, nor, where it is laid, than
+    /// <see cref="RuleSet.FreeCellMaxCardsInto"/>, which the put rule asks.
+    /// </summary>
     public bool movingCardsFreecellStyle { get; init; }
 
     public bool onlyOneCardAllowedToBeTaken { get; init; }

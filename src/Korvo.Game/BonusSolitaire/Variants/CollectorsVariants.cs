@@ -13,7 +13,7 @@ static class CollectorsVariants
             "RuleRedealNone"),
         new("acquaintance", Acquaintance, "GoalAnySuit", "DealAcquaintance", "RuleAcquaintance", "RuleNoBuilding", "RuleGatherTwo"),
         new("perseverance", Perseverance, "GoalSuits", "DealPerseverance",
-            "RuleDownSuit", "RuleRuns", "RuleKingsBelow", "RuleEmptyNone", "RuleGatherTwo"),
+            "RuleDownSuit", "RuleRuns", "RuleKingsBelow", "RuleEmptyNone", "RuleGatherInFours"),
         new("ladders", Ladders, "GoalTwoRuns", "DealLadders", "RuleDownAny", "RuleAnyCard", "RuleTakeFive"),
         new("open-stock", OpenStock, "GoalAceKing", "DealOpenStock",
             "RuleUpColours", "RuleRuns", "RuleOpenStock", "RuleRefill", "RuleRedealTwo"),

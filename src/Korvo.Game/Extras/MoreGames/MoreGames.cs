@@ -45,7 +45,7 @@ public sealed class MoreGames : Component
     public void Click_Visit()
     {
         SoundManager.Play_Click();
-        Machine.OpenPage(pages[currPage].visitUrl);
+        Browser.Open(pages[currPage].visitUrl);
     }
 
     protected override void Started()

@@ -46,8 +46,7 @@ public static class PremiumScene
             new Node("Menu",
                 Panels.Ribbon("Extras", 5.4f, out _).With(new GivesWayToWindows()).At(0, 4.3f),
                 ViewAnchor.At(-1, 1, Buttons.Round("back", PremiumScreen.Click_Back).At(0.8f, -0.7f)),
-                Buttons.Text("PremiumLevels", screen.Click_ExtraLevels, 5.2f, icon: "map", height: 1.25f)
-                    .With(new GivesWayToWindows()).At(0, 0.55f),
+                Voyage(screen).With(new GivesWayToWindows()).At(0, 0.55f),
                 Games(screen).With(new GivesWayToWindows()).At(0, -1.3f),
                 Keepsakes(screen).With(new GivesWayToWindows()).At(0, -3.75f)).OnLayer(Layers.UI),
             screen.contentPopUp,
@@ -83,6 +82,15 @@ public static class PremiumScene
         Keepsake("shop", "Shop", screen.Click_Shop));
 
     static Button Keepsake(string icon, string tag, Action clicked) => Buttons.Captioned(icon, tag, clicked, captionWidth: 1.56f);
+
+    /// <summary>The way to the collectors' map, locked as the chests are until the first voyage is over.</summary>
+    static Button Voyage(PremiumScreen screen)
+    {
+        const float Width = 5.2f, Height = 1.25f;
+        bool isOpen = Profile.current.isCEUnlocked;
+        var button = Buttons.Text("PremiumLevels", screen.Click_ExtraLevels, Width, isOpen ? Tone.Primary : Tone.Secondary, "map", Height);
+        return isOpen ? button : button.With(Panels.Icon("lock", 0.6f).At(Width / 2 - 0.3f, -Height / 2 + 0.1f));
+    }
 
     static Button Chest(Picture open, string tag, Action clicked)
     {

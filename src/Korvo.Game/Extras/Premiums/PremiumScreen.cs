@@ -28,9 +28,12 @@ public sealed class PremiumScreen : Component
 
     public void Click_MakingOf() => SoundManager.ClickThen(makingOfPopUp.Show);
 
-    public void Click_ExtraLevels() =>
-        SoundManager.ClickThen(Profile.current.collectorsFlow.isContinueAllowed ? premiumContinuePopUp.Show : () =>
-            Global.ChangeScene("MapCE"));
+    public void Click_ExtraLevels() => SoundManager.ClickThen(Profile.current switch
+    {
+        { isCEUnlocked: false } => () => InfoPopUp.instance.Tell("CELockedVoyage"),
+        { collectorsFlow.isContinueAllowed: true } => premiumContinuePopUp.Show,
+        _ => () => Global.ChangeScene("MapCE"),
+    });
 
     public void Click_ExtraSupersizeLevels() => SoundManager.ClickThen(() => contentPopUp.Show(LevelType.Supersize));
 

@@ -33,70 +33,99 @@ public static class SaveFile
     public static IReadOnlyList<Unread> Unreadable => unread;
 
     /// <summary>Why a save failed, until the player has been told.</summary>
-    public static string? untoldFailure { get; set; }
+    internal static string? untoldFailure { get; set; }
 
     /// <summary>
     /// The file's graph, checked and mended; else that of the newest copy that can be read; none when there is neither. A file that
     /// cannot be read is moved aside, and one that was mended, or taken from a copy, is written again at once.
     /// </summary>
     /// <param name="check">Mends a graph that could be read.</param>
+    /// <remarks>
+    /// A file whose mends would leave out something the player made gives way to a copy that holds it all; without one, the mends
+    /// are kept, and the file as it was read is kept aside too.
+    /// </remarks>
     public static T? Load<T>(string name, Action<T, Repairs>? check = null) where T : class
     {
         Stored.Add(name);
         string path = Global.saveFolder + name;
         bool exists = File.Exists(path);
-        if (exists && TryRead(path, check, Log.Error, out T? root, out bool isMended))
+        T? mended = null;
+        if (exists && TryRead(path, check, Log.Error, out T? root, out var repairs))
         {
-            if (isMended)
-                Save(name, root);
-            else
-                Sound.Add(name);
-            return root;
+            if (repairs.Lost.Count == 0)
+            {
+                if (repairs.Done.Count > 0)
+                    Save(name, root);
+                else
+                    Sound.Add(name);
+                return root;
+            }
+
+            mended = root;
         }
 
-        // The file is missing, or damaged beyond reading.
-        bool isDamaged = exists;
-        string? keptAs = isDamaged && MoveAside(name, path) ? keptAside[^1] : null;
+        // The file is missing, damaged beyond reading, or mended at a loss.
+        string? keptAs = exists && MoveAside(name, path) ? keptAside[^1] : null;
         string interrupted = SafeFile.TemporaryOf(path);
+        (string Copy, T Root)? mendedCopy = null;
         foreach (string copy in ((string[])[interrupted, SafeFile.CopyOf(path)]).Where(File.Exists).OrderByDescending(File.GetLastWriteTimeUtc))
         {
-            if (!TryRead(copy, check, Log.Warning, out root, out _))
+            if (!TryRead(copy, check, Log.Warning, out root, out repairs))
                 continue;
+            if (repairs.Lost.Count == 0)
+                return Take(copy, root);
+            mendedCopy ??= (copy, root);
+        }
 
+        // Where every graph loses something, the file's own keeps what was saved since the copy.
+        if (mended is not null)
+        {
+            Log.Warning($"No copy of {path} holds what its mends left out, so they are kept");
+            unread.Add(new(name, keptAs, null, IsMended: true));
+            Save(name, mended);
+            return mended;
+        }
+
+        if (mendedCopy is var (lastCopy, itsRoot))
+            return Take(lastCopy, itsRoot);
+
+        if (exists && keptAs is not null)
+            unread.Add(new(name, keptAs, null));
+        return null;
+
+        T Take(string copy, T root)
+        {
             // A save cut short between its two renames left its new version whole: nothing is lost, so there is nothing to tell.
-            if (isDamaged || copy != interrupted)
-                unread.Add(new(name, keptAs, File.GetLastWriteTime(copy)));
+            if (exists || copy != interrupted)
+                unread.Add(new(name, keptAs, File.GetLastWriteTime(copy), IsMissing: !exists));
             Log.Warning($"{path} is taken from {copy}");
 
             // The next write begins by emptying the temporary file, which may be the only whole version of the last save.
             if (copy == interrupted && !File.Exists(path))
-                Attempt($"put {copy} in its place", () => SafeFile.Move(copy, path), out _);
+                Attempt($"put {copy} in its place", () => SafeFile.Rename(copy, path), out _);
             Save(name, root);
             return root;
         }
-
-        if (isDamaged && keptAs is not null)
-            unread.Add(new(name, keptAs, null));
-        return null;
     }
 
-    static bool TryRead<T>(string path, Action<T, Repairs>? check, Action<string> log, [NotNullWhen(true)] out T? root, out bool isMended)
-        where T : class
+    static bool TryRead<T>(string path, Action<T, Repairs>? check, Action<string> log, [NotNullWhen(true)] out T? root,
+        [NotNullWhen(true)] out Repairs? repairs) where T : class
     {
         try
         {
-            root = ObjectGraph.Read<T>(File.ReadAllBytes(path));
-            var repairs = new Repairs(path);
+            root = ObjectGraph.Read<T>(File.ReadAllBytes(path), out int listsCutShort);
+            repairs = new Repairs(path);
+            if (listsCutShort > 0)
+                repairs.Lose($"{listsCutShort} lists held items past their end, which are left out");
             check?.Invoke(root, repairs);
             repairs.Tell();
-            isMended = repairs.Done.Count > 0;
             return true;
         }
         catch (Exception fault)
         {
             // A check that fails on a damage it does not know leaves the file as unusable as one that cannot be decoded.
             log(IsFileFault(fault) ? $"Cannot read {path}: {fault.Message}" : $"Cannot check {path}: {fault}");
-            (root, isMended) = (null, false);
+            (root, repairs) = (null, null);
             return false;
         }
     }
@@ -181,7 +210,9 @@ public static class SaveFile
     static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 }
 
-/// <summary>A stored file that could not be read: where it is kept, and the time of the copy read in its place.</summary>
+/// <summary>A stored file that could not be read whole: where it is kept, and the time of the copy read in its place.</summary>
 /// <param name="KeptAs">None when it was missing, or could not be moved aside.</param>
-/// <param name="WentBackTo">None when no copy could be read either, and the player starts afresh.</param>
-public sealed record Unread(string Name, string? KeptAs, DateTime? WentBackTo);
+/// <param name="WentBackTo">None when no copy could be read either, and the player starts afresh or from the mended file.</param>
+/// <param name="IsMissing">Gone, with a copy beside it.</param>
+/// <param name="IsMended">Read, but only by leaving out something the player made, which no copy held either.</param>
+public sealed record Unread(string Name, string? KeptAs, DateTime? WentBackTo, bool IsMissing = false, bool IsMended = false);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace GameFramework;
@@ -10,24 +11,38 @@ public sealed class SaveNotices : Component
 {
     int unreadTold;
 
-    /// <summary>The message for a file that could not be read.</summary>
+    /// <summary>The message for a file that could not be read whole, or was missing beside its copy.</summary>
     public static string UnreadText(Unread file)
     {
-        var (unreadable, restored) = file.Name switch
+        var (unreadable, restored, missing) = file.Name switch
         {
-            "/settings.dat" => ("SettingsUnreadable", "SettingsRestored"),
-            "/highscores.dat" => ("BestTimesUnreadable", "BestTimesRestored"),
-            _ => ("ProgressUnreadable", "ProgressRestored"),
+            "/settings.dat" => ("SettingsUnreadable", "SettingsRestored", "SettingsMissing"),
+            "/highscores.dat" => ("BestTimesUnreadable", "BestTimesRestored", "BestTimesMissing"),
+            _ => ("ProgressUnreadable", "ProgressRestored", "ProgressMissing"),
         };
         string keptAs = file.KeptAs is { } aside ? Path.GetFileName(aside) : "";
-        if (file.WentBackTo is not { } savedAt)
+        string text;
+        if (file.WentBackTo is { } savedAt)
+        {
+            text = TextManager.GetText(file.IsMissing ? missing : restored)
+                .Replace("#DATE#", savedAt.ToString(TextManager.GetText("DateFormat"), CultureInfo.InvariantCulture))
+                .Replace("#TIME#", savedAt.ToString("HH:mm", CultureInfo.InvariantCulture));
+        }
+        else if (file.IsMended)
+            text = TextManager.GetText(MendedTag(file.Name));
+        else
             return TextManager.GetText(unreadable).Replace("#FILE#", keptAs);
 
-        string text = TextManager.GetText(restored)
-            .Replace("#DATE#", savedAt.ToString(TextManager.GetText("DateFormat"), CultureInfo.InvariantCulture))
-            .Replace("#TIME#", savedAt.ToString("HH:mm", CultureInfo.InvariantCulture));
         return file.KeptAs is null ? text : $"{text} {TextManager.GetText("DamagedFileKept").Replace("#FILE#", keptAs)}";
     }
+
+    // The settings hold no list, and their check only brings values back into range, which loses nothing that the player made.
+    static string MendedTag(string name) => name switch
+    {
+        "/players.dat" => "ProgressMended",
+        "/highscores.dat" => "BestTimesMended",
+        _ => throw new UnreachableException($"{name} is never mended at a loss"),
+    };
 
     public static string FailureText(string reason) => TextManager.GetText("SaveFailed").Replace("#REASON#", reason);
 

@@ -68,7 +68,7 @@ public sealed partial class SettingsPopUp : Component
     public void Click_Social()
     {
         SoundManager.Play_Click();
-        Machine.OpenPage(WebAddresses.Social);
+        Browser.Open(WebAddresses.Social);
     }
 
     public void Click_Exit()

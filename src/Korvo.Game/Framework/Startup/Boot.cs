@@ -1,3 +1,5 @@
+using Korvo.Engine.Hosting;
+
 namespace GameFramework;
 
 public sealed record BootOptions
@@ -5,7 +7,10 @@ public sealed record BootOptions
     public string FirstScene { get; init; } = "PrivacyPrompt";
 
     /// <summary>The window was given its size on the command line, so the stored full-screen setting does not change it at start.</summary>
-    public bool KeepsWindowSize { get; init; }
+    public bool KeepsWindowSize { get => field || WindowSize is not null; init; }
+
+    /// <summary>The size given to the window on the command line, which it takes again whenever it leaves full screen.</summary>
+    public PixelSize? WindowSize { get; init; }
 
     /// <summary>Switches on the desktop branches of the game.</summary>
     public bool IsDesktopBranch { get; init; }
@@ -13,6 +18,9 @@ public sealed record BootOptions
 
 public static class Boot
 {
+    /// <summary>Begins, on other threads, what the start needs and that can be had before there is a stage, such as the tables.</summary>
+    public static void ReadAhead() => GameVars.ReadAhead();
+
     /// <summary>Starts the game's services on a new stage. The first scene loads with the first frame.</summary>
     public static void Start(BootOptions options)
     {

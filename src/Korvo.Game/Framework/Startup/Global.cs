@@ -63,8 +63,7 @@ public sealed class Global : Component
         Node.AddAll(soundManager, new CustomCursor(), new SaveNotices(), new Node("Changer", sceneChanger, new Node("Fade", new FadeInFadeOut())));
         QuitPreventer.RunOnStart();
         Settings.Init();
-        if (!options.KeepsWindowSize)
-            SetResolution.Set();
+        SetResolution.Start(options);
         InitGiveTime();
         soundManager.Init();
         ProfileManager.Init();

@@ -1,9 +1,22 @@
+using Korvo.Engine.Hosting;
+
 namespace GameFramework;
 
 public static class SetResolution
 {
+    // The size the run was started with, if one was given; otherwise a window of most of the screen.
+    static PixelSize? givenSize;
+
     /// <summary>The window's mode in this run. A size given on the command line keeps the window, whatever the setting.</summary>
     public static bool isFullscreen { get; private set; }
+
+    /// <summary>At start: the stored mode, unless the window was given its size for the run.</summary>
+    public static void Start(BootOptions options)
+    {
+        givenSize = options.WindowSize;
+        if (!options.KeepsWindowSize)
+            Set();
+    }
 
     /// <summary>The other mode, now and in later runs.</summary>
     public static void Switch()
@@ -12,7 +25,9 @@ public static class SetResolution
         Set();
     }
 
-    /// <summary>Full screen, or a 16:9 window of most of the screen's width, as the setting says.</summary>
+    /// <summary>
+    /// Full screen, or a window as the setting says: of the size the run was started with, else 16:9 of most of the screen's width.
+    /// </summary>
     public static void Set()
     {
         var window = Machine.Host.Window;
@@ -21,6 +36,6 @@ public static class SetResolution
         if (isFullscreen)
             window.SetFullScreen();
         else
-            window.SetWindowed(width > 1920 ? new(1920, 1080) : new((int)width, (int)(width / 1920 * 1080)));
+            window.SetWindowed(givenSize ?? (width > 1920 ? new(1920, 1080) : new((int)width, (int)(width / 1920 * 1080))));
     }
 }

@@ -25,9 +25,9 @@ public static class WebAddresses
 
     public static bool HasTerms => Terms != "" || Packaged.Exists(TermsPage);
 
-    public static bool OpenPrivacy() => Open(Privacy, PrivacyPage);
+    public static void OpenPrivacy() => Open(Privacy, PrivacyPage);
 
-    public static bool OpenTerms() => Open(Terms, TermsPage);
+    public static void OpenTerms() => Open(Terms, TermsPage);
 
     /// <summary>The entries of the configuration, as "name = address" lines; '#' starts a comment line.</summary>
     public static IEnumerable<(string Name, string Address)> Parse(string text) =>
@@ -38,13 +38,16 @@ public static class WebAddresses
         select (fields[0], fields[1]);
 
     // A shipped page opens in the player's language alone; the page of every language stands in should that one be missing.
-    static bool Open(string address, string page)
+    static void Open(string address, string page)
     {
         if (address != "")
-            return Machine.OpenPage(address);
+        {
+            Browser.Open(address);
+            return;
+        }
 
         string own = PageIn(page, Language.current.prefix);
-        return Machine.OpenPackagedPage(Packaged.Exists(own) ? own : page);
+        Browser.OpenPackaged(Packaged.Exists(own) ? own : page);
     }
 
     // Anything else, such as a file or a program, is never handed to the browser.

@@ -23,15 +23,34 @@ public static class FairDeal
         foreach (var ((first, second), (face1, face2)) in order.Zip(pairs))
             (laid[first], laid[second]) = (face1, face2);
 
+        if (unlike is null || !laid.Select(face => face.tokenId).SequenceEqual(unlike.Select(face => face.tokenId)))
+            return laid;
+
         // Two pairs of slots trade their faces, so that each still holds an equal pair.
-        if (unlike is not null && laid.Select(face => face.tokenId).SequenceEqual(unlike.Select(face => face.tokenId))
-            && order.FirstOrDefault(pair => laid[pair.First].tokenId != laid[order[0].First].tokenId) is var (c, d) && c != d)
+        if (order.FirstOrDefault(pair => laid[pair.First].tokenId != laid[order[0].First].tokenId) is var (c, d) && c != d)
         {
             var (a, b) = order[0];
             (laid[a], laid[b], laid[c], laid[d]) = (laid[c], laid[d], laid[a], laid[b]);
         }
 
+        // One id is left, such as the four flowers, whose pictures differ: any two slots may trade, and the player must see it.
+        else if (laid.SequenceEqual(unlike))
+            TradeTwoPictures(laid);
+
         return laid;
+    }
+
+    /// <summary>Swaps the first face with one that shows another picture, where there is one.</summary>
+    public static void TradeTwoPictures(IList<Face> faces)
+    {
+        for (int i = 1; i < faces.Count; i++)
+        {
+            if (faces[i] != faces[0])
+            {
+                (faces[0], faces[i]) = (faces[i], faces[0]);
+                return;
+            }
+        }
     }
 
     /// <summary>The faces two by two, equal ids together, in a random order; null when an id is left over.</summary>

@@ -23,7 +23,8 @@ public sealed class Shuffle(Logic logic) : Component
     }
 
     /// <summary>
-    /// The faces that are left, laid anew so that the board can be cleared, and never all where they were when other faces fit.
+    /// The faces that are left, laid anew so that the board can be cleared, and never all where they were when other faces fit: at
+    /// least two pictures change wherever the tiles left show more than one.
     /// Where neither the search nor the top-first order finds a way to empty the places themselves in free pairs, which a player can
     /// bring about, two free tiles get an equal pair and the other faces are mixed.
     /// </summary>
@@ -35,9 +36,18 @@ public sealed class Shuffle(Logic logic) : Component
         var laid = FairDeal.Lay(tokens.ConvertAll(token => token.slot), faces, unlike: faces)
             ?? FairDeal.LayOn(OpeningOrder(tokens), faces, unlike: faces);
         if (laid is null)
-            Libs.Misc.RandomizeList(faces);
-        return [.. tokens.Zip(laid ?? [.. faces], (token, face) => new ShuffleToken(token, face))];
+        {
+            laid = [.. faces];
+            Libs.Misc.RandomizeList(laid);
+            if (laid.SequenceEqual(faces))
+                FairDeal.TradeTwoPictures(laid);
+        }
+
+        return [.. tokens.Zip(laid, (token, face) => new ShuffleToken(token, face))];
     }
+
+    /// <summary>Whether a shuffle can change what the board shows: not where every tile left has one picture.</summary>
+    public static bool CanChangeAPicture(List<Token> tokens) => tokens.Select(token => token.face).Distinct().Skip(1).Any();
 
     /// <summary>Whether some shuffle gives two free tiles equal faces; when the tiles left lie on one another, none does.</summary>
     public static bool CanOpenAPair(List<Token> tokens) =>

@@ -21,6 +21,7 @@ public sealed class MahjongScreen : Component
     readonly Shuffle shuffle;
     readonly MahjongScaler scaler;
     readonly Button undoButton;
+    readonly Button shuffleButton;
     Level? currLevel;
 
     MahjongScreen(ProfileTarget target)
@@ -32,6 +33,7 @@ public sealed class MahjongScreen : Component
         losePopup = MiniLosePopUp.WithShuffle(RestartLevel, ShuffleTokens, UndoFromDeadEnd);
         bonusSettingsPopUp = new BonusSettingsPopUp([.. MahjongAssets.tokenSets.Select(set => set.sample)], logic.OnTokenSetChanged);
         undoButton = BonusPanel.Wide("MiniUndo", "undo", Click_Undo);
+        shuffleButton = BonusPanel.Small("MahjongShuffle", "shuffle", Click_Shuffle, Tone.Primary);
     }
 
     public static MahjongScreen instance => Sole<MahjongScreen>.Instance;
@@ -87,8 +89,12 @@ public sealed class MahjongScreen : Component
 
     public void ConfirmedBack() => WayBack.Leave(currTarget.screenToReturnTo);
 
+    /// <summary>A shuffle that could change no picture is not made, nor booked as a move to take back.</summary>
     public void ShuffleTokens()
     {
+        if (!Shuffle.CanChangeAPicture(logic.board.tokensList))
+            return;
+
         logic.undo.Shuffled(logic.board.tokensList);
         shuffle.StartShuffle();
         MahjongSounds.Shuffled();
@@ -133,6 +139,7 @@ public sealed class MahjongScreen : Component
     protected override void Tick()
     {
         undoButton.IsClickable = logic.undo.undos > 0;
+        shuffleButton.IsClickable = Shuffle.CanChangeAPicture(logic.board.tokensList);
         if (Global.isScreenChanging)
             return;
 
@@ -206,7 +213,7 @@ public sealed class MahjongScreen : Component
             BonusPanel.Wide("MiniHint", "hint", Click_Hint),
             new GameTick("MahjongMarkFree", () => Settings.isShowingTokens, OnShowTilesSwitched),
             records,
-            BonusPanel.Small("MahjongShuffle", "shuffle", Click_Shuffle, Tone.Primary),
+            shuffleButton,
             BonusPanel.Small("MiniNew", "restart", Click_NewGame),
             BonusPanel.Small("MiniRules", "help", Click_Help),
             BonusPanel.Small("MiniLooks", "gear", Click_Settings),

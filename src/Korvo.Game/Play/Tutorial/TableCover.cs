@@ -6,16 +6,28 @@ namespace KorvoSolitaire.Tutorial;
 public readonly record struct Patch(Rect Box, float Weight);
 
 /// <summary>
-/// What shows of the table's cards, weighed by what a tip would hide there: a face or a piece of treasure must stay in sight,
-/// a back may be covered when there is no other room.
+/// What shows of the table's cards, weighed by what a tip would hide there: the rank in a face's corner must stay in sight
+/// above all, the rest of a face or a piece of treasure too, and a back may be covered when there is no other room.
 /// </summary>
 public static class TableCover
 {
-    public const float Face = 1000, Back = 20;
+    public const float Face = 1000, Back = 20, Index = 20 * Face;
 
-    /// <summary>The parts of the board's cards that no later card lies over, each card where it comes to rest.</summary>
-    public static List<Patch> Of(Board board) => Showing(board.cards.ConvertAll(static card => new Patch(
-        RestingBounds(card), card is Resource || card.side == CardSide.Front || card.isUncovered ? Face : Back)));
+    /// <summary>
+    /// Where a card prints its rank and suit, in shares of its size from its middle: the top left corner and, turned, the
+    /// bottom right. It holds the index of every card set; the special cards print none.
+    /// </summary>
+    public static readonly Rect[] IndexCorners = [new(new(-0.5f, 0.19f), new(-0.17f, 0.5f)), new(new(0.17f, -0.5f), new(0.5f, -0.19f))];
+
+    /// <summary>
+    /// The parts of the board's cards that no later card lies over, each card where it comes to rest; a face's corners are
+    /// parts of their own.
+    /// </summary>
+    public static List<Patch> Of(Board board) => Showing([.. board.cards.SelectMany(Parts)]);
+
+    /// <summary>Whether a box hides some of a rank in a corner.</summary>
+    public static bool HidesIndex(Rect box, IReadOnlyList<Patch> table) =>
+        table.Any(patch => patch.Weight >= Index && OverlapArea(box, patch.Box) > 0);
 
     /// <summary>What shows of <paramref name="cards"/>, which are in drawing order: a later one lies over the earlier.</summary>
     public static List<Patch> Showing(IReadOnlyList<Patch> cards)
@@ -53,13 +65,24 @@ public static class TableCover
         return size.X > 0 && size.Y > 0 ? size.X * size.Y : 0;
     }
 
+    // The corners come after their card, which they cut, and before the cards over it, which cut them.
+    static IEnumerable<Patch> Parts(Card card)
+    {
+        bool isFace = card is Resource || card.side == CardSide.Front || card.isUncovered;
+        var (world, size) = (RestingPlace(card), card.myCollider.Size);
+        yield return new Patch(TurnedBox.Of(Rect.Around(default, size), world).Bounds, isFace ? Face : Back);
+        if (!isFace || card.cardType is not Standard)
+            yield break;
+        foreach (var corner in IndexCorners)
+            yield return new Patch(TurnedBox.Of(new Rect(corner.Min * size, corner.Max * size), world).Bounds, Index);
+    }
+
     // Not the click area as it stands, which narrows while the card flips and swings while it shakes.
-    static Rect RestingBounds(Card card)
+    static Matrix3x2 RestingPlace(Card card)
     {
         var place = card.place;
         var local = Matrix3x2.CreateRotation(float.DegreesToRadians(place.Rotation)) * Matrix3x2.CreateTranslation(place.X, place.Y);
-        var world = card.Node.Parent is { } holder ? local * holder.WorldMatrix : local;
-        return TurnedBox.Of(Rect.Around(default, card.myCollider.Size), world).Bounds;
+        return card.Node.Parent is { } holder ? local * holder.WorldMatrix : local;
     }
 
     /// <summary>Adds the parts of <paramref name="piece"/> outside <paramref name="hole"/>: a band above, one below, two beside.</summary>

@@ -33,7 +33,8 @@ public sealed class TipBar : Component
 
     /// <summary>
     /// Puts the tip in the room left by <paramref name="keepClear"/>, beside what its lesson points at and off the faces of
-    /// <paramref name="table"/>, smaller where that is what it takes.
+    /// <paramref name="table"/>, smaller where that is what it takes. The tip and the arrows keep off the ranks in the faces'
+    /// corners before all else.
     /// </summary>
     public void Place(TutorialLesson lesson, IEnumerable<Node> keepClear, IReadOnlyList<Patch> table)
     {
@@ -46,12 +47,13 @@ public sealed class TipBar : Component
                 room = room with { Max = room.Max with { Y = MathF.Min(room.Max.Y, bounds.Min.Y - TipPlacement.Margin) } };
         }
         lesson.KeepArrowsWithin(room);
+        lesson.KeepArrowsOffIndices(room, keepClear, table);
         var edge = new Vector2(TipPlacement.EdgeMargin, 0);
         var inside = new Rect(room.Min + edge, room.Max - edge);
         var spot = TipPlacement.Find(Size, inside, lesson.TargetBoxes(), table, HeightOf(lesson));
 
         // An arrow above or below its card can take the room that the tip needs; from the side it leaves that free.
-        if (spot.Covered > 0 && lesson.TurnArrowsSideways())
+        if (spot.Covered > 0 && lesson.TurnArrowsSideways(table))
         {
             var aside = TipPlacement.Find(Size, inside, lesson.TargetBoxes(), table, HeightOf(lesson));
             if (aside.Covered < spot.Covered)

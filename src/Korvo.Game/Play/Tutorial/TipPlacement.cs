@@ -35,6 +35,9 @@ public static class TipPlacement
     public static TipSpot Find(Vector2 size, Rect room, IReadOnlyList<Rect> targets, IReadOnlyList<Patch> table, float preferredY)
     {
         var (best, bestCost) = (new TipSpot(new(0, Math.Clamp(preferredY, room.Min.Y, room.Max.Y)), 1, 0), float.MaxValue);
+
+        // A tip that comes within a hair of what it points at seems to touch it.
+        var kept = targets.Select(static target => target.Grow(Margin / 2)).ToList();
         var edges = targets.Concat(table.Select(static patch => patch.Box)).ToList();
         foreach (float scale in Scales)
         {
@@ -54,7 +57,7 @@ public static class TipPlacement
                 // Covering something outweighs every other concern, so the costlier sums are left out where they cannot win.
                 float cost = shrinking + Nearness(tip, room, targets, preferredY);
                 if (cost < bestCost)
-                    cost += TargetCost * Covered(tip, targets);
+                    cost += TargetCost * Covered(tip, kept);
                 if (cost < bestCost)
                     cost += TableCover.Cost(tip, table);
                 if (cost < bestCost)

@@ -51,8 +51,12 @@ public abstract class TutorialLesson : Component
         return boxes;
     }
 
-    /// <summary>Turns the arrows at cards to point from the side; false when none could turn.</summary>
-    public bool TurnArrowsSideways() => arrows.Count(static arrow => arrow.TurnSideways()) > 0;
+    /// <summary>Turns the arrows at cards to point from the side, where that hides no rank; false when none could turn.</summary>
+    public bool TurnArrowsSideways(IReadOnlyList<Patch> table) => arrows.Count(arrow => arrow.TurnSideways(table)) > 0;
+
+    /// <summary>Moves arrows off the ranks in the corners of the faces on the table, where they have a way.</summary>
+    public void KeepArrowsOffIndices(Rect room, IEnumerable<Node> keepClear, IReadOnlyList<Patch> table) =>
+        Array.ForEach(arrows, arrow => arrow.KeepOffIndices(room, keepClear, table));
 
     public void TurnArrowsBack() => Array.ForEach(arrows, static arrow => arrow.TurnBack());
 

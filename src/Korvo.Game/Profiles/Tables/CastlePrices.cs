@@ -7,7 +7,9 @@ public static class CastlePrices
 
     public static CastlesDataContainer data { get; set; } = new();
 
-    public static void Init() => data = ObjectGraph.Read<CastlesDataContainer>(Packaged.ReadBytes(FileName));
+    public static void Init() => data = Read(Packaged.ReadBytes(FileName));
+
+    public static CastlesDataContainer Read(byte[] file) => ObjectGraph.Read<CastlesDataContainer>(file);
 
     public static void Save(string folder) => SafeFile.Write(Path.Combine(folder, FileName), ObjectGraph.Write(data));
 

@@ -12,7 +12,12 @@ public static class FlowResources
 
     public static int collectorsEmeralds => data.allCollectorsEmeralds.Count;
 
-    public static void Init() => data = ObjectGraph.Read<EmeraldsDataContainer>(Packaged.ReadBytes(FileName));
+    public static void Init() => Init(Read(Packaged.ReadBytes(FileName)));
+
+    /// <summary>Takes the table as read already.</summary>
+    public static void Init(EmeraldsDataContainer read) => data = read;
+
+    public static EmeraldsDataContainer Read(byte[] file) => ObjectGraph.Read<EmeraldsDataContainer>(file);
 
     public static int GetEmeraldsCountForLevel(int levelNumber, FlowType ft) => GetEmeraldsListForLevel(levelNumber, ft).Count;
 

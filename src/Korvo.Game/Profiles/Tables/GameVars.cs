@@ -13,9 +13,32 @@ public static class GameVars
 
     public static IReadOnlyList<Award> awardsArray => AwardsData.awards;
 
-    /// <summary>Reads the two packaged tables.</summary>
+    static Task<(EmeraldsDataContainer Resources, CastlePrices.CastlesDataContainer Prices)>? readAhead;
+
+    /// <summary>
+    /// Begins to read the two packaged tables on another thread, for <see cref="Init"/> to take. Reading them takes some 60 ms,
+    /// the most of any step of the start, so the program has them read while it opens its window.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        // The files are those of the data folder of the moment; one that is missing is told when the tables are taken.
+        string resources = Packaged.PathOf(FlowResources.FileName), prices = Packaged.PathOf(CastlePrices.FileName);
+        readAhead = Task.Run(() => (FlowResources.Read(BytesOf(resources)), CastlePrices.Read(BytesOf(prices))));
+
+        static byte[] BytesOf(string file) => File.Exists(file) ? File.ReadAllBytes(file) : throw new MissingDataException(file);
+    }
+
+    /// <summary>Reads the two packaged tables, or takes them as read ahead.</summary>
     public static void Init()
     {
+        if (Interlocked.Exchange(ref readAhead, null) is { } ahead)
+        {
+            var (resources, prices) = ahead.GetAwaiter().GetResult();
+            FlowResources.Init(resources);
+            CastlePrices.data = prices;
+            return;
+        }
+
         FlowResources.Init();
         CastlePrices.Init();
     }

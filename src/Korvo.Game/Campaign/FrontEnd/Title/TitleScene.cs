@@ -19,7 +19,7 @@ public static class TitleScene
         var mode = new ModeButton();
         var title = new TitleScreen
         {
-            playerLabel = Labels.Plain("", Styles.Light, 2.4f, 0.5f).With(new LangLocalize(TitleScreen.PlayerLine)),
+            playerLabel = Labels.Plain("", Styles.Light, PlayerLineWidth, 0.5f).With(new LangLocalize(TitleScreen.PlayerLine)),
             gameModePopUp = new GameModePopUp(),
             creaturePopUp = new CreaturePopUp(),
             awardsPopUp = new AwardsPopUp(),
@@ -66,25 +66,28 @@ public static class TitleScene
             new TitleAwards { creditsPopUp = title.creditsPopUp.popUp, settingsPopUp = settings.Find<SettingsPopUp>()?.popUp });
     }
 
+    /// <summary>Room for the longest name that the entry takes, in the widest letter, at the smallest size that reads.</summary>
+    const float PlayerLineWidth = 2.7f;
+
     static Node Menu(TitleScreen title, ModeButton mode)
     {
         var shower = new SceneShower();
         return new Node("Menu",
             Leaving(AnimType.HideTop, 5, Logo().At(0, 2.95f)),
-            ViewAnchor.At(-1, 1, Leaving(AnimType.HideLeft, 4, PlayerPlate(title).At(1.95f, -0.7f), Collections(title).At(1, -1.35f))),
+            ViewAnchor.At(-1, 1, Leaving(AnimType.HideLeft, 4, PlayerPlate(title).At(2.25f, -0.7f), Collections(title).At(1, -1.35f))),
             ViewAnchor.At(1, 1, Leaving(AnimType.HideRight, 4,
                 Buttons.Round("gear", TitleScreen.Click_Options).At(-1.8f, -0.7f),
                 Buttons.Round("exit", TitleScreen.Click_Exit, tone: Tone.Danger).At(-0.7f, -0.7f),
                 new DailyButton().At(-1.2f, -2.2f),
                 ExtraScreens().At(-1.2f, -3.2f))),
             Leaving(AnimType.HideBottom, 5,
-                Buttons.Text("Play", title.Click_Play, 4.4f, icon: "play", height: 1.45f).With(new GivesWayToWindows()).At(0, -1.55f),
-                mode.With(new GivesWayToWindows()).At(0, -2.65f),
-                OtherGames(title).With(new GivesWayToWindows()).At(0, -3.85f)),
+                Buttons.Text("Play", title.Click_Play, 4.4f, icon: "play", height: 1.45f).At(0, -1.55f),
+                mode.At(0, -2.65f),
+                OtherGames(title).At(0, -3.85f)),
             ViewAnchor.At(-1, -1, Leaving(AnimType.HideBottom, 2, Buttons.Round("eye", shower.Click, 0.7f).At(0.5f, 0.5f).Named("Show"))),
             ViewAnchor.At(1, -1, Leaving(AnimType.HideBottom, 2,
                 Labels.Plain("", Styles.Caption with { FontSize = 20 }, 0.9f, 0.3f).With(new VersionLabel()).At(-0.5f, 0.2f))))
-            .With(shower).OnLayer(Layers.UI);
+            .With(shower, new GivesWayToWindows(toEveryWindow: true)).OnLayer(Layers.UI);
     }
 
     /// <summary>A group that slides off the screen while the player admires the scenery.</summary>
@@ -96,13 +99,14 @@ public static class TitleScene
         new Particles("ui/sparkle") { Size = new(6.2f, 1.3f), Rate = 2.5f, Width = (0.25f, 0.55f), Spin = (-40, 40) }.At(0, -0.2f))
         .Scaled(0.86f);
 
+    // The caption and the name share a line while they fit; a long name takes a line of its own.
     static Button PlayerPlate(TitleScreen title)
     {
-        (title.playerLabel.IsLiteral, title.playerLabel.Wraps) = (true, false);
-        return Buttons.Bare(TitleScreen.Click_Players, 3.5f, 0.9f,
-            Panels.Plate(3.3f).At(0.1f, 0),
-            title.playerLabel.At(0.4f, 0.02f),
-            Panels.Medallion("player", 1).At(-1.25f, 0)).Named("Players");
+        title.playerLabel.IsLiteral = true;
+        return Buttons.Bare(TitleScreen.Click_Players, 4.1f, 0.9f,
+            Panels.Plate(3.8f).At(0.1f, 0),
+            title.playerLabel.At(0.5f, 0.02f),
+            Panels.Medallion("player", 1).At(-1.55f, 0)).Named("Players");
     }
 
     /// <summary>The column on the left: what the player has gathered.</summary>
