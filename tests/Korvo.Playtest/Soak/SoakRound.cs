@@ -71,7 +71,7 @@ static class SoakRound
         while (Console.In.ReadLine() is { } line)
         {
             if (line == "uncovered")
-                uncoveredAt = Stopwatch.GetTimestamp();
+                Volatile.Write(ref uncoveredAt, Stopwatch.GetTimestamp());
             isCovered = line == "covered";
         }
     }
@@ -93,16 +93,17 @@ static class SoakRound
                 Say($"round {round}: {scene.Title}");
                 var stay = Stopwatch.StartNew();
                 var sinceCheck = Stopwatch.StartNew();
-                long lastUncover = uncoveredAt;
+                long lastUncover = Volatile.Read(ref uncoveredAt);
                 while (stay.Elapsed.TotalSeconds < seconds && clock.Elapsed < length)
                 {
                     foreach (var wait in Act(act, random))
                         yield return wait;
 
-                    bool isUncoveredNow = uncoveredAt != lastUncover && Stopwatch.GetElapsedTime(uncoveredAt) > AfterUncover;
+                    long uncovered = Volatile.Read(ref uncoveredAt);
+                    bool isUncoveredNow = uncovered != lastUncover && Stopwatch.GetElapsedTime(uncovered) > AfterUncover;
                     if (!isCovered && (sinceCheck.Elapsed > CheckEvery || isUncoveredNow))
                     {
-                        lastUncover = isUncoveredNow ? uncoveredAt : lastUncover;
+                        lastUncover = isUncoveredNow ? uncovered : lastUncover;
                         report.Check(host, stage, $"round {round}, {scene.Title}, {stay.Elapsed.TotalSeconds:0.0} s{(isUncoveredNow ? ", after an uncover" : "")}");
                         sinceCheck.Restart();
                     }
