@@ -12,5 +12,6 @@ var root = new RootCommand("Plays Korvo Solitaire without a player.")
     new SolveCommand(),
     new SaveLoopCommand(),
     new SoundCommand(),
+    new SoakCommand(),
 };
 return root.Parse(args).Invoke();

@@ -23,7 +23,8 @@ static unsafe class SdlEvents
     {
         // What was shown may be gone: the next frame is drawn even if nothing in it changed, and whether the window keeps its
         // frame is found out again.
-        SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+        SDL_EVENT_WINDOW_EXPOSED => window.Expose(),
+        SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
             or SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST => window.ChangeShowing(),
         SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED => window.MustRepaint(),
         SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN or SDL_EVENT_WINDOW_DISPLAY_CHANGED

@@ -32,6 +32,13 @@ sealed unsafe partial class SdlGraphics : IGraphics, IDisposable
         straight = new StraightDrawing(renderer);
     }
 
+    // SDL's software renderer run-length encodes a static texture once it has drawn it, and frees its pixels; drawn stretched
+    // and cut by a clip after that, it loses them, so that the picture shows white or not at all, and a turned one is then
+    // read from no pixels. A streamed texture it keeps as it is.
+    SDL_TextureAccess PictureAccess => SDL_GetRendererName(renderer) == "software"
+        ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING
+        : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+
     public string Kind => (SDL_GetRendererName(renderer) ?? "") + (IsPremultiplied ? "" : ", with straight alpha");
 
     /// <summary>Drawn with straight alpha, an upright picture is snapped to whole pixels and its part to whole texels.</summary>
@@ -46,10 +53,11 @@ sealed unsafe partial class SdlGraphics : IGraphics, IDisposable
     public ITexture Upload(IDecodedPicture picture)
     {
         using var bitmap = ((DecodedPicture)picture).Bitmap;
-        return new SdlTexture(renderer, new(bitmap.Width, bitmap.Height), bitmap.GetPixelSpan());
+        return new SdlTexture(renderer, new(bitmap.Width, bitmap.Height), bitmap.GetPixelSpan(), PictureAccess);
     }
 
-    public ITexture Create(PixelSize size) => new SdlTexture(renderer, size, new byte[size.Width * size.Height * 4]) { IsStraight = !IsPremultiplied };
+    public ITexture Create(PixelSize size) =>
+        new SdlTexture(renderer, size, new byte[size.Width * size.Height * 4], PictureAccess) { IsStraight = !IsPremultiplied };
 
     public ITexture CreateCanvas(PixelSize size) => SdlTexture.Canvas(renderer, size);
 
@@ -93,7 +101,7 @@ sealed unsafe partial class SdlGraphics : IGraphics, IDisposable
 
         if (canvas is null)
         {
-            SDL_RenderPresent(renderer);
+            Present();
             TellAge();
         }
         else

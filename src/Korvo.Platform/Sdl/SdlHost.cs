@@ -175,6 +175,10 @@ public sealed unsafe class SdlHost : IHost, IDisposable
             float seconds = IsPaced ? sync.FrameTime(pacer.WaitForNextFrame(hasWaited: isShown && sync.IsInStep)) : pacer.SkipWait();
             while (SdlEvents.Next(window) is { } input)
                 stage.Post(input);
+
+            // An uncovered window shows the frame it keeps at once, not after the next one has been drawn whole.
+            if (window.TakeExposed())
+                graphics.ShowKeptFrame();
             if (isEndSignalled)
                 stage.Post(new InputEvent(InputKind.EndRequested));
             stage.Step(seconds);
@@ -205,6 +209,31 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         public double Refresh => window.Refresh;
 
         public bool WaitForDisplay(bool isOn) => graphics.WaitForDisplay(isOn);
+    }
+
+    /// <summary>
+    /// Draws the frame as the loop would and reads it back as the window shows it; then draws the same state whole afresh, with
+    /// the composed pictures forgotten and every page loaded anew, and reads that. Where drawing is sound, the two match.
+    /// </summary>
+    /// <remarks>
+    /// A text that has just stopped growing takes its exact size only in the frame after, so the same state is drawn as the loop
+    /// would, a few times at most, until it looks as it did: what is read then is what the window keeps showing.
+    /// </remarks>
+    /// <returns>The red, green and blue bytes of each, row by row.</returns>
+    public (byte[] Shown, byte[] Fresh) ReadShownAndFresh(Stage stage)
+    {
+        const int MostSettling = 3;
+        var renderer = stage.Renderer ?? throw new InvalidOperationException("The stage draws nothing.");
+        int drawn = 0;
+        while (drawn < MostSettling && stage.Draw())
+            drawn++;
+
+        var shown = graphics.ReadShown(renderer.List);
+        renderer.ForgetCanvases();
+        renderer.Textures.Dispose();
+        graphics.ReadNextShown();
+        stage.Draw(isAsked: true);
+        return (shown, graphics.TakeShownRead() ?? throw PlatformException.FromSdl("The window cannot be read"));
     }
 
     void Shown()

@@ -9,8 +9,9 @@ sealed unsafe class SdlTexture : ITexture
     /// <summary>Red, green, blue and alpha bytes, as a little-endian machine names them.</summary>
     public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
-    public SdlTexture(SDL_Renderer* renderer, PixelSize size, ReadOnlySpan<byte> rgba)
-        : this(renderer, size, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC) =>
+    /// <param name="access">Static, or streamed where the renderer would spoil a static texture's pixels.</param>
+    public SdlTexture(SDL_Renderer* renderer, PixelSize size, ReadOnlySpan<byte> rgba, SDL_TextureAccess access)
+        : this(renderer, size, access) =>
         Write(new PixelRect(0, 0, size.Width, size.Height), rgba);
 
     SdlTexture(SDL_Renderer* renderer, PixelSize size, SDL_TextureAccess access)

@@ -15,6 +15,7 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
 
     SDL_Cursor* cursor;
     bool mustRepaint = true;
+    bool isExposed;
     bool areCanvasesLost;
     bool isModeChanged = true;
     bool isShowingChanged;
@@ -70,6 +71,15 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
     {
         mustRepaint = true;
         return null;
+    }
+
+    /// <summary>Whether part of the window that was covered has been uncovered since last asked; asking clears it.</summary>
+    public bool TakeExposed() => Take(ref isExposed);
+
+    public InputEvent? Expose()
+    {
+        isExposed = true;
+        return ChangeShowing();
     }
 
     /// <summary>Whether what was drawn into textures was lost, as when the graphics device was reset; asking clears it.</summary>
