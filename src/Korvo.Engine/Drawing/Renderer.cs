@@ -52,6 +52,9 @@ public sealed class Renderer : IDisposable
     /// <summary>What was drawn into textures is gone, as when the graphics device was reset: the scenery is composed anew.</summary>
     public void ForgetCanvases() => scenery.Dispose();
 
+    /// <summary>Every texture is gone, as when the graphics device was lost: pages and glyphs are made again as they are drawn.</summary>
+    public void ForgetTextures() => Dispose();
+
     public void Dispose()
     {
         scenery.Dispose();

@@ -29,7 +29,8 @@ static unsafe class SdlEvents
         SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED => window.MustRepaint(),
         SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN or SDL_EVENT_WINDOW_DISPLAY_CHANGED
             or SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED => window.ChangeMode(),
-        SDL_EVENT_RENDER_TARGETS_RESET or SDL_EVENT_RENDER_DEVICE_RESET => window.LoseCanvases(),
+        SDL_EVENT_RENDER_TARGETS_RESET => window.LoseCanvases(),
+        SDL_EVENT_RENDER_DEVICE_RESET => window.LoseTextures(),
         SDL_EVENT_QUIT => new(InputKind.QuitRequested),
         SDL_EVENT_TERMINATING => new(InputKind.EndRequested),
         SDL_EVENT_MOUSE_MOTION => new(InputKind.PointerMoved, window.ToPixels(e.motion.x, e.motion.y)),

@@ -121,7 +121,9 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         window.MustRepaint();
         while (!stage.HasQuit)
         {
-            if (window.TakeCanvasesLost())
+            if (window.TakeTexturesLost())
+                stage.Renderer?.ForgetTextures();
+            else if (window.TakeCanvasesLost())
                 stage.Renderer?.ForgetCanvases();
 
             // Whether the window keeps its frame may change with the way it is shown, as where a full screen flips its frames,

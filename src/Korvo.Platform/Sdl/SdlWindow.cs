@@ -17,6 +17,7 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
     bool mustRepaint = true;
     bool isExposed;
     bool areCanvasesLost;
+    bool areTexturesLost;
     bool isModeChanged = true;
     bool isShowingChanged;
 
@@ -82,12 +83,21 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
         return ChangeShowing();
     }
 
-    /// <summary>Whether what was drawn into textures was lost, as when the graphics device was reset; asking clears it.</summary>
+    /// <summary>Whether what was drawn into textures was lost, as when the renderer's targets were reset; asking clears it.</summary>
     public bool TakeCanvasesLost() => Take(ref areCanvasesLost);
 
     public InputEvent? LoseCanvases()
     {
         areCanvasesLost = true;
+        return MustRepaint();
+    }
+
+    /// <summary>Whether every texture was lost, as when the graphics device was reset; asking clears it.</summary>
+    public bool TakeTexturesLost() => Take(ref areTexturesLost);
+
+    public InputEvent? LoseTextures()
+    {
+        areTexturesLost = true;
         return MustRepaint();
     }
 

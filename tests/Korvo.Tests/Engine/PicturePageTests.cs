@@ -61,6 +61,21 @@ public sealed class PicturePageTests : EngineBench
         Assert.Equal(uploads + 2, Graphics.Uploads);
     }
 
+    [Fact]
+    public void Once_every_texture_is_lost_the_pages_and_glyphs_drawn_are_made_again_and_none_lost_is_drawn()
+    {
+        Scene.Root.AddAll(new Sprite("shop/item-1").At(3, 0), new Label("Ahoy", new() { FontSize = 54, LineHeight = 1 }) { Size = new(4, 1) });
+        Stage.Draw(isAsked: true);
+        var before = Drawn();
+        int uploads = Graphics.Uploads;
+
+        Stage.Renderer!.ForgetTextures();
+        Stage.Draw(isAsked: true);
+        Assert.Equal(uploads + 1, Graphics.Uploads);
+        Assert.Equal(before.Count, Drawn().Count);
+        Assert.Empty(Drawn().Intersect(before));
+    }
+
     // The glow's page is loaded by the screen before, as the scene with the given parts is built.
     void ShowGlowThenLoad(params INodePart[] parts)
     {
