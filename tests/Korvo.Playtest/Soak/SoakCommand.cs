@@ -46,12 +46,9 @@ sealed class SoakCommand : Command
         var invariant = CultureInfo.InvariantCulture;
         Console.WriteLine($"Soak at {size.Width} x {size.Height} for {minutes.ToString(invariant)} minutes, "
             + $"covered for {CoverFor.TotalSeconds.ToString(invariant)} s every {CoverEvery.TotalSeconds.ToString(invariant)} s.");
-        var game = Process.Start(new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            ArgumentList = { "soak", "--window", "--child", "--size", $"{size.Width}x{size.Height}", "--minutes", minutes.ToString(invariant) },
-            RedirectStandardOutput = true,
-            RedirectStandardInput = true,
-        })!;
+        var start = ChildRun.Start("soak", "--window", "--child", "--size", $"{size.Width}x{size.Height}", "--minutes", minutes.ToString(invariant));
+        (start.RedirectStandardInput, start.RedirectStandardError) = (true, false);
+        var game = Process.Start(start)!;
         string drawing = "an unknown renderer";
         int failures = 0;
         var reading = new Thread(() =>

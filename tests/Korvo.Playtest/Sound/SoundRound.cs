@@ -29,12 +29,10 @@ static class SoundRound
     /// </summary>
     public static (SoundTape Tape, List<(double At, string Name)> Phases) Record(PixelSize size, string file, int rounds)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            ArgumentList = { "sound", "record", file, "--size", $"{size.Width}x{size.Height}", "--rounds", $"{rounds}", "--in-window" },
-            Environment = { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Path.GetFullPath(file) },
-            RedirectStandardOutput = true,
-        };
+        var start = ChildRun.Start("sound", "record", file, "--size", $"{size.Width}x{size.Height}", "--rounds", $"{rounds}", "--in-window");
+        start.RedirectStandardError = false;
+        start.Environment["SDL_AUDIO_DRIVER"] = "disk";
+        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = Path.GetFullPath(file);
         using var child = Process.Start(start)!;
         var phases = new List<(double, string)>();
         while (child.StandardOutput.ReadLine() is { } line)
