@@ -29,9 +29,15 @@ sealed class BenchCommand : Command
 
     readonly Option<DirectoryInfo> start = new("--start")
     {
-        Description = "Launch the game published in this folder as a new player, and a bare program that shows one picture, in "
-            + "turns, and tell how long each took to show its first frame.",
+        Description = "Launch the game published in this folder as a new player, and a bare program published the same way that "
+            + "shows one picture, in turns, and tell how long each took to show its first frame.",
         HelpName = "GAME_FOLDER",
+    };
+
+    readonly Option<DirectoryInfo> bare = new("--bare")
+    {
+        Description = "With --start: the bare program published in this folder, instead of publishing it into artifacts/bare.",
+        HelpName = "FOLDER",
     };
 
     readonly Option<int> launches = new("--launches") { Description = "With --start: launches of each.", DefaultValueFactory = _ => 5 };
@@ -50,6 +56,7 @@ sealed class BenchCommand : Command
         Add(only);
         Add(minutes);
         Add(start);
+        Add(bare);
         Add(launches);
         SetAction(Run);
     }
@@ -64,7 +71,7 @@ sealed class BenchCommand : Command
         else if (arguments.GetValue(firstFrame))
             WindowBench.RunFirstFrame(given);
         else if (arguments.GetValue(start) is { } game)
-            StartBench.Run(game.FullName, given, arguments.GetValue(launches));
+            StartBench.Run(game.FullName, arguments.GetValue(bare)?.FullName, given, arguments.GetValue(launches));
         else if (arguments.GetValue(window) && arguments.GetValue(minutes) is { } length)
             MemoryRound.Run(given, length);
         else if (arguments.GetValue(window))

@@ -5,17 +5,18 @@ namespace Korvo.Playtest;
 
 /// <summary>
 /// How long a new player waits for the window: the published game launched from an empty save folder until its first frame is
-/// shown, against a bare program that opens a window and shows one picture in it, launched in turns with it.
+/// shown, against a bare program published the same way that opens a window and shows one picture in it, launched in turns with it.
 /// </summary>
 static class StartBench
 {
     static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
-    public static void Run(string gameFolder, PixelSize size, int launches)
+    /// <param name="bareFolder">Where the bare program is published already; else it is published into artifacts first.</param>
+    public static void Run(string gameFolder, string? bareFolder, PixelSize size, int launches)
     {
-        string game = Path.GetFullPath(Path.Combine(gameFolder, OperatingSystem.IsWindows() ? "Korvo.Desktop.exe" : "Korvo.Desktop"));
-        if (!File.Exists(game))
-            throw new FileNotFoundException("No published game there: make one with dotnet publish src/Korvo.Desktop -o FOLDER", game);
+        string game = Executable(gameFolder, "Korvo.Desktop", "src/Korvo.Desktop");
+        string bare = Executable(bareFolder ?? PublishBare(), "Korvo.Bare", "tests/Korvo.Bare");
+        string picture = WindowBench.FloorFile(size);
 
         Console.WriteLine(
             $"Measured {DateTime.Now:yyyy-MM-dd HH:mm}, {size.Width} x {size.Height}, {Environment.ProcessorCount} cores, " +
@@ -26,7 +27,7 @@ static class StartBench
         for (int launch = 1; launch <= launches; launch++)
         {
             games.Add(Game(game, size));
-            bares.Add(Bare(size));
+            bares.Add(Timed(Started(bare, picture, $"{size.Width}x{size.Height}")));
             Console.WriteLine(string.Create(Invariant, $"| {launch} | {games[^1]:0} ms | {bares[^1]:0} ms | {games[^1] / bares[^1]:0.00} |"));
         }
 
@@ -39,13 +40,7 @@ static class StartBench
         var folder = Directory.CreateTempSubdirectory("korvo-start-");
         try
         {
-            var start = new System.Diagnostics.ProcessStartInfo(game)
-            {
-                ArgumentList = { "--save-dir", folder.FullName, "--size", $"{size.Width}x{size.Height}", "--first-frame" },
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            };
-            return Timed(start);
+            return Timed(Started(game, "--save-dir", folder.FullName, "--size", $"{size.Width}x{size.Height}", "--first-frame"));
         }
         finally
         {
@@ -53,7 +48,30 @@ static class StartBench
         }
     }
 
-    static double Bare(PixelSize size) => Timed(ChildRun.Start("bench", "--floor", "--seconds", "0", "--size", $"{size.Width}x{size.Height}"));
+    static string Executable(string folder, string name, string project)
+    {
+        string path = Path.GetFullPath(Path.Combine(folder, OperatingSystem.IsWindows() ? name + ".exe" : name));
+        return File.Exists(path)
+            ? path
+            : throw new FileNotFoundException($"No published {name} there: make one with dotnet publish {project} -o FOLDER", path);
+    }
+
+    /// <summary>Publishes the bare program as the game is published, so that the two start alike.</summary>
+    static string PublishBare()
+    {
+        string root = Korvo.Tools.Workspace.Find().Root, folder = Path.Combine(root, "artifacts", "bare");
+        Console.WriteLine($"Publishing the bare program into {folder}.");
+        ChildRun.Output(Started("dotnet", "publish", Path.Combine(root, "tests", "Korvo.Bare"), "-v", "quiet", "-o", folder));
+        return folder;
+    }
+
+    static System.Diagnostics.ProcessStartInfo Started(string program, params string[] arguments)
+    {
+        var start = new System.Diagnostics.ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (string argument in arguments)
+            start.ArgumentList.Add(argument);
+        return start;
+    }
 
     // Each child prints the moment its first frame was shown, on the same clock.
     static double Timed(System.Diagnostics.ProcessStartInfo start)

@@ -58,9 +58,7 @@ static class WindowBench
     /// </param>
     public static void RunFloor(PixelSize size, double? seconds = null)
     {
-        Packaged.Root = Packaged.DefaultRoot;
-        var entry = PictureIndex.Parse(Packaged.ReadText(PictureIndex.File)).Single(e => e.Name == FloorPicture);
-        string file = Packaged.Require(PictureIndex.PagePath(PictureIndex.Densities.First(d => d >= size.Height), entry.Page));
+        string file = FloorFile(size);
         var clock = Stopwatch.StartNew();
         long frames = 0;
         Usage start = default, paced = default;
@@ -86,6 +84,14 @@ static class WindowBench
             paced.Process.TotalMilliseconds, paced.MainThread.TotalMilliseconds, paced.Frames, paced.Clock.TotalMilliseconds,
             flatOut.FramesPerSecond, Usage.ResidentMegabytes,
         }.Select(n => n.ToString(Invariant))));
+    }
+
+    /// <summary>The page file that holds the floor's picture, at the density that the game would load for the window.</summary>
+    public static string FloorFile(PixelSize size)
+    {
+        Packaged.Root = Packaged.DefaultRoot;
+        var entry = PictureIndex.Parse(Packaged.ReadText(PictureIndex.File)).Single(e => e.Name == FloorPicture);
+        return Packaged.Require(PictureIndex.PagePath(PictureIndex.Densities.First(d => d >= size.Height), entry.Page));
     }
 
     /// <summary>Runs in the child process: starts the game as a player would, and prints when its first frame was shown.</summary>
