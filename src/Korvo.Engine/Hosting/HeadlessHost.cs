@@ -34,8 +34,8 @@ public sealed class HeadlessHost(int seed = 1) : IHost, IWindow
 
     public bool IsFullScreen { get; private set; }
 
-    /// <summary>The size asked for when last made a window, as on leaving full screen.</summary>
-    public PixelSize? WindowedSize { get; private set; }
+    /// <summary>The size asked for when last made a window, as on leaving full screen, or as the player left it.</summary>
+    public PixelSize? WindowedSize { get => IsFullScreen ? null : field; set; }
 
     public string? Cursor { get; private set; }
 

@@ -40,6 +40,9 @@ public interface IWindow
     /// <summary>The size of the display, in the units of <see cref="SetWindowed"/>.</summary>
     PixelSize DisplaySize { get; }
 
+    /// <summary>The window's size in the units of <see cref="SetWindowed"/> while it is a window; none in full screen.</summary>
+    PixelSize? WindowedSize { get; }
+
     void SetFullScreen();
 
     void SetWindowed(PixelSize size);

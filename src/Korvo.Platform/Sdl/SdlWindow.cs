@@ -136,6 +136,16 @@ sealed unsafe class SdlWindow : IWindow, IDisposable
 
     public void Show() => SDL_ShowWindow(Handle);
 
+    public PixelSize? WindowedSize
+    {
+        get
+        {
+            int width, height;
+            bool isWindow = (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0;
+            return isWindow && SDL_GetWindowSize(Handle, &width, &height) ? new(width, height) : null;
+        }
+    }
+
     public void SetFullScreen() => SDL_SetWindowFullscreen(Handle, true);
 
     public void SetWindowed(PixelSize size)

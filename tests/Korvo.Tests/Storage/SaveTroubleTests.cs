@@ -295,9 +295,12 @@ public sealed class SaveTroubleTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1000, 560, 1000, 560)]
-    [InlineData(0, 0, 1088, 612)]
-    public void AWindowSizeFromTheCommandLineShowsFullScreenOffAndIsTakenAgainOnLeavingIt(int width, int height, int leftWidth, int leftHeight)
+    [InlineData(1000, 560, 0, 0, 1000, 560)]
+    [InlineData(0, 0, 0, 0, 1088, 612)]
+    [InlineData(0, 0, 900, 500, 900, 500)]
+    [InlineData(1000, 560, 900, 500, 1000, 560)]
+    public void AWindowSizeFromTheCommandLineShowsFullScreenOffAndIsTakenAgainOnLeavingIt(
+        int width, int height, int playerWidth, int playerHeight, int leftWidth, int leftHeight)
     {
         Settings.isFullscreen = true;
         Settings.Save();
@@ -310,13 +313,16 @@ public sealed class SaveTroubleTests : IDisposable
         game.WaitForScene("TitleScreen");
         game.Click("Click_Options");
 
+        // The player may have made the window another size by hand.
+        if (playerWidth > 0)
+            game.Host.WindowedSize = new(playerWidth, playerHeight);
         var option = game.FindButton("Option_Fullscreen")!;
         var tick = option.Node.FindAll<Sprite>().First(sprite => sprite.Node.Name == "Tick").Node;
         Assert.False(tick.Active);
         game.Click(option);
         Assert.True(tick.Active && game.Host.IsFullScreen);
 
-        // Without a size for the run, the window is most of the screen's width, here 1280 pixels.
+        // Without a size for the run, the window is as the player left it, else most of the screen's width, here 1280 pixels.
         game.Click(option);
         Assert.False(tick.Active || game.Host.IsFullScreen);
         Assert.Equal(new PixelSize(leftWidth, leftHeight), game.Host.WindowedSize);
