@@ -30,7 +30,7 @@ public sealed class Mixer : IDisposable
         if (sink is not { IsDevice: true })
             return;
 
-        // The runtime heeds the priority on Windows and macOS; on Linux it leaves every thread at the process's own.
+        // On Linux the runtime leaves the thread at the process's own priority whatever is asked, even where it could raise it.
         feeder = new Thread(Feed) { Name = "Mixer", IsBackground = true, Priority = ThreadPriority.Highest };
         feeder.Start();
     }
