@@ -30,6 +30,7 @@ public sealed class Mixer : IDisposable
         if (sink is not { IsDevice: true })
             return;
 
+        // On Linux the runtime leaves the thread at the process's own priority whatever is asked, even where it could raise it.
         feeder = new Thread(Feed) { Name = "Mixer", IsBackground = true, Priority = ThreadPriority.Highest };
         feeder.Start();
     }
@@ -49,6 +50,9 @@ public sealed class Mixer : IDisposable
             return Math.Max(0, next);
         }
     }
+
+    /// <summary>How many times the device played all it held while sound was playing, because it was not fed in time.</summary>
+    public int TimesRanDry => desk.TimesRanDry;
 
     public Voice CreateVoice()
     {

@@ -11,6 +11,7 @@ sealed class MixingDesk
 
     readonly Vector2[] buffer = new Vector2[1024];
     MixedVoice[] voices = [];
+    int timesRanDry;
 
     public Relay<VoiceOrder> Orders { get; } = new(1024);
 
@@ -22,11 +23,21 @@ sealed class MixingDesk
     public long Where(int voice) => voices[voice].Where;
 
     /// <summary>After a feed: no voice played or died away in it, nor will until the next order.</summary>
-    public bool IsQuiet { get; private set; }
+    public bool IsQuiet { get; private set; } = true;
+
+    /// <summary>
+    /// The feeds that found the sink dry after one that left it sounding: each a hole in what was heard, as its feeder was held up.
+    /// Written by the feeding thread alone.
+    /// </summary>
+    public int TimesRanDry => Volatile.Read(ref timesRanDry);
 
     /// <summary>Mixes as much as the sink wants, after the orders that have come.</summary>
     public void Feed(IAudioSink sink)
     {
+        // Asked before the orders are taken: a voice that has only now started had nothing in the sink to run out of.
+        if (!IsQuiet && sink.IsDry)
+            Volatile.Write(ref timesRanDry, timesRanDry + 1);
+
         // Read after each order, as one may be for a voice that was added after the last look.
         while (Orders.TryTake(out var order))
             Volatile.Read(ref voices)[order.Voice].Take(order, Spent);

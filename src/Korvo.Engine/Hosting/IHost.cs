@@ -70,5 +70,8 @@ public interface IAudioSink
     /// <summary>How many sample frames it needs now to play on without a gap. Asked on the thread that feeds it.</summary>
     int FramesWanted { get; }
 
+    /// <summary>It has played all it was given, and plays silence until it is fed. Asked on the thread that feeds it.</summary>
+    bool IsDry => false;
+
     void Write(ReadOnlySpan<float> samples);
 }

@@ -16,6 +16,15 @@ sealed unsafe class SdlAudio(SDL_AudioStream* stream) : IAudioSink, IDisposable
 
     public bool IsDevice => true;
 
+    public bool IsDry
+    {
+        get
+        {
+            lock (gate)
+                return stream is not null && SDL_GetAudioStreamQueued(stream) == 0;
+        }
+    }
+
     public int FramesWanted
     {
         get
@@ -28,8 +37,9 @@ sealed unsafe class SdlAudio(SDL_AudioStream* stream) : IAudioSink, IDisposable
     /// <summary>None without a sound device.</summary>
     public static SdlAudio? Open()
     {
-        // Asked for a sound card where there is none, ALSA fills the console with complaints.
-        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        // Asked for a sound card where there is none, ALSA fills the console with complaints. A driver asked for by name, as the
+        // disk driver is for a recording, is kept.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd") && SDL_GetHint(SDL_HINT_AUDIO_DRIVER) is null)
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

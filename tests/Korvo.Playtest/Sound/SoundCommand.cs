@@ -30,8 +30,9 @@ sealed class SoundCommand : Command
                 SoundRound.RunInWindow(given, arguments.GetValue(rounds));
             else
             {
-                var (tape, phases) = SoundRound.Record(given, arguments.GetRequiredValue(file), arguments.GetValue(rounds));
+                var (tape, phases, timesRanDry) = SoundRound.Record(given, arguments.GetRequiredValue(file), arguments.GetValue(rounds));
                 Tell(tape);
+                Console.WriteLine($"The device ran dry {timesRanDry} times while sound played.");
                 foreach (string line in SoundRound.HolesByPhase(tape, phases))
                     Console.WriteLine(line);
             }

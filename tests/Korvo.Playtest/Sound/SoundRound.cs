@@ -19,15 +19,16 @@ static class SoundRound
     static readonly TimeSpan AtRest = TimeSpan.FromSeconds(8), Stay = TimeSpan.FromSeconds(4), CardPlay = TimeSpan.FromSeconds(30);
 
     // How the child tells the parent what it is doing, and since when, on a line of its output.
-    const string PhaseMark = "phase ";
+    const string PhaseMark = "phase ", DryMark = "ran dry ";
 
     static readonly Stopwatch SinceOpened = new();
 
     /// <summary>
     /// Records in a process of its own, which the driver must be chosen for before it starts, then reads the recording. The phases
-    /// are what the round did from when in the recording, as near as the two clocks agree.
+    /// are what the round did from when in the recording, as near as the two clocks agree. The times the device ran dry tell the
+    /// holes of a held-up mixing thread from any other.
     /// </summary>
-    public static (SoundTape Tape, List<(double At, string Name)> Phases) Record(PixelSize size, string file, int rounds)
+    public static (SoundTape Tape, List<(double At, string Name)> Phases, int TimesRanDry) Record(PixelSize size, string file, int rounds)
     {
         var start = ChildRun.Start("sound", "record", file, "--size", $"{size.Width}x{size.Height}", "--rounds", $"{rounds}", "--in-window");
         start.RedirectStandardError = false;
@@ -35,10 +36,13 @@ static class SoundRound
         start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = Path.GetFullPath(file);
         using var child = Process.Start(start)!;
         var phases = new List<(double, string)>();
+        int timesRanDry = 0;
         while (child.StandardOutput.ReadLine() is { } line)
         {
             if (line.StartsWith(PhaseMark, StringComparison.Ordinal) && line[PhaseMark.Length..].Split(' ', 2) is [var at, var name])
                 phases.Add((double.Parse(at, CultureInfo.InvariantCulture), name));
+            else if (line.StartsWith(DryMark, StringComparison.Ordinal))
+                timesRanDry = int.Parse(line[DryMark.Length..], CultureInfo.InvariantCulture);
             else
                 Console.WriteLine(line);
         }
@@ -46,7 +50,7 @@ static class SoundRound
         child.WaitForExit();
         if (child.ExitCode != 0)
             throw new InvalidOperationException($"The recorded round ended with {child.ExitCode}.");
-        return (SoundTape.Read(file), phases);
+        return (SoundTape.Read(file), phases, timesRanDry);
     }
 
     /// <summary>For each kind of phase, how long the round spent in it and how many holes began there.</summary>
@@ -109,6 +113,7 @@ static class SoundRound
 
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"The collections of the longest scene load held every thread for {longestPause.TotalMilliseconds:0} ms in all."));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{DryMark}{stage.Mixer.TimesRanDry}"));
         stage.MayQuit = null;
         stage.RequestQuit();
     }

@@ -148,6 +148,22 @@ public sealed class MixerTests : IDisposable
         Assert.Empty(logged);
     }
 
+    [Fact]
+    public void ASinkFoundDryIsCountedOnlyWhenItWasLeftSounding()
+    {
+        var sink = new Tape { IsDry = true };
+        var mixer = new Mixer(sink);
+        var voice = mixer.CreateVoice();
+        Run(mixer, 5);
+        Assert.Equal(0, mixer.TimesRanDry);
+
+        // The feed that starts the voice finds the sink as silence left it; each one after finds the voice run out.
+        (voice.Sound, voice.Volume) = (Hum(), 1);
+        voice.Play();
+        Run(mixer, 5);
+        Assert.Equal(4, mixer.TimesRanDry);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(3)]
@@ -226,6 +242,8 @@ public sealed class MixerTests : IDisposable
         public List<float> Samples { get; } = new(8 * IAudioSink.SampleRate);
 
         public int FramesWanted => IAudioSink.SampleRate / 60;
+
+        public bool IsDry { get; init; }
 
         public void Write(ReadOnlySpan<float> samples) => Samples.AddRange(samples);
     }
