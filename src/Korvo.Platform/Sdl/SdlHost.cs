@@ -121,9 +121,11 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         window.MustRepaint();
         while (!stage.HasQuit)
         {
-            if (window.TakeTexturesLost())
+            // A lost device takes the canvases with everything else.
+            bool areTexturesLost = window.TakeTexturesLost(), areCanvasesLost = window.TakeCanvasesLost();
+            if (areTexturesLost)
                 stage.Renderer?.ForgetTextures();
-            else if (window.TakeCanvasesLost())
+            else if (areCanvasesLost)
                 stage.Renderer?.ForgetCanvases();
 
             // Whether the window keeps its frame may change with the way it is shown, as where a full screen flips its frames,
@@ -299,8 +301,9 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // With no display SDL settles for a driver that shows nothing, and the game would run unseen.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
-            || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new PlatformException($"{title} needs a display, and none could be opened: {SDL_GetError()}.");
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
             throw new PlatformException($"{title} needs a display, and none was found.");
     }
 
