@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using GameFramework;
+using Korvo.Engine.Hosting;
 
 namespace Korvo.Playtest;
 
@@ -44,7 +45,6 @@ sealed class BenchCommand : Command
 
     readonly Option<string> only = new("--only") { Description = "Measure only the screens whose names hold this word." };
 
-    readonly Option<string> size = SizeOption.Create();
 
     public BenchCommand() : base("bench", "Measures the game's speed and memory. Without --window: the game's own work, not drawn.")
     {
@@ -52,20 +52,16 @@ sealed class BenchCommand : Command
         Add(floor);
         Add(seconds);
         Add(firstFrame);
-        Add(size);
         Add(only);
         Add(minutes);
         Add(start);
         Add(bare);
         Add(launches);
-        SetAction(Run);
+        SizeOption.AddTo(this, Run);
     }
 
-    int Run(ParseResult arguments)
+    int Run(ParseResult arguments, PixelSize given)
     {
-        if (SizeOption.Read(arguments, size) is not { } given)
-            return 2;
-
         if (arguments.GetValue(floor))
             WindowBench.RunFloor(given, arguments.GetValue(seconds));
         else if (arguments.GetValue(firstFrame))

@@ -9,6 +9,17 @@ static class SizeOption
 {
     public static Option<string> Create() => new("--size") { Description = "WxH in pixels.", DefaultValueFactory = _ => "1280x720" };
 
+    /// <summary>
+    /// Gives the command a size option and an action that is handed the size given, or that ends with 2 after telling the user what
+    /// is wrong with it.
+    /// </summary>
+    public static void AddTo(Command command, Func<ParseResult, PixelSize, int> action)
+    {
+        var option = Create();
+        command.Add(option);
+        command.SetAction(arguments => Read(arguments, option) is { } size ? action(arguments, size) : 2);
+    }
+
     /// <summary>The size given, or none after telling the user what is wrong.</summary>
     public static PixelSize? Read(ParseResult arguments, Option<string> option)
     {

@@ -20,7 +20,6 @@ sealed class SoakCommand : Command
 
     readonly Option<bool> child = new("--child") { Description = "Be the game that is soaked.", Hidden = true };
 
-    readonly Option<string> size = SizeOption.Create();
 
     public SoakCommand() : base("soak", "Plays in the real window for a long while, covered now and then, and checks every few seconds "
         + "that the frame shown matches the same state drawn whole afresh.")
@@ -28,15 +27,11 @@ sealed class SoakCommand : Command
         Add(window);
         Add(minutes);
         Add(child);
-        Add(size);
-        SetAction(Run);
+        SizeOption.AddTo(this, Run);
     }
 
-    int Run(ParseResult arguments)
+    int Run(ParseResult arguments, PixelSize given)
     {
-        if (SizeOption.Read(arguments, size) is not { } given)
-            return 2;
-
         double length = arguments.GetValue(minutes);
         return arguments.GetValue(child) ? SoakRound.Run(given, length) : Watch(given, length);
     }

@@ -16,16 +16,12 @@ sealed class SoundCommand : Command
         var file = new Argument<string>("FILE") { Description = "Where the recording goes: stereo 32-bit floats at 44100 Hz, raw." };
         var rounds = new Option<int>("--rounds") { Description = "How many times round every screen.", DefaultValueFactory = _ => 1 };
         var inWindow = new Option<bool>("--in-window") { Hidden = true };
-        var size = SizeOption.Create();
         var command = new Command("record", "Goes round every screen in the real window, with cards played, recording through the disk driver.")
         {
-            file, rounds, inWindow, size,
+            file, rounds, inWindow,
         };
-        command.SetAction(arguments =>
+        SizeOption.AddTo(command, (arguments, given) =>
         {
-            if (SizeOption.Read(arguments, size) is not { } given)
-                return 2;
-
             if (arguments.GetValue(inWindow))
                 SoundRound.RunInWindow(given, arguments.GetValue(rounds));
             else

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Korvo.Engine.Hosting;
 
 namespace Korvo.Playtest;
 
@@ -6,7 +7,6 @@ sealed class ShotsCommand : Command
 {
     readonly Argument<string> folder = new("DIR") { Description = "Where the PNG files go." };
     readonly Option<string> language = new("--lang") { Description = "en, fr or de.", DefaultValueFactory = _ => "en" };
-    readonly Option<string> size = SizeOption.Create();
     readonly Option<string[]> only = new("--only") { Description = "The tours to take.", AllowMultipleArgumentsPerToken = true };
 
     public ShotsCommand() : base("shots", "Writes a picture of every scene and window, with no display.")
@@ -14,16 +14,12 @@ sealed class ShotsCommand : Command
         only.AcceptOnlyFromAmong([.. Tour.All().Select(tour => tour.Name)]);
         Add(folder);
         Add(language);
-        Add(size);
         Add(only);
-        SetAction(Run);
+        SizeOption.AddTo(this, Run);
     }
 
-    int Run(ParseResult arguments)
+    int Run(ParseResult arguments, PixelSize given)
     {
-        if (SizeOption.Read(arguments, size) is not { } given)
-            return 2;
-
         string output = Directory.CreateDirectory(arguments.GetRequiredValue(folder)).FullName;
         var options = new PlayOptions { Size = given, Language = arguments.GetRequiredValue(language) };
         string[] wanted = arguments.GetValue(only) ?? [];

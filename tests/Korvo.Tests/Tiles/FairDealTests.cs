@@ -132,10 +132,7 @@ public sealed class FairDealTests
     [InlineData("0|0|0 1|0|0 2|0|0 3|0|0", "1000 1001 1001 1000", false)]
     public void AShuffleMovesFacesWheneverItCanAndOpensAPairUnlessTheTilesLieOnOneAnother(string lines, string ids, bool opens)
     {
-        var board = new TokenBoard();
-        foreach (var (slot, id) in Converter.ConvertLevel(lines.Split(' ')).tokens.Zip(ids.Split(' ').Select(int.Parse)))
-            board.Put(slot, new Face(id, id % 10));
-        board.OnMoveMade();
+        var board = Laid(lines.Split(' '), ids.Split(' ').Select(int.Parse).Select(id => new Face(id, id % 10)));
         Assert.Equal(opens, Shuffle.CanOpenAPair(board.tokensList));
 
         var before = board.tokensList.ConvertAll(tile => tile.tokenId);
@@ -169,10 +166,7 @@ public sealed class FairDealTests
             "two ids of two" => [Face.Wind(0), Face.Wind(1), Face.Wind(1), Face.Wind(0)],
             _ => [Face.Dragon(2), Face.Dragon(2), Face.Dragon(2), Face.Dragon(2)],
         };
-        var board = new TokenBoard();
-        foreach (var (slot, face) in Converter.ConvertLevel(["0|0|0", "0|500|0", "0|1000|0", "0|1500|0"]).tokens.Zip(faces))
-            board.Put(slot, face);
-        board.OnMoveMade();
+        var board = Laid(["0|0|0", "0|500|0", "0|1000|0", "0|1500|0"], faces);
         Assert.Equal(canChange, Shuffle.CanChangeAPicture(board.tokensList));
         if (!canChange)
             return;
@@ -187,6 +181,16 @@ public sealed class FairDealTests
         }
 
         Assert.True(unchanged == 0, $"{unchanged} of 240 shuffles changed no picture.");
+    }
+
+    /// <summary>A board of the layout's lines with the faces laid on its slots in order, its free tiles found.</summary>
+    static TokenBoard Laid(IEnumerable<string> lines, IEnumerable<Face> faces)
+    {
+        var board = new TokenBoard();
+        foreach (var (slot, face) in Converter.ConvertLevel([.. lines]).tokens.Zip(faces))
+            board.Put(slot, face);
+        board.OnMoveMade();
+        return board;
     }
 
     /// <summary>Takes random pairs of equal free tiles, by the board's own rule, until none is left.</summary>
