@@ -6,6 +6,9 @@ namespace Korvo.Engine;
 /// <summary>One line of typed text with a caret. It takes the keyboard while it has the focus.</summary>
 public sealed class TextField : Control
 {
+    // The share of each second of its blink for which the caret shows.
+    const float ShownOfBlink = 0.6f;
+
     int caret;
     double blinkStart;
 
@@ -41,9 +44,12 @@ public sealed class TextField : Control
 
     protected override void Tick()
     {
-        Caret.Active = IsFocused && (Frame.Time - blinkStart) % 1 < 0.6;
+        float blink = (float)((Frame.Time - blinkStart) % 1);
+        Caret.Active = IsFocused && blink < ShownOfBlink;
         if (!IsFocused)
             return;
+
+        Frame.WakeIn((blink < ShownOfBlink ? ShownOfBlink : 1) - blink);
 
         foreach (var input in Stage.Current.Input.Typing)
             Take(input);

@@ -25,6 +25,7 @@ public sealed class Renderer : IDisposable
     readonly List<Rect> covers = [];
     readonly ChangedAreas changes = new();
     readonly List<PixelRect> partDrawn = [];
+    readonly HashSet<Drawable> changed = [];
     QuadLog log = new(), lastLog = new();
     ITexture? lastPicture;
     bool hasShown;
@@ -45,6 +46,12 @@ public sealed class Renderer : IDisposable
 
     /// <summary>The boxes of the window to which the frame shown last was drawn, or none where it was drawn whole.</summary>
     public IReadOnlyList<PixelRect> PartDrawn => partDrawn;
+
+    /// <summary>
+    /// The drawables that look otherwise in the frame shown last than in the one before it, or none where that is not known, as
+    /// where it was asked for, the scenery was composed anew or a texture it draws from was written since.
+    /// </summary>
+    internal IReadOnlySet<Drawable>? Changed { get; private set; }
 
     /// <summary>The last frame's quads, whether or not it was shown.</summary>
     public DrawList List { get; } = new();
@@ -93,6 +100,7 @@ public sealed class Renderer : IDisposable
         if (isPart && changes.Areas.IsEmpty)
             return false;
 
+        Changed = mayKeep && !isWritten ? FindChanged() : null;
         graphics.Draw(List, null, isPart ? changes.Areas : default);
         changes.Shown(List, scenery.Redrawn);
         lastPicture = scenery.Picture;
@@ -102,6 +110,28 @@ public sealed class Renderer : IDisposable
             partDrawn.AddRange(changes.Areas);
         hasShown = true;
         return true;
+    }
+
+    // What came, went, moved in the order or draws otherwise.
+    HashSet<Drawable> FindChanged()
+    {
+        changed.Clear();
+        for (int place = 0, latest = -1; place < log.DrawableCount; place++)
+        {
+            var drawable = log.DrawableAt(place);
+            int before = lastLog.PlaceOf(drawable);
+            if (before < latest || before < 0 || !log.DrawsAs(place, lastLog, before))
+                changed.Add(drawable);
+            latest = Math.Max(latest, before);
+        }
+
+        for (int place = 0; place < lastLog.DrawableCount; place++)
+        {
+            if (log.PlaceOf(lastLog.DrawableAt(place)) < 0)
+                changed.Add(lastLog.DrawableAt(place));
+        }
+
+        return changed;
     }
 
     void FindVisible(List<Drawable> drawables)

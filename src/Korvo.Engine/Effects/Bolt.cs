@@ -26,6 +26,8 @@ public sealed class Bolt : Line
             Split(0, Segments, Wildness);
         }
 
+        Frame.WakeIn((float)(nextStrike - Frame.Time));
+
         var across = new Vector2(From.Y - To.Y, To.X - From.X);
         Points.Clear();
         for (int i = 0; i <= Segments; i++)

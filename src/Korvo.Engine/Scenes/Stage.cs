@@ -9,10 +9,12 @@ public sealed class Stage : IDisposable
 
     readonly IHost host;
     readonly List<(INodePart Part, double Due)> doomed = [];
+    readonly RepeatedChange repeated = new();
     (string Name, Func<Node> Build)? nextScene;
     bool isQuitAsked;
     bool isEndAsked;
     bool isStill;
+    bool isWake;
     double rest;
 
     public Stage(IHost host)
@@ -40,7 +42,7 @@ public sealed class Stage : IDisposable
     /// The longest the loop sleeps while nothing moves, for the ticks that count time unseen without asking for a frame
     /// (<see cref="Frame.WakeIn"/>): what they wait for comes at most this late.
     /// </summary>
-    public static TimeSpan LongestRest { get; } = TimeSpan.FromSeconds(0.5);
+    public static TimeSpan LongestRest { get; } = TimeSpan.FromSeconds(1);
 
     public Mixer Mixer { get; }
 
@@ -95,6 +97,7 @@ public sealed class Stage : IDisposable
     /// </remarks>
     public void Step(float seconds)
     {
+        isWake = rest > 0 && !Input.HasQueued;
         if (rest > 0 && seconds > Frame.LongestDelta)
         {
             float usual = Math.Min(Frame.Delta, Frame.LongestDelta);
@@ -112,14 +115,17 @@ public sealed class Stage : IDisposable
     {
         Renderer?.Textures.ReleaseUnused(Roster.Drawables);
         bool isShown = Renderer?.Draw(Roster.Drawables, isAsked) ?? false;
-        isStill = Renderer is not null && !isShown;
+        isStill = Renderer is not null && (!isShown || repeated.IsRepeat(isWake, Renderer.Changed));
+        if (Renderer is not null && !isShown)
+            repeated.Still();
         return isShown;
     }
 
     /// <summary>
     /// How long the loop may sleep after this frame unless input comes: none while anything moves or a frame is asked for, else
     /// until the next thing due, as a routine's wait, a destruction, the end of a sound or a clock's next second. Asked after
-    /// the frame was drawn; a frame that was not drawn never rests, for what changed in it is not known.
+    /// the frame was drawn; a frame that was not drawn never rests, for what changed in it is not known, nor one that was shown,
+    /// unless it showed again a change that was seen to be one-off (<see cref="RepeatedChange"/>).
     /// </summary>
     public TimeSpan Rest()
     {

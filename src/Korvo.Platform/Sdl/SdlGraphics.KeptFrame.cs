@@ -27,6 +27,17 @@ sealed unsafe partial class SdlGraphics
         KeepsShownFrame = false;
     }
 
+    /// <summary>
+    /// Asks that the next frame shown, drawn in part as it would be, see that the window still keeps its frame. Frames drawn in
+    /// part have trusted that all along, so a window that stopped keeping it shows two more of them wrong; and a table at rest
+    /// is not drawn whole for it.
+    /// </summary>
+    public void SeeThatFrameIsKept()
+    {
+        if (bufferAge is null && KeepsShownFrame)
+            marksWanted = Math.Max(marksWanted, 2);
+    }
+
     // Where the driver tells the age of the back buffer, it is asked after each frame shown, and no marked frames are needed.
     void TellAge()
     {
@@ -44,14 +55,17 @@ sealed unsafe partial class SdlGraphics
     // The frame is shown a few times, each with a marker in two corners of a shade of its own, and after each the window is read
     // there: a swap chain that hands back an older frame, or one of nothing known, shows another shade. The player sees the frame
     // itself, with two pixels that differ for a few frames, and then the frame unmarked: drawn by the caller in those two pixels
-    // where the window was seen to keep the marked one, else whole.
-    bool MarkedFramesAreKept(DrawList list, ReadOnlySpan<Vertex> vertices, PixelSize size, bool isCleared)
+    // where the window was seen to keep the marked one, else whole. A frame drawn in part is marked as it is drawn.
+    bool MarkedFramesAreKept(DrawList list, ReadOnlySpan<Vertex> vertices, PixelSize size, bool isCleared, ReadOnlySpan<PixelRect> areas)
     {
         var corners = MarkedCorners(size);
         bool isKept = true;
         foreach (byte[] shade in Shades.AsSpan(0, marksWanted))
         {
-            DrawWhole(list, vertices, size, isCleared);
+            if (areas.IsEmpty)
+                DrawWhole(list, vertices, size, isCleared);
+            else
+                DrawParts(list, vertices, isCleared, areas);
             SDL_SetRenderClipRect(renderer, null);
             SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
             SDL_SetRenderDrawColor(renderer, shade[0], shade[1], shade[2], 255);

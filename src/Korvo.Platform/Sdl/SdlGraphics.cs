@@ -82,22 +82,14 @@ sealed unsafe partial class SdlGraphics : IGraphics, IDisposable
         bool isCleared = !StartsOpaque(list, size);
         if (canvas is null && marksWanted > 0)
         {
-            KeepsShownFrame = MarkedFramesAreKept(list, vertices, size, isCleared);
+            KeepsShownFrame = MarkedFramesAreKept(list, vertices, size, isCleared, areas);
             areas = KeepsShownFrame ? MarkedCorners(size) : default;
         }
 
         if (areas.IsEmpty || canvas is not null)
             DrawWhole(list, vertices, size, isCleared);
         else
-        {
-            foreach (var part in areas)
-            {
-                var area = IsPremultiplied ? part : StretchedPictures.TakingWhole(list, part);
-                if (isCleared)
-                    Clear(area);
-                DrawBatches(list, vertices, area);
-            }
-        }
+            DrawParts(list, vertices, isCleared, areas);
 
         if (canvas is null)
         {
@@ -118,6 +110,17 @@ sealed unsafe partial class SdlGraphics : IGraphics, IDisposable
         }
 
         DrawBatches(list, vertices, new PixelRect(0, 0, size.Width, size.Height));
+    }
+
+    void DrawParts(DrawList list, ReadOnlySpan<Vertex> vertices, bool isCleared, ReadOnlySpan<PixelRect> areas)
+    {
+        foreach (var part in areas)
+        {
+            var area = IsPremultiplied ? part : StretchedPictures.TakingWhole(list, part);
+            if (isCleared)
+                Clear(area);
+            DrawBatches(list, vertices, area);
+        }
     }
 
     void Clear(PixelRect area)

@@ -110,7 +110,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         var pacer = new FramePacer();
         var sync = new DisplaySync(new ShownFrames(window, graphics));
         ulong lastGivenBack = SDL_GetTicksNS(), lastFoundKept = lastGivenBack, shownSinceGivenBack = 0;
-        bool wasLoading = false, wasShown = false;
+        bool wasLoading = false, wasShown = false, hasRested = false;
 
         // The first frame applies the stored screen mode, so the window is shown only then. It is drawn once while hidden, which
         // loads its pictures, so that the window is drawn again at once when it appears: until then it would show whatever the
@@ -139,10 +139,15 @@ public sealed unsafe class SdlHost : IHost, IDisposable
                     sync.Decide();
                 }
 
-                if (isModeChanged || isShowingChanged || graphics.KeepsShownFrame && SDL_GetTicksNS() - lastFoundKept > FindKeptEvery)
+                if (isModeChanged || isShowingChanged)
                 {
                     graphics.FindWhetherFrameKept(isThorough: isModeChanged);
                     window.MustRepaint();
+                    lastFoundKept = SDL_GetTicksNS();
+                }
+                else if (graphics.KeepsShownFrame && SDL_GetTicksNS() - lastFoundKept > FindKeptEvery)
+                {
+                    graphics.SeeThatFrameIsKept();
                     lastFoundKept = SDL_GetTicksNS();
                 }
             }
@@ -154,17 +159,21 @@ public sealed unsafe class SdlHost : IHost, IDisposable
             {
                 Shown();
 
-                // A frame that was shown is never followed by a rest, as what changes may go on changing.
-                sync.Shown(SDL_GetTicksNS(), followsShown: wasShown);
+                // A frame shown is followed by another at once, as what changed may go on changing, unless it only showed again
+                // a change that was seen to be one-off, as a clock's next second: then the loop rests, and the two tell nothing of
+                // the display's beat.
+                sync.Shown(SDL_GetTicksNS(), followsShown: wasShown && !hasRested);
             }
 
             // What the threads that decode pictures and draw free stays resident inside the heap, a little more each scene; most
             // of it while a scene's pages come in, so it is also given back as soon as they are all in. A table at rest, which
-            // shows a frame a second for its clock, frees next to nothing, and is left alone.
+            // shows a frame a second for its clock, frees next to nothing, and is left alone however long it rests: only a loop
+            // that showed more than two frames a second since the last time gives back again.
             bool isLoading = stage.Renderer?.Textures.IsLoading == true;
             shownSinceGivenBack += isShown ? 1UL : 0;
+            ulong sinceGivenBack = SDL_GetTicksNS() - lastGivenBack;
             if (wasLoading && !isLoading
-                || SDL_GetTicksNS() - lastGivenBack > GiveBackEvery && shownSinceGivenBack > GiveBackEvery / Second * 2)
+                || sinceGivenBack > GiveBackEvery && shownSinceGivenBack > sinceGivenBack / Second * 2)
             {
                 NativeHeap.GiveBack();
                 (lastGivenBack, shownSinceGivenBack) = (SDL_GetTicksNS(), 0);
@@ -174,8 +183,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
 
             sync.Hold(!IsPaced);
             pacer.Interval = (ulong)(sync.Interval * 1e9);
-            if (IsPaced)
-                RestUntilInput(stage);
+            hasRested = IsPaced && RestUntilInput(stage);
             float seconds = IsPaced ? sync.FrameTime(pacer.WaitForNextFrame(hasWaited: isShown && sync.IsInStep)) : pacer.SkipWait();
             while (SdlEvents.Next(window) is { } input)
                 stage.Post(input);
@@ -194,18 +202,21 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     // While nothing moves the loop waits on the event queue until input comes or the next thing is due; the mixer feeds the
     // sound device on its own thread meanwhile. A rest shorter than two frames is left to the pacer, which also keeps input that
     // comes in a rest from being answered sooner than a frame after the one before.
-    void RestUntilInput(Stage stage)
+    /// <returns>Whether it slept.</returns>
+    bool RestUntilInput(Stage stage)
     {
         const ulong Nanoseconds = 1_000_000_000, Shortest = Nanoseconds / 30;
         ulong rest = (ulong)(stage.Rest().TotalSeconds * Nanoseconds), now = SDL_GetTicksNS();
         if (rest < Shortest)
-            return;
+            return false;
 
         for (ulong end = now + rest; now < end && !isEndSignalled; now = SDL_GetTicksNS())
         {
             if (SDL_WaitEventTimeout(null, (int)Math.Ceiling((end - now) / 1e6)))
                 break;
         }
+
+        return true;
     }
 
     sealed class ShownFrames(SdlWindow window, SdlGraphics graphics) : IShownFrames

@@ -73,7 +73,9 @@ public sealed class RestTests : EngineBench
 
         Assert.InRange(resumed!.Value.Time - start, 2 - 1e-5, 2 + 2 * Delta);
         Assert.Equal(Delta, resumed.Value.Delta, 5);
-        Assert.InRange(wakes, 4, 8);
+        // A wake for each longest rest, and the few frames that settle the picture first.
+        int rests = (int)Math.Ceiling(2 / Longest);
+        Assert.InRange(wakes, rests + 1, rests + 4);
     }
 
     [Fact]
@@ -107,6 +109,72 @@ public sealed class RestTests : EngineBench
         Assert.InRange(frames, 25, 26);
         Stage.Draw();
         Assert.True(Stage.Rest() > TimeSpan.Zero);
+    }
+
+    [Fact]
+    public void AFocusedFieldsCaretBlinksOnTimeThroughTheRests()
+    {
+        var field = new TextField { Label = new Label().Named(""), Caret = new Node(), MaxLength = 5 };
+        Scene.Root.Add(field.With(field.Label, field.Caret)).Focus();
+        var turns = new List<double>();
+        for (bool? wasShown = null; Frame.Time < 3 && turns.Count < 20;)
+        {
+            SleepAsAHostDoes();
+            if (field.Caret.Active != wasShown)
+                (wasShown, turns) = (field.Caret.Active, [.. turns, Frame.Time]);
+        }
+
+        // On for 0.6 s of each second and off for the rest, each turn within a few frames of its time.
+        var lengths = turns.Zip(turns.Skip(1), (a, b) => Math.Round(b - a, 1)).Skip(1).Take(4);
+        Assert.Equal([0.4, 0.6, 0.4, 0.6], lengths);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChangeThatComesAgainAsBeforeIsNotLookedAtAgainEachTimeUnlessItGoesOn(bool startsTurning)
+    {
+        // A clock's hand: it turns a step each second and asks to be woken for the next; from the sixth second it may also turn
+        // on its own, a little every frame, as nothing but another look can tell.
+        double nextSecond = 1;
+        var hand = new Block { Size = Vector2.One, Color = Color.White };
+        Scene.Root.Add(hand.At(0, 0));
+        Scene.Root.Add(new Hooks
+        {
+            EveryFrame = () =>
+            {
+                if (Frame.Time >= nextSecond)
+                    (hand.Node.Rotation, nextSecond) = (hand.Node.Rotation + 6, nextSecond + 1);
+                if (startsTurning && Frame.Time > 6)
+                    hand.Node.Rotation += 0.5f;
+                Frame.WakeIn((float)(nextSecond - Frame.Time));
+            },
+        });
+
+        var notShown = new List<double>();
+        var frames = new List<double>();
+        while (Frame.Time < 16)
+        {
+            if (!Stage.Draw())
+                notShown.Add(Frame.Time);
+            frames.Add(Frame.Time);
+
+            // As a host sleeps, in whole milliseconds rounded up.
+            Stage.Step((float)Math.Max(Delta, Math.Ceiling(Stage.Rest().TotalMilliseconds) / 1000));
+        }
+
+        if (!startsTurning)
+        {
+            // One look after the first seconds, then one after every fifth at most; each second still turns the hand on time.
+            Assert.InRange(notShown.Count(time => time > 3 && time < 16), 1, 4);
+            Assert.Equal(6 * Math.Floor(Frame.Time), hand.Node.Rotation, 3);
+        }
+        else
+        {
+            // Found out within five wakes, and then every frame is drawn.
+            var late = frames.Where(time => time > 11).ToArray();
+            Assert.All(late.Zip(late.Skip(1), (a, b) => b - a), gap => Assert.Equal(Delta, gap, 4));
+        }
     }
 
     readonly Block box = new() { Size = Vector2.One, Color = Color.White };

@@ -109,15 +109,20 @@ public sealed class TutorialManager : Component
         lessonDisplayer.Place(lesson, keepClear, TableCover.Of(GameLogic.instance.board));
     }
 
+    // A tip waits for its time after the last one while nothing need move, so the loop is woken for it.
     void CheckNewLesson()
     {
         foreach (var lesson in lessonsForPlayer)
         {
-            if (areRequirementsMet(lesson) && lesson.OnCheck() && timeSinceLastTip >= lesson.timeAfterLastLesson)
+            if (!areRequirementsMet(lesson) || !lesson.OnCheck())
+                continue;
+            if (timeSinceLastTip >= lesson.timeAfterLastLesson)
             {
                 SetLesson(lesson);
                 return;
             }
+
+            Frame.WakeIn(lesson.timeAfterLastLesson - timeSinceLastTip);
         }
     }
 

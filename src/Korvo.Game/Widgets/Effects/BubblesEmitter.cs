@@ -8,10 +8,14 @@ public sealed class BubblesEmitter(int emissionRate, Spread emissionInterval, Sp
 
     protected override void Tick()
     {
-        if ((waitTime -= Frame.Delta) > 0)
-            return;
-        isEmitting = !isEmitting;
-        waitTime = (isEmitting ? emissionInterval : breakInterval).Next();
-        Node.Require<Particles>().Rate = isEmitting ? emissionRate : 0;
+        if ((waitTime -= Frame.Delta) <= 0)
+        {
+            isEmitting = !isEmitting;
+            waitTime = (isEmitting ? emissionInterval : breakInterval).Next();
+            Node.Require<Particles>().Rate = isEmitting ? emissionRate : 0;
+        }
+
+        // In a pause the last bubbles may be gone, and then nothing moves until the next gust.
+        Frame.WakeIn(waitTime);
     }
 }

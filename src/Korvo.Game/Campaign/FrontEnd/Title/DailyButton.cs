@@ -40,8 +40,9 @@ public sealed class DailyButton : Component
     protected override void Tick()
     {
         rays.Node.Rotation -= 14 * Frame.Delta;
-        if (!Motion.MoveToward(ref currTime, 0, rate: 1))
+        if ((currTime -= Frame.Delta) <= 0)
             SetUp();
+        Frame.WakeIn(currTime);
     }
 
     void SetUp()
