@@ -48,8 +48,8 @@ public sealed class Renderer : IDisposable
     public IReadOnlyList<PixelRect> PartDrawn => partDrawn;
 
     /// <summary>
-    /// The drawables that look otherwise in the frame shown last than in the one before it, or none where that is not known, as
-    /// where it was asked for, the scenery was composed anew or a texture it draws from was written since.
+    /// The drawables that look otherwise in the frame shown last than in the one before it, where that was asked for; none where
+    /// it is not known, as where the frame was asked for, the scenery was composed anew or a texture it draws from was written.
     /// </summary>
     internal IReadOnlySet<Drawable>? Changed { get; private set; }
 
@@ -69,7 +69,8 @@ public sealed class Renderer : IDisposable
         glyphs.Dispose();
     }
 
-    internal bool Draw(List<Drawable> drawables, bool isAsked)
+    /// <param name="findsChanged">Whether to find out what changed (<see cref="Changed"/>).</param>
+    internal bool Draw(List<Drawable> drawables, bool isAsked, bool findsChanged = false)
     {
         Textures.FitDensity();
         glyphs.BeginFrame();
@@ -100,7 +101,7 @@ public sealed class Renderer : IDisposable
         if (isPart && changes.Areas.IsEmpty)
             return false;
 
-        Changed = mayKeep && !isWritten ? FindChanged() : null;
+        Changed = findsChanged && mayKeep && !isWritten ? FindChanged() : null;
         graphics.Draw(List, null, isPart ? changes.Areas : default);
         changes.Shown(List, scenery.Redrawn);
         lastPicture = scenery.Picture;

@@ -52,5 +52,9 @@ public sealed class Flipbook : Component
                 Finished?.Invoke();
             }
         }
+
+        // Between its pictures nothing changes, and the loop would sleep past the next one.
+        if (IsPlaying)
+            Frame.WakeIn((reached + 1 - time) / FramesPerSecond);
     }
 }

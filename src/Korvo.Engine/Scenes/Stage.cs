@@ -114,7 +114,7 @@ public sealed class Stage : IDisposable
     public bool Draw(bool isAsked = false)
     {
         Renderer?.Textures.ReleaseUnused(Roster.Drawables);
-        bool isShown = Renderer?.Draw(Roster.Drawables, isAsked) ?? false;
+        bool isShown = Renderer?.Draw(Roster.Drawables, isAsked, findsChanged: isWake) ?? false;
         isStill = Renderer is not null && (!isShown || repeated.IsRepeat(isWake, Renderer.Changed));
         if (Renderer is not null && !isShown)
             repeated.Still();

@@ -109,7 +109,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     {
         var pacer = new FramePacer();
         var sync = new DisplaySync(new ShownFrames(window, graphics));
-        ulong lastGivenBack = SDL_GetTicksNS(), lastFoundKept = lastGivenBack, shownSinceGivenBack = 0;
+        ulong spanStart = SDL_GetTicksNS(), lastFoundKept = spanStart, shownInSpan = 0;
         bool wasLoading = false, wasShown = false, hasRested = false;
 
         // The first frame applies the stored screen mode, so the window is shown only then. It is drawn once while hidden, which
@@ -166,18 +166,16 @@ public sealed unsafe class SdlHost : IHost, IDisposable
             }
 
             // What the threads that decode pictures and draw free stays resident inside the heap, a little more each scene; most
-            // of it while a scene's pages come in, so it is also given back as soon as they are all in. A table at rest, which
-            // shows a frame a second for its clock, frees next to nothing, and is left alone however long it rests: only a loop
-            // that showed more than two frames a second since the last time gives back again.
+            // of it while a scene's pages come in, so it is also given back as soon as they are all in, and after every ten
+            // seconds in which more than two frames a second were shown. A table at rest, which shows a frame a second for its
+            // clock, frees next to nothing, and is left alone.
             bool isLoading = stage.Renderer?.Textures.IsLoading == true;
-            shownSinceGivenBack += isShown ? 1UL : 0;
-            ulong sinceGivenBack = SDL_GetTicksNS() - lastGivenBack;
-            if (wasLoading && !isLoading
-                || sinceGivenBack > GiveBackEvery && shownSinceGivenBack > sinceGivenBack / Second * 2)
-            {
+            shownInSpan += isShown ? 1UL : 0;
+            bool isSpanOver = SDL_GetTicksNS() - spanStart > GiveBackEvery;
+            if (wasLoading && !isLoading || isSpanOver && shownInSpan > GiveBackEvery / Second * 2)
                 NativeHeap.GiveBack();
-                (lastGivenBack, shownSinceGivenBack) = (SDL_GetTicksNS(), 0);
-            }
+            if (isSpanOver)
+                (spanStart, shownInSpan) = (SDL_GetTicksNS(), 0);
 
             (wasLoading, wasShown) = (isLoading, isShown);
 

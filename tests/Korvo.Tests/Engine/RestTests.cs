@@ -177,6 +177,25 @@ public sealed class RestTests : EngineBench
         }
     }
 
+    [Fact]
+    public void AFlipbookAloneOnAStillStageTurnsItsPicturesOnTime()
+    {
+        var sprite = new Sprite { Size = Vector2.One };
+        var book = new Flipbook { Sprite = sprite, Frames = Picture.Numbered("cards/backs/back-", 4), FramesPerSecond = 10, Loops = true };
+        Scene.Root.Add(new Node("book", sprite, book));
+        var turns = new List<double>();
+        for (var shown = sprite.Picture; Frame.Time < 2;)
+        {
+            SleepAsAHostDoes();
+            if (sprite.Picture != shown)
+                (shown, turns) = (sprite.Picture, [.. turns, Frame.Time]);
+        }
+
+        // Ten pictures a second, each within a frame of its time, where a sleep would pass over them.
+        Assert.InRange(turns.Count, 18, 20);
+        Assert.All(turns.Zip(turns.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, 0.1 - Delta, 0.1 + Delta));
+    }
+
     readonly Block box = new() { Size = Vector2.One, Color = Color.White };
     float fade;
 

@@ -15,5 +15,6 @@ public sealed class EmeraldRenderer : CardRenderer
         if (frame > 29)
             frame = 0;
         GetImage();
+        Frame.WakeIn((MathF.Floor(frame) + 1 - frame) / speed);
     }
 }

@@ -21,6 +21,9 @@ public class AnimRenderer : CreatureRenderer
         if (currFrame > animFrames.Length - 1)
             currFrame = 0;
         image.Picture = animFrames[(int)currFrame];
+
+        // Between its pictures nothing changes, and the loop would sleep past the next one.
+        Frame.WakeIn((MathF.Floor(currFrame) + 1 - currFrame) / animSpeed);
     }
 }
 
