@@ -16,6 +16,9 @@ public static unsafe class BarePicture
     /// <returns>When the first frame was shown.</returns>
     public static DateTime Run(string pictureFile, PixelSize size, Func<bool> isPaced, Func<bool> drawAnother)
     {
+        // Drawn as the game draws: with as many of Mesa's threads, and SDL's software renderer on the window's own pixels.
+        ProcessorDrawing.AskForFewThreads();
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw PlatformException.FromSdl("No display");
 

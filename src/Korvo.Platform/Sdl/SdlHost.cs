@@ -293,8 +293,6 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         SDL_PushEvent(&wake);
     }
 
-    static ReadOnlySpan<byte> ProcessorDrawingThreads => "4"u8;
-
     static void StartVideo(string title)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
@@ -311,11 +309,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         // Under a window manager that grabs buttons, a very short click would come twice: once raw and once replayed.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
-        // Mesa's OpenGL on the processor starts a drawing thread for every core and wakes each of them for every frame shown,
-        // however little of it changed: at rest that cost more than everything else the game does. A few draw the busiest
-        // screens as fast. Where the player set the count, it stands.
-        fixed (byte* name = "LP_NUM_THREADS"u8, count = ProcessorDrawingThreads)
-            SDL_setenv_unsafe(name, count, 0);
+        ProcessorDrawing.AskForFewThreads();
 
         // With no display SDL settles for a driver that shows nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))

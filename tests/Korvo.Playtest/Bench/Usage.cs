@@ -12,8 +12,12 @@ readonly record struct Usage(TimeSpan Process, TimeSpan MainThread, long Frames,
     public static Usage Now(long frames)
     {
         using var self = System.Diagnostics.Process.GetCurrentProcess();
-        return new(self.TotalProcessorTime, MainThreadTime(), frames, TimeSpan.FromTicks(Stopwatch.GetTimestamp() * TimeSpan.TicksPerSecond / Stopwatch.Frequency));
+        return new(self.TotalProcessorTime, MainThreadTime(), frames, ClockAt(Stopwatch.GetTimestamp(), Stopwatch.Frequency));
     }
+
+    /// <summary>A timestamp as time: with the counter in nanoseconds, as it is on Linux, the ticks it makes overflow a long.</summary>
+    internal static TimeSpan ClockAt(long timestamp, long frequency) =>
+        TimeSpan.FromSeconds(timestamp / frequency) + TimeSpan.FromTicks(timestamp % frequency * TimeSpan.TicksPerSecond / frequency);
 
     public static double ResidentMegabytes
     {
